@@ -1,0 +1,32 @@
+namespace Crumbfall.Content;
+
+/// <summary>The scene of everything after the loader. Each round is a fresh load of it.</summary>
+public static class MainScene
+{
+    /// <summary>Slow, once-a-process work that is done behind the loader's bar.</summary>
+    public static IReadOnlyList<Action> Preparations { get; } = [];
+
+    /// <summary>Managers are created in the order in which these builders place them.</summary>
+    public static void Build(SceneObject root, GameOptions options)
+    {
+        var scene = new SceneParts(root, options);
+
+        // The round and its creatures
+
+        // Food and effects
+
+        // Levels
+
+        // Home screen, HUD and tutorial
+
+        // Coins, game over and prizes
+
+        // Skins and the shop
+
+        // Challenges, daily rewards, ranked mode, size-up and the survey
+
+        // The publisher's glue and test builds
+
+        scene.Finish();
+    }
+}

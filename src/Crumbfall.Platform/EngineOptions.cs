@@ -1,0 +1,19 @@
+namespace Crumbfall.Platform;
+
+/// <summary>What an <see cref="Engine"/> is launched with.</summary>
+public sealed record EngineOptions(IReadOnlyList<SceneDefinition> Scenes, string DataDirectory)
+{
+    public int FirstScene { get; init; }
+    public int Seed { get; init; }
+    public int ScreenWidth { get; init; } = 540;
+    public int ScreenHeight { get; init; } = 960;
+
+    /// <summary>Replaces the stored cohort.</summary>
+    public string? Cohort { get; init; }
+
+    /// <summary>The calendar clock of the device, as opposed to game time.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Runs when the services stand, before anything of the first scene is built.</summary>
+    public Action<Engine>? BeforeFirstScene { get; init; }
+}

@@ -1,0 +1,57 @@
+namespace Crumbfall.Platform.Graphics;
+
+/// <summary>Looks along its object's forward direction. Of the running cameras, the one of highest priority is drawn.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The running camera of lowest priority: the one that watches the arena.</summary>
+    public static Camera? Main => Pick(-1);
+
+    public static Camera? Drawn => Pick(1);
+
+    /// <summary>From the bottom of the window to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 50;
+    public float NearClip { get; set; } = 4;
+    public float FarClip { get; set; } = 900;
+    public int Priority { get; set; }
+
+    /// <summary>What shows where nothing is drawn; the lighting's horizon if not set.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Whether any of a box may be in view.</summary>
+    public bool Sees(Bounds bounds)
+    {
+        var p = ToView(bounds.Center);
+        float radius = bounds.Size.Length() / 2;
+        var slope = Slope();
+        return p.Z > -radius
+            && MathF.Abs(p.X) - p.Z * slope.X < radius * MathF.Sqrt(1 + slope.X * slope.X)
+            && MathF.Abs(p.Y) - p.Z * slope.Y < radius * MathF.Sqrt(1 + slope.Y * slope.Y);
+    }
+
+    /// <summary>Where a point of the world is seen, in screen pixels from the bottom left.</summary>
+    public Vector2 ToScreen(Vector3 world)
+    {
+        var p = ToView(world);
+        var halfScreen = new Vector2(App.Screen.Width, App.Screen.Height) / 2;
+        return (p.XY() / (Slope() * MathF.Max(p.Z, 1e-3f)) + Vector2.One) * halfScreen;
+    }
+
+    protected override void OnEnable() => Engine.Current.Stage.Cameras.Add(this);
+
+    protected override void OnDisable() => Engine.Current.Stage.Cameras.Remove(this);
+
+    private static Camera? Pick(int sign)
+    {
+        Camera? best = null;
+        foreach (var camera in Engine.Current.Stage.Cameras)
+        {
+            if (best is null || camera.Priority * sign > best.Priority * sign)
+                best = camera;
+        }
+        return best;
+    }
+
+    private Vector3 ToView(Vector3 world) => Quaternion.Conjugate(Owner.Rotation).Turn(world - Owner.Position);
+
+    private Vector2 Slope() => new Vector2(App.Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+}

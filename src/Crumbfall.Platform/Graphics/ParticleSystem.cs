@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Crumbfall.Platform.Graphics;
+
+/// <summary>One particle. Its position is in the world, or an offset from the system if its style is attached.</summary>
+public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Life)
+{
+    public float Age;
+    public float Angle;
+    public float Spin;
+
+    public readonly float Progress => Age / Life;
+}
+
+/// <summary>
+/// Throws out particles. It can be moved and played again while earlier ones still fly. Playing and stopping reach the
+/// systems below it too, so that one effect can be made of several.
+/// </summary>
+public sealed class ParticleSystem : Component
+{
+    private const int MaxParticles = 160;
+
+    // Apart from the rules' chance, so that an effect can never change a round.
+    private static readonly Random Scatter = new(1);
+
+    private readonly List<Particle> particles = [];
+    private float emitFor;
+    private float owed;
+    private bool paused;
+
+    public ParticleStyle Style { get; set; } = new();
+    public Color StartColor { get; set; } = Color.White;
+    public bool PlayOnEnable { get; set; }
+
+    public bool IsEmitting => emitFor > 0;
+    public bool IsPlaying => IsEmitting || particles.Count > 0;
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public void Play() => ForEachSystem(static system => system.Start());
+
+    /// <summary>Throws no more; those in the air live on.</summary>
+    public void Stop() => ForEachSystem(static system => system.emitFor = 0);
+
+    /// <summary>Freezes the particles until the next play.</summary>
+    public void Pause() => ForEachSystem(static system => system.paused = true);
+
+    public Vector3 PositionOf(in Particle particle) =>
+        Style.Attached ? Owner.Position + particle.Position : particle.Position;
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Start();
+    }
+
+    protected override void OnDisable()
+    {
+        particles.Clear();
+        emitFor = 0;
+    }
+
+    protected override void OnAnimate()
+    {
+        if (paused || !IsPlaying)
+            return;
+
+        if (IsEmitting)
+        {
+            emitFor -= Time.Delta;
+            for (owed += Style.Rate * Time.Delta; owed >= 1; owed--)
+                Emit();
+        }
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            Advance(ref particle);
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    private void ForEachSystem(Action<ParticleSystem> act)
+    {
+        act(this);
+        for (int i = 0; i < Owner.Children.Count; i++)
+            Owner.Children[i].Find<ParticleSystem>()?.ForEachSystem(act);
+    }
+
+    private void Start()
+    {
+        if (!Owner.IsActiveInScene)
+            return;
+        paused = false;
+        emitFor = Style.Rate > 0 ? Style.Duration : 0;
+        for (int i = 0; i < Style.Burst; i++)
+            Emit();
+    }
+
+    private void Emit()
+    {
+        if (particles.Count >= MaxParticles)
+            return;
+
+        float scale = Owner.WorldScale.X;
+        var way = Rotations.Euler(Style.Tilt.Draw(Scatter), Scatter.NextSingle() * 360, 0).Turn(Directions.Up);
+        var start = (Style.Attached ? default : Owner.Position) + way * Style.Radius.Draw(Scatter) * scale;
+        var color = Style.Colors[Scatter.Next(Style.Colors.Count)] * StartColor;
+        var velocity = way * Style.Speed.Draw(Scatter) * scale;
+        particles.Add(
+            new Particle(start, velocity, color, Style.Size.Draw(Scatter) * scale, Style.Life.Draw(Scatter))
+            {
+                Spin = Style.Spin.Draw(Scatter),
+                Angle = Style.Spin == default ? 0 : Scatter.NextSingle() * 360,
+            }
+        );
+    }
+
+    private void Advance(ref Particle particle)
+    {
+        particle.Age += Time.Delta;
+        particle.Angle += particle.Spin * Time.Delta;
+        particle.Velocity =
+            (particle.Velocity + Directions.Down * Style.Gravity * Time.Delta) * (1 - Style.Drag * Time.Delta);
+        particle.Position += particle.Velocity * Time.Delta;
+        if (Style.Orbit != 0)
+            particle.Position = Rotations.Euler(0, Style.Orbit * Time.Delta, 0).Turn(particle.Position);
+        if (particle.Position.Y < Style.Floor + particle.Size / 2 && particle.Velocity.Y < 0)
+            particle.Velocity *= new Vector3(0.6f, -0.4f, 0.6f);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Crumbfall.Platform.Scenes;
+
+public sealed partial class SceneObject
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private bool worldIsStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => localRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set =>
+            LocalRotation = Quaternion.Normalize(
+                Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value
+            );
+    }
+
+    public Vector3 Angles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to here; exact unless an unevenly scaled parent has a turned child.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation.Turn(Directions.Forward);
+        set => Rotation = Rotations.Look(value);
+    }
+
+    public Vector3 Right => Rotation.Turn(Directions.Right);
+    public Vector3 Up => Rotation.Turn(Directions.Up);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (worldIsStale)
+                ComputeWorld();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>Set once a collider here needs to hear of every move.</summary>
+    internal bool ReportsMoves { get; set; }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : default;
+
+    /// <summary>Moves along the object's own axes, by world units.</summary>
+    public void Translate(Vector3 offset) => Position += Rotation.Turn(offset);
+
+    /// <summary>Turns about the object's own axes.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(angles));
+
+    public void LookAt(Vector3 point) => LookAt(point, Directions.Up);
+
+    public void LookAt(Vector3 point, Vector3 up) => Rotation = Rotations.Look(point - Position, up);
+
+    private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        Position = position;
+        Rotation = rotation;
+        var inherited = Parent!.WorldScale;
+        if (inherited.X * inherited.Y * inherited.Z != 0)
+            LocalScale = scale / inherited;
+    }
+
+    private void Change<T>(ref T part, T value)
+        where T : IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+        part = value;
+        MarkMoved();
+    }
+
+    private void ComputeWorld()
+    {
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        local.Translation = localPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        worldIsStale = false;
+    }
+
+    private void MarkMoved()
+    {
+        // Below a stale object everything is stale already.
+        if (worldIsStale)
+            return;
+        worldIsStale = true;
+        if (ReportsMoves)
+        {
+            foreach (var component in components)
+                (component as Collider)?.MarkChanged();
+        }
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>This launch's log: written to log.txt, and its first lines kept for tests and tools to read.</summary>
+public sealed class LogBook
+{
+    private const string FileName = "log.txt";
+    private const int MaxLines = 5000;
+
+    private readonly DataFolder folder;
+    private readonly List<string> lines = [];
+    private readonly List<string> errors = [];
+
+    internal LogBook(DataFolder folder)
+    {
+        this.folder = folder;
+        folder.Delete(FileName);
+    }
+
+    public IReadOnlyList<string> Lines => lines;
+    public IReadOnlyList<string> Errors => errors;
+
+    internal void Add(string line)
+    {
+        if (lines.Count >= MaxLines)
+            return;
+        lines.Add(line);
+        folder.AppendLine(FileName, line);
+    }
+
+    internal void AddError(string line)
+    {
+        if (errors.Count < MaxLines)
+            errors.Add(line);
+        Add($"error in {line}");
+    }
+}

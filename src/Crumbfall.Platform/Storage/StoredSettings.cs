@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>
+/// The flat store of ints, floats and strings that survives restarts. An absent key reads as 0 or the empty text.
+/// Memory changes at once; the file follows at the end of the frame, and only if a value changed.
+/// </summary>
+public sealed class StoredSettings
+{
+    public const string FileName = "settings.json";
+
+    private readonly DataFolder folder;
+    private readonly SettingsFile values;
+    private bool changed;
+
+    internal StoredSettings(DataFolder folder)
+    {
+        this.folder = folder;
+        values = folder.Load(FileName, Parse) ?? new SettingsFile();
+    }
+
+    public int GetInt(string key) => values.Ints.GetValueOrDefault(key);
+
+    public float GetFloat(string key) => values.Floats.GetValueOrDefault(key);
+
+    public string GetString(string key) => values.Strings.GetValueOrDefault(key) ?? "";
+
+    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(values.Floats, key, float.IsFinite(value) ? value : 0);
+
+    public void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public bool HasKey(string key) =>
+        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+
+    public void Delete(string key) =>
+        changed |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Ints.Clear();
+        values.Floats.Clear();
+        values.Strings.Clear();
+        changed = true;
+    }
+
+    internal void Flush()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        folder.Save(FileName, JsonSerializer.Serialize(values, SettingsJson.Default.SettingsFile));
+    }
+
+    private static SettingsFile? Parse(string text)
+    {
+        var file = JsonSerializer.Deserialize(text, SettingsJson.Default.SettingsFile);
+        return file is not null && file.Floats.Values.All(float.IsFinite) ? file : null;
+    }
+
+    private void Set<T>(Dictionary<string, T> section, string key, T value)
+    {
+        if (section.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        section[key] = value;
+        changed = true;
+    }
+}
+
+internal sealed class SettingsFile
+{
+    public Dictionary<string, int> Ints { get; set; } = [];
+    public Dictionary<string, float> Floats { get; set; } = [];
+    public Dictionary<string, string> Strings { get; set; } = [];
+}
+
+[JsonSerializable(typeof(SettingsFile))]
+[JsonSourceGenerationOptions(
+    WriteIndented = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow
+)]
+internal sealed partial class SettingsJson : JsonSerializerContext;

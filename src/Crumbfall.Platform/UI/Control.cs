@@ -1,0 +1,17 @@
+namespace Crumbfall.Platform.UI;
+
+/// <summary>
+/// Something that answers the pointer. A press goes to the running controls of the nearest object on or above the
+/// graphic that it hit, and they keep the pointer until it is released. Points are in canvas units.
+/// </summary>
+public abstract class Control : Component
+{
+    public bool Interactable { get; set; } = true;
+
+    protected internal virtual void OnPress(Vector2 point) { }
+
+    protected internal virtual void OnDrag(Vector2 point) { }
+
+    /// <param name="isClick">The pointer is still over the control and no scroll view took the drag.</param>
+    protected internal virtual void OnRelease(Vector2 point, bool isClick) { }
+}

@@ -1,0 +1,37 @@
+namespace Crumbfall.Platform.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>A way of dressing the game's one typeface. Lengths are shares of the font size.</summary>
+public sealed record Font(string Name)
+{
+    public static Font Plain { get; } = new("plain");
+
+    /// <summary>Multiplies the text's own colour.</summary>
+    public Color Face { get; init; } = Color.White;
+    public Color OutlineColor { get; init; }
+    public float OutlineWidth { get; init; }
+
+    /// <summary>How far a shadow in the outline's colour hangs below the letters.</summary>
+    public float Drop { get; init; }
+}
+
+/// <summary>Lettering, centred from top to bottom in its rectangle. It shrinks rather than run out of it.</summary>
+public sealed class Text : Graphic
+{
+    public string Value { get; set; } = "";
+    public Font Font { get; set; } = Font.Plain;
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>The object's own units per point of font size: 1 on a canvas, far less in the world.</summary>
+    public float UnitsPerPoint { get; set; } = 1;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>Breaks lines between words to stay within the rectangle's width.</summary>
+    public bool Wraps { get; set; }
+}

@@ -1,0 +1,2 @@
+// One engine runs per process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
