@@ -21,7 +21,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         From(Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(t, 0, 1)));
 
+    /// <summary>Lets content write a colour as 0xRRGGBB.</summary>
+    public static implicit operator Color(int rgb) => Hex(rgb);
+
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
+
+    public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
+
+    public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
 
     public Vector4 ToVector() => new(R, G, B, A);
 }
