@@ -9,6 +9,7 @@ public static class MainScene
     /// <summary>Managers are created in the order in which these builders place them.</summary>
     public static void Build(SceneObject root, GameOptions options)
     {
+        LayerTable.Apply(App.Physics);
         var scene = new SceneParts(root, options);
 
         // The round and its creatures

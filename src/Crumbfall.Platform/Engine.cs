@@ -87,7 +87,6 @@ public sealed class Engine : IDisposable
         Scenes.Broadcast(Callback.AppQuit);
         Scenes.Shutdown();
         Settings.Flush();
-        Physics.Dispose();
         Data.Dispose();
         current = null;
     }
@@ -96,7 +95,6 @@ public sealed class Engine : IDisposable
     internal void ClearBetweenScenes()
     {
         Scheduler.Sweep();
-        Physics.Dispose();
         Physics = new PhysicsWorld();
         Navigation = new NavigationWorld();
     }
