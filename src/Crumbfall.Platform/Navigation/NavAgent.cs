@@ -3,7 +3,11 @@ namespace Crumbfall.Platform.Navigation;
 public enum PathStatus
 {
     Complete,
+
+    /// <summary>The destination cannot be reached; the agent goes as near as it can and stands there with its path.</summary>
     Partial,
+
+    /// <summary>The agent is disabled, or off every surface.</summary>
     Invalid,
 }
 
@@ -13,9 +17,19 @@ public enum Avoidance
     LowQuality,
 }
 
-/// <summary>Walks its object over the navigation surfaces. Disabling it drops its path.</summary>
-public sealed class NavAgent : Component
+/// <summary>
+/// Walks its object over the navigation surfaces. Disabling it drops its path. While it has nowhere to go on a surface,
+/// its path counts as complete with exactly 0 remaining.
+/// </summary>
+public sealed partial class NavAgent : Component
 {
+    /// <summary>Floors move and crowds push, so a route is only trusted for this long.</summary>
+    private const int FramesPerPlan = 15;
+
+    [NotCopied]
+    private readonly Route route = new();
+    private int routeAge;
+
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 80;
 
@@ -29,16 +43,96 @@ public sealed class NavAgent : Component
 
     public Vector3 Destination { get; private set; }
     public Vector3 Velocity { get; private set; }
-    public bool HasPath { get; private set; }
-    public PathStatus PathStatus { get; private set; }
-    public float RemainingDistance { get; private set; }
-    public bool IsOnMesh { get; private set; }
+    public bool HasPath => IsOnMesh && isBound;
+
+    public PathStatus PathStatus =>
+        !IsOnMesh ? PathStatus.Invalid
+        : isBound && !route.LeadsToGoal ? PathStatus.Partial
+        : PathStatus.Complete;
+
+    public float RemainingDistance => IsOnMesh ? remaining : float.PositiveInfinity;
+    public bool IsOnMesh => footing is not null;
 
     /// <summary>It waits at the start of a link until <see cref="CompleteLink"/>.</summary>
-    public bool IsOnLink { get; private set; }
-    public Vector3 LinkEnd { get; private set; }
+    public bool IsOnLink => landing is not null;
+    public Vector3 LinkEnd => landing?.Position ?? Owner.Position;
 
-    public void SetDestination(Vector3 point) => Destination = point;
+    /// <summary>Sets off at once, or, on a link or off the surfaces, as soon as it can. Ignored while disabled.</summary>
+    public void SetDestination(Vector3 point)
+    {
+        if (!IsRunning)
+            return;
+        Destination = point;
+        isBound = true;
+        if (IsOnLink)
+            return;
+        KeepFooting();
+        Plan();
+    }
 
-    public void CompleteLink() => IsOnLink = false;
+    /// <summary>The corners of the way to a point as far as the first link, starting here; none if there is no way.</summary>
+    public IReadOnlyList<Vector3> CalculatePath(Vector3 point)
+    {
+        if (footing is not { } start)
+            return [];
+        var trial = new Route();
+        trial.Plan(start, point);
+        return trial.LeadsToGoal ? [start.Position, .. trial.Corners] : [];
+    }
+
+    /// <summary>Goes on from the far side of the link.</summary>
+    public void CompleteLink()
+    {
+        if (landing is not { } end)
+            return;
+        landing = null;
+        if (FindFooting()?.Surface != end.Surface)
+            Owner.Position = end.Position + Directions.Up * BaseOffset;
+        TakeFooting();
+    }
+
+    internal void Step()
+    {
+        if (IsOnLink)
+            return;
+        KeepFooting();
+        if (footing is not { } place)
+            return;
+
+        if (isBound)
+        {
+            if (++routeAge >= FramesPerPlan)
+                Plan();
+            place = Walk(place);
+        }
+        StandAt(place);
+    }
+
+    protected override void OnEnable()
+    {
+        App.Navigation.Agents.Add(this);
+        TakeFooting();
+    }
+
+    protected override void OnDisable()
+    {
+        App.Navigation.Agents.Remove(this);
+        footing = landing = null;
+        framesStranded = 0;
+        isBound = false;
+        Halt();
+    }
+
+    private void Plan()
+    {
+        if (footing is not { } start || !isBound)
+            return;
+        route.Plan(start, Destination);
+        routeAge = 0;
+        remaining = route.LengthFrom(start.Position);
+
+        // An agent with a path and no velocity counts as stuck, so it leans into its first step right away.
+        if (Velocity == default)
+            Velocity = (route.NextCorner - start.Position).Normalized() * MathF.Min(Speed, Acceleration * Time.Delta);
+    }
 }

@@ -3,8 +3,41 @@ namespace Crumbfall.Platform.Navigation;
 /// <summary>The walkable surfaces, links and agents of the running scene.</summary>
 public sealed class NavigationWorld
 {
-    /// <summary>The nearest walkable point within a distance, if there is one.</summary>
-    public Vector3? Sample(Vector3 point, float maxDistance) => null;
+    internal NavigationWorld() => LinkSearch = new LinkSearch(Links);
 
-    internal void Step() { }
+    internal List<NavSurface> Surfaces { get; } = [];
+    internal List<NavLink> Links { get; } = [];
+    internal List<NavAgent> Agents { get; } = [];
+    internal PathSearch PathSearch { get; } = new();
+    internal LinkSearch LinkSearch { get; }
+
+    /// <summary>The nearest walkable point within a distance, if there is one.</summary>
+    public Vector3? Sample(Vector3 point, float maxDistance) =>
+        Nearest(point)?.Position is { } found && Vector3.Distance(found, point) <= maxDistance ? found : null;
+
+    /// <summary>Whether an agent could walk and hop from near one point to near another, as the floors lie now.</summary>
+    public bool Connects(Vector3 from, Vector3 to) =>
+        Nearest(from) is { } start
+        && Nearest(to) is { } goal
+        && (start.Surface == goal.Surface || LinkSearch.FirstLink(start, goal) is not null);
+
+    internal Place? Nearest(Vector3 point)
+    {
+        Place? nearest = null;
+        float least = float.MaxValue;
+        foreach (var surface in Surfaces)
+        {
+            var place = surface.Nearest(point);
+            float distance = Vector3.DistanceSquared(place.Position, point);
+            if (distance < least)
+                (nearest, least) = (place, distance);
+        }
+        return nearest;
+    }
+
+    internal void Step()
+    {
+        foreach (var agent in Agents)
+            agent.Step();
+    }
 }
