@@ -5,7 +5,20 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    public bool IsPressed { get; private set; }
+    /// <summary>Tells whether the finger now holds the button down.</summary>
+    public event Action<bool>? PressChanged;
+
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            PressChanged?.Invoke(value);
+        }
+    }
 
     /// <summary>The image of the button's own object.</summary>
     public Image Image => Get<Image>();

@@ -8,10 +8,27 @@ public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Running, interactable, and in no locked group.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (var node = Owner; node is not null; node = node.Parent)
+            {
+                if (node.Find<CanvasGroup>() is { Enabled: true, Interactable: false })
+                    return false;
+            }
+            return IsRunning && Interactable;
+        }
+    }
+
     protected internal virtual void OnPress(Vector2 point) { }
 
     protected internal virtual void OnDrag(Vector2 point) { }
 
     /// <param name="isClick">The pointer is still over the control and no scroll view took the drag.</param>
     protected internal virtual void OnRelease(Vector2 point, bool isClick) { }
+
+    /// <summary>A canvas point in the space of this control's object.</summary>
+    private protected Vector2 ToLocal(Vector2 point) => Owner.ToLocal(new Vector3(point, 0)).XY();
 }

@@ -3,14 +3,69 @@ namespace Crumbfall.Platform.UI;
 /// <summary>One line of text that takes the keyboard from a click on it until Enter or a press elsewhere.</summary>
 public sealed class InputField : Control
 {
+    private const string Caret = "|";
+
     public event Action? Tapped;
     public event Action? EditingEnded;
 
-    public Text Label { get; set; } = null!;
-    public string Value { get; set; } = "";
+    public Text Label
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    } = null!;
+
+    public string Value
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    } = "";
+
+    /// <summary>Limits what can be typed, not what can be assigned.</summary>
     public int CharacterLimit { get; set; } = 64;
 
-    protected internal override void OnRelease(Vector2 point, bool isClick) => Tapped?.Invoke();
+    public bool IsEditing { get; private set; }
 
-    internal void EndEditing() => EditingEnded?.Invoke();
+    protected internal override void OnRelease(Vector2 point, bool isClick)
+    {
+        if (!isClick)
+            return;
+        App.UI.Focus(this);
+        IsEditing = true;
+        ShowValue();
+        Tapped?.Invoke();
+    }
+
+    internal void Type(char key)
+    {
+        if (key == Keyboard.Backspace)
+            Value = Value[..^LengthOfLastCharacter()];
+        else if (Fits(key))
+            Value += key;
+    }
+
+    internal void EndEditing()
+    {
+        IsEditing = false;
+        ShowValue();
+        EditingEnded?.Invoke();
+    }
+
+    // A character beyond the basic plane arrives in two halves, which go in together or not at all.
+    private bool Fits(char key) =>
+        char.IsLowSurrogate(key)
+            ? Value.Length > 0 && char.IsHighSurrogate(Value[^1])
+            : !char.IsControl(key) && Value.Length + (char.IsHighSurrogate(key) ? 2 : 1) <= CharacterLimit;
+
+    private int LengthOfLastCharacter() =>
+        Value.Length > 1 && char.IsLowSurrogate(Value[^1]) ? 2 : Math.Min(1, Value.Length);
+
+    private void ShowValue() => Label?.Value = IsEditing ? Value + Caret : Value;
 }

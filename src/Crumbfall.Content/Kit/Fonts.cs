@@ -1,0 +1,31 @@
+namespace Crumbfall.Content.Kit;
+
+/// <summary>The ways in which the game's lettering is dressed.</summary>
+public static class Fonts
+{
+    /// <summary>Outlined in ink, with a little depth: readable over anything.</summary>
+    public static Font Sticker { get; } =
+        new("sticker")
+        {
+            OutlineColor = Colors.Ink,
+            OutlineWidth = 0.11f,
+            Drop = 0.07f,
+        };
+
+    /// <summary>For big words.</summary>
+    public static Font Headline { get; } = Sticker with { Name = "headline", OutlineWidth = 0.1f, Drop = 0.1f };
+
+    public static Font Golden { get; } = Sticker with { Name = "golden", Face = Colors.Butter };
+
+    /// <summary>For the caption of something that cannot be pressed.</summary>
+    public static Font Greyed { get; } =
+        Sticker with
+        {
+            Name = "greyed",
+            Face = Colors.Faded,
+            OutlineColor = Tone.Grey.Lip,
+        };
+
+    /// <summary>Bare ink, for sentences on a light panel.</summary>
+    public static Font Body { get; } = new("body") { Face = Colors.Ink };
+}

@@ -1,0 +1,54 @@
+namespace Crumbfall.Content.Kit;
+
+/// <summary>A rectangle on the canvas, by its middle and its size.</summary>
+public readonly record struct Place(float X, float Y, float Width, float Height);
+
+/// <summary>
+/// Where each control of the home screen stands. They are laid out together so that none overlaps another that can be
+/// shown with it, and so that the middle stays free for the creature and the start tap.
+/// </summary>
+public static class HomeLayout
+{
+    private const float Left = -440;
+    private const float Right = 440;
+    private const float BottomRow = -810;
+
+    // The top edge
+    public static Place Settings => new(-452, 872, 116, 120);
+
+    /// <summary>Unfolds to the right of the settings button.</summary>
+    public static Place SettingsOptions => new(-215, 872, 320, 120);
+    public static Place TierBadge => new(85, 872, 260, 96);
+    public static Place Coins => new(375, 872, 290, 96);
+
+    // Below it: the title and the stage, or the ladder in their stead
+    public static Place Title => new(0, 665, 1000, 280);
+    public static Place LevelDisplay => new(0, 445, 680, 150);
+    public static Place RankedDisplay => new(0, 665, 900, 270);
+
+    // The left edge
+    /// <summary>Shared by the ranked and the casual button, of which one shows at a time.</summary>
+    public static Place Mode => Side(Left, 0);
+    public static Place RankedLeaderboard => Side(Left, 1);
+    public static Place RankedInfo => Side(Left, 2);
+
+    // The right edge
+    public static Place ChallengeClaim => Side(Right, 0);
+    public static Place Survey => Side(Right, 1);
+    public static Place MarketingSettings => Side(Right, 2);
+
+    // The bottom
+    public static Place PlayerName => new(0, -385, 540, 108);
+    public static Place Play => new(0, -570, 620, 196);
+    public static Place Avatar => new(-316, BottomRow, 276, 200);
+    public static Place SizeUp => new(0, BottomRow, 276, 200);
+    public static Place DailyReward => new(316, BottomRow, 276, 200);
+    public static Place RandomSkin => new(Right, -570, 164, 172);
+
+    // For testers
+    public static Place Console => new(410, -385, 220, 70);
+    public static Place FeatureSwitches => new(Left, -385, 150, 100);
+    public static Place Capture => new(Left, -570, 150, 172);
+
+    private static Place Side(float x, int row) => new(x, 250 - 205 * row, 164, 172);
+}

@@ -1,0 +1,72 @@
+using static Crumbfall.Platform.Animation.Easing;
+
+namespace Crumbfall.Content.Kit;
+
+/// <summary>The ways in which things on the screens move. Give one to an object with <c>Animated</c>.</summary>
+public static class Motions
+{
+    private const float SlideDistance = 900;
+
+    public static AnimationClip PopIn { get; } = new AnimationClip(0.32f).Scale("", OutBack).Drive("", TakeTaps(true));
+
+    public static AnimationClip PopOut { get; } =
+        new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", TakeTaps(false));
+
+    /// <summary>"pop in", which also plays whenever the object is shown, and "pop out", during which it takes no tap.</summary>
+    public static AnimatorController Pop { get; } = PopAnd();
+
+    /// <summary>As <see cref="Pop"/> for a whole panel: its backdrop fades while its card pops.</summary>
+    public static AnimatorController PanelPop { get; } =
+        new(
+            new AnimatorState(
+                "pop in",
+                new AnimationClip(0.34f).Scale("card", OutBack).Drive("", TakeTaps(true)).Drive("", Fade(t => t * 3))
+            ),
+            new AnimatorState(
+                "pop out",
+                new AnimationClip(0.22f)
+                    .Scale("card", t => 1 - InBack(t))
+                    .Drive("", TakeTaps(false))
+                    .Drive("", Fade(t => 2 - t * 2))
+            )
+        );
+
+    public static AnimatorController Pulse { get; } = Loop(1.1f, clip => clip.Scale("", t => 1 + 0.04f * Swing(t)));
+
+    public static AnimatorController Spin { get; } = Loop(12, clip => clip.Turn("", t => new(0, 0, -360 * t)));
+
+    public static AnimatorController Bob { get; } = Loop(1.2f, clip => clip.Move("", t => new(0, 14 * Swing(t), 0)));
+
+    public static AnimatorController Sway { get; } =
+        Loop(4, clip => clip.Turn("", t => new(0, 0, 1.2f * Swing(t))).Scale("", t => 1 + 0.012f * Swing(t, 2)));
+
+    /// <summary>A shake now and then, for something that wants to be pressed.</summary>
+    public static AnimatorController Wiggle { get; } =
+        Loop(1.8f, clip => clip.Turn("", t => new(0, 0, 12 * Swing(t, 9) * Hump(Between(t, 0, 0.33f)))));
+
+    /// <summary>A finger that taps over and over.</summary>
+    public static AnimatorController Tap { get; } =
+        Loop(0.8f, clip => clip.Scale("", t => 1 - 0.16f * Hump(t)).Move("", t => new Vector3(-14, 22, 0) * Hump(t)));
+
+    /// <summary><see cref="Pop"/> with further states.</summary>
+    public static AnimatorController PopAnd(params AnimatorState[] more) =>
+        new([new AnimatorState("pop in", PopIn), new AnimatorState("pop out", PopOut), .. more]);
+
+    /// <summary>"slide in" from beyond the edge in a direction, and "slide out" back there.</summary>
+    public static AnimatorController Slide(Vector3 from) =>
+        new(
+            new AnimatorState("slide in", new AnimationClip(0.45f).Move("", t => from * SlideDistance * In(In(1 - t)))),
+            new AnimatorState("slide out", new AnimationClip(0.3f).Move("", t => from * SlideDistance * InBack(t)))
+        );
+
+    /// <summary>One motion that repeats for ever.</summary>
+    public static AnimatorController Loop(float seconds, Func<AnimationClip, AnimationClip> tracks) =>
+        new(new AnimatorState("loop", tracks(new AnimationClip(seconds, loops: true))));
+
+    /// <summary>Drives the alpha of an object's <see cref="CanvasGroup"/>.</summary>
+    public static Action<SceneObject, float> Fade(Func<float, float> alpha) =>
+        (target, t) => target.Get<CanvasGroup>().Alpha = Math.Clamp(alpha(t), 0, 1);
+
+    private static Action<SceneObject, float> TakeTaps(bool takes) =>
+        (target, _) => target.Get<CanvasGroup>().BlocksRaycasts = takes;
+}
