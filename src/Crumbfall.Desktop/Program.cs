@@ -1,1 +1,3 @@
-return 0;
+using Crumbfall.Desktop.Commands;
+
+return CommandRunner.Run(new PlayCommand(), args);

@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Crumbfall.Desktop.Commands;
+using Crumbfall.Harness.Commands;
+
+return CommandRunner.Run(
+    new RootCommand("Plays, measures and photographs Crumbfall.")
+    {
+        // One file in Commands for each.
+        new ShotsCommand(),
+    },
+    args
+);

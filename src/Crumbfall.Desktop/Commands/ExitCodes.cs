@@ -1,0 +1,8 @@
+namespace Crumbfall.Desktop.Commands;
+
+public static class ExitCodes
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int BadUsage = 2;
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using Crumbfall.Desktop.Host;
+
+namespace Crumbfall.Desktop.Commands;
+
+/// <summary>The game's command line.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private readonly Option<string?> dataDirectory = CommandOptions.Text(
+        "--data-dir",
+        "DIR",
+        $"Where progress is kept; {DefaultDataDirectory} unless given."
+    );
+    private readonly Option<string?> cohort = CommandOptions.Cohort();
+    private readonly Option<BuildKind> build = CommandOptions.Build();
+    private readonly Option<int> seed = CommandOptions.Checked<int>(
+        "--seed",
+        "N",
+        "Makes chance repeat from one launch to the next.",
+        "a whole number",
+        int.TryParse
+    );
+    private readonly Option<(int Width, int Height)?> size = CommandOptions.Size();
+    private readonly Option<Uri?> timeService = CommandOptions.Checked(
+        "--time-service",
+        "URL",
+        "A server that tells the time for the daily rewards; this computer's clock unless given.",
+        "an http or https address",
+        (string text, out Uri? address) =>
+            Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https"
+    );
+
+    public PlayCommand()
+        : base("Crumbfall: eat, grow and throw the others off the island. Play with the left mouse button.")
+    {
+        foreach (var option in (Option[])[dataDirectory, cohort, build, seed, size, timeService])
+            Add(option);
+        SetAction(Play);
+    }
+
+    private static string DefaultDataDirectory =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Crumbfall"
+        );
+
+    internal GameOptions Read(ParseResult given)
+    {
+        var options = new GameOptions(given.GetValue(dataDirectory) ?? DefaultDataDirectory)
+        {
+            Cohort = given.GetValue(cohort),
+            Build = given.GetValue(build),
+            Seed = given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed),
+            TimeService = given.GetValue(timeService),
+        };
+        return given.GetValue(size) is var (width, height) ? options with { Width = width, Height = height } : options;
+    }
+
+    private void Play(ParseResult given)
+    {
+        var options = Read(given);
+        using var window = new Window(options.Width, options.Height);
+        if (given.GetValue(size) is null)
+            window.FitMonitor();
+        using var engine = GameLauncher.Start(options);
+        new GameHost(window, engine).Run();
+    }
+}

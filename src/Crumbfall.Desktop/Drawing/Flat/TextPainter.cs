@@ -1,0 +1,71 @@
+namespace Crumbfall.Desktop.Drawing;
+
+/// <summary>Draws a <see cref="Text"/> in layers: its drop shadow, its outline, its face.</summary>
+internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
+{
+    /// <summary>Letters are drawn a little fatter than the typeface has them, which also rounds their corners.</summary>
+    private const float Plumpness = 0.02f;
+
+    private readonly TextLayout layout = new();
+
+    public void Paint(Text text, float pixelsPerUnit, float alpha)
+    {
+        if (string.IsNullOrEmpty(text.Value))
+            return;
+        float wanted = text.FontSize * text.UnitsPerPoint;
+        layout.Arrange(text.Value, wanted, text.Rect.Size, text.Wraps);
+        if (!(layout.Size > 0))
+            return;
+
+        var font = text.Font;
+        var (lineColor, lineWidth) = text.Owner.Find<Outline>() is { IsRunning: true } outline
+            ? (outline.Color, outline.Width / wanted)
+            : (font.OutlineColor, font.OutlineWidth);
+        float pixelsPerEm = pixelsPerUnit * layout.Size;
+        alpha *= text.Color.A;
+        if (lineColor.A > 0 && (lineWidth > 0 || font.Drop > 0))
+        {
+            // The lower layers overlap, so they must fade sooner than the face.
+            lineColor = lineColor with
+            {
+                A = lineColor.A * alpha * alpha,
+            };
+            if (font.Drop > 0)
+                PaintLayer(text, lineColor, Plumpness + lineWidth, font.Drop, pixelsPerEm);
+            PaintLayer(text, lineColor, Plumpness + lineWidth, 0, pixelsPerEm);
+        }
+        PaintLayer(text, (text.Color with { A = alpha }) * font.Face, Plumpness, 0, pixelsPerEm);
+    }
+
+    private void PaintLayer(Text text, Color color, float swell, float drop, float pixelsPerEm)
+    {
+        float softEdge = MathF.Min(0.6f / pixelsPerEm, Glyph.Reach / 2);
+        swell = MathF.Min(swell, Glyph.Reach - softEdge);
+        var cut = new Cut((Glyph.Reach - swell) / Glyph.Range, Glyph.Range * 0.55f / softEdge);
+        var margin = new Vector2(swell + softEdge);
+
+        var (rect, size) = (text.Rect, layout.Size);
+        float alignment = (int)text.Alignment / 2f;
+        float baseline = (rect.Min.Y + rect.Max.Y) / 2 + (layout.Height / 2 - TextLayout.CapHeight - drop) * size;
+        foreach (var (characters, width) in layout.Lines)
+        {
+            var pen = new Vector2(rect.Min.X + (rect.Size.X - width * size) * alignment, baseline);
+            foreach (var character in text.Value.AsSpan(characters).EnumerateRunes())
+            {
+                var glyph = Glyph.Of(character);
+                if (glyph.Sprite is not null)
+                {
+                    var region = atlas.Find(glyph.Sprite, Glyph.PixelsPerEm);
+                    var part = new Box(glyph.Ink.Min - margin, glyph.Ink.Max + margin);
+                    batch.Dip(region.Texture, color, cut);
+                    batch.Rectangle(
+                        new Box(pen + part.Min * size, pen + part.Max * size),
+                        glyph.Area.Map(part, region.Source)
+                    );
+                }
+                pen.X += glyph.Advance * size;
+            }
+            baseline -= TextLayout.LineHeight * size;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 grainPoint;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec2 glossAndPart;
+
+// Laid out as Pose is. The tint's w is opacity when unlit, and otherwise whether shadows are received.
+struct Pose { vec4 x, y, z, tint; };
+layout(std140) uniform Poses { Pose poses[256]; };
+
+#ifdef LIT
+out vec4 worldAndU, normalAndV, colorAndGloss, sunPoint;
+#elif !defined(SHADOW)
+out vec4 flatColor;
+#endif
+
+void main() {
+#ifdef ONE_PART
+    Pose pose = poses[0];
+#else
+    Pose pose = poses[int(glossAndPart.y * 255.0 + 0.5) + gl_InstanceID];
+#endif
+    vec4 local = vec4(position, 1);
+    vec3 world = vec3(dot(pose.x, local), dot(pose.y, local), dot(pose.z, local));
+
+#ifdef SHADOW
+    gl_Position = sunProjection * vec4(world - toSun * shadowLift, 1);
+#else
+    // Dividing by the squared scale keeps normals upright on what is squashed or stretched.
+    vec3 scaleSquared = pose.x.xyz * pose.x.xyz + pose.y.xyz * pose.y.xyz + pose.z.xyz * pose.z.xyz;
+    vec3 n = normal / scaleSquared;
+    n = normalize(vec3(dot(pose.x.xyz, n), dot(pose.y.xyz, n), dot(pose.z.xyz, n)));
+    vec3 paint = color.rgb * pose.tint.rgb;
+
+  #if defined(LIT)
+    worldAndU = vec4(world, grainPoint.x);
+    normalAndV = vec4(n, grainPoint.y);
+    colorAndGloss = vec4(paint, glossAndPart.x);
+    sunPoint = vec4((sunProjection * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5, pose.tint.w);
+  #elif defined(INK)
+    float pixel = distance(eye, world) * inkPerDepth;
+    world += n * clamp(0.1 * sqrt(scaleSquared.x), 1.2 * pixel, 2.6 * pixel);
+    flatColor = vec4(mix(vec3(0.15, 0.07, 0.2), paint * paint, 0.16), 1);
+  #else
+    flatColor = vec4(paint, 1) * color.a * pose.tint.a;
+  #endif
+    gl_Position = viewProjection * vec4(world, 1);
+#endif
+}

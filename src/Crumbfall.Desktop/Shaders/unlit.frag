@@ -1,0 +1,6 @@
+in vec4 flatColor;
+out vec4 pixel;
+
+void main() {
+    pixel = flatColor;
+}

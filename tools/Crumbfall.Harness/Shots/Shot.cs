@@ -1,0 +1,103 @@
+using Crumbfall.Desktop.Host;
+
+namespace Crumbfall.Harness.Shots;
+
+/// <summary>A named picture, and the way to bring about what it shows.</summary>
+internal sealed record Shot
+{
+    private readonly Action<(int Width, int Height), Action<Engine>> stage;
+
+    private Shot(string name, Action<(int Width, int Height), Action<Engine>> stage) =>
+        (Name, this.stage) = (name, stage);
+
+    public string Name { get; }
+
+    /// <summary>In pixels, unless the command line says otherwise.</summary>
+    public (int Width, int Height) Size { get; init; } = (540, 960);
+
+    public static Shot[] All() =>
+        [
+            .. typeof(Shot)
+                .Assembly.GetTypes()
+                .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+                .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots),
+        ];
+
+    /// <summary>The real game, as <paramref name="play"/> leaves it. The rest is as for a <see cref="Playthrough"/>.</summary>
+    public static Shot OfGame(
+        string name,
+        Action<Playthrough> play,
+        Action<StoredSettings>? prepare = null,
+        Func<GameOptions, GameOptions>? configure = null
+    ) =>
+        new(
+            name,
+            (size, photograph) =>
+            {
+                using var game = new Playthrough(
+                    prepare,
+                    options => (configure?.Invoke(options) ?? options) with { Width = size.Width, Height = size.Height }
+                );
+                play(game);
+                photograph(game.Engine);
+            }
+        );
+
+    /// <summary>A scene of its own, seen by a camera at <paramref name="eye"/> once it has run for a while.</summary>
+    public static Shot InStudio(
+        string name,
+        Action<SceneObject> build,
+        Vector3 eye,
+        Vector3 target,
+        float seconds = 0,
+        float fieldOfView = 50
+    )
+    {
+        return new Shot(name, Stage);
+
+        void Build(SceneObject root)
+        {
+            var camera = root.AddChild("camera", eye);
+            camera.LookAt(target);
+            camera.Add(new Camera { FieldOfView = fieldOfView, NearClip = 1 });
+            build(root);
+        }
+
+        void Stage((int Width, int Height) size, Action<Engine> photograph)
+        {
+            var folder = Directory.CreateTempSubdirectory("crumbfall-");
+            try
+            {
+                Launch.ResetStaticState();
+                using var engine = Engine.Launch(
+                    new EngineOptions([new SceneDefinition("studio", Build)], folder.FullName)
+                    {
+                        ScreenWidth = size.Width,
+                        ScreenHeight = size.Height,
+                    }
+                );
+                while (engine.Frame < seconds * Time.FramesPerSecond)
+                    engine.Step();
+                photograph(engine);
+                if (engine.Log.Errors is [var error, ..])
+                    throw new InvalidOperationException($"The studio logged an error in {error}");
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+    }
+
+    /// <summary>Sets the scene, and hands over the engine while it shows what is wanted.</summary>
+    public void Take((int Width, int Height) size, Action<Engine> photograph) =>
+        stage(
+            size,
+            engine =>
+            {
+                while (engine.Scenes.Age < GameHost.SettlingFrames)
+                    engine.Step();
+                photograph(engine);
+            }
+        );
+}
