@@ -1,0 +1,4 @@
+namespace Crumbfall.Game;
+
+/// <summary>The gator's animations.</summary>
+public sealed class GatorAnimations : FourLeggedAnimations;

@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Crumbfall.Game;
+
+/// <summary>Keeps a list of records in a progress file, as the one member "array" of a JSON object.</summary>
+public static class JsonHelper
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static void SaveArray<T>(string path, List<T> records, bool append)
+    {
+        string? earlier = append ? App.Data.Load(path, text => text) : null;
+        App.Data.Save(path, earlier + JsonSerializer.Serialize(new Wrapper<T>(records), Format));
+    }
+
+    /// <summary>Empty without a file. One with a record that is not sound is set aside for its last good copy.</summary>
+    public static List<T> LoadArray<T>(string path, Predicate<T> isSound)
+    {
+        return App.Data.Load(path, Parse) ?? [];
+
+        List<T>? Parse(string text)
+        {
+            var records = JsonSerializer.Deserialize<Wrapper<T>>(text, Format)?.Array;
+            return records?.TrueForAll(record => record is not null && isSound(record)) == true ? records : null;
+        }
+    }
+
+    private sealed record Wrapper<T>(List<T> Array);
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Crumbfall.Game;
+
+/// <summary>The time service's answer.</summary>
+public sealed record WorldClock(
+    string? datetime,
+    string? currentDateTime,
+    string? utcOffset,
+    string? dayOfTheWeek,
+    string? timeZoneName
+);
+
+public enum WorldClockState
+{
+    NotStarted,
+    InProgress,
+    Done,
+    Failed,
+}
+
+/// <summary>
+/// Asks the time service once a launch, for all timers. Whichever timer is waiting moves the request on, so that it
+/// survives a scene load.
+/// </summary>
+public static class WorldClockBuilder
+{
+    public static WorldClockState state;
+    public static int failedRequests;
+    public static string? errorMessage;
+    public static WorldClock? worldClock;
+    public static DateTimeOffset now;
+
+    private static WebRequest? request;
+
+    /// <returns>Whether the matter is settled, one way or the other.</returns>
+    public static bool Poll(string url, string timeFormat, int maxRetries)
+    {
+        if (state is WorldClockState.Done or WorldClockState.Failed)
+            return true;
+        if (failedRequests >= maxRetries)
+        {
+            Log.Info("Error Loading World Clock:" + errorMessage);
+            state = WorldClockState.Failed;
+            return true;
+        }
+
+        state = WorldClockState.InProgress;
+        request ??= new WebRequest(url);
+        if (!request.IsDone)
+            return false;
+
+        if (request.Text is not { } answer)
+            CountFailure(request.Error);
+        else if (!TryRead(answer, timeFormat))
+            CountFailure("The answer does not tell the time.");
+        request = null;
+        return state == WorldClockState.Done;
+    }
+
+    private static bool TryRead(string answer, string timeFormat)
+    {
+        try
+        {
+            worldClock = JsonSerializer.Deserialize<WorldClock>(answer);
+            string? time = string.IsNullOrEmpty(worldClock?.currentDateTime)
+                ? worldClock?.datetime
+                : worldClock.currentDateTime;
+            now = DateTimeOffset
+                .ParseExact(time ?? "", timeFormat, CultureInfo.InvariantCulture)
+                .AddSeconds(App.Clock.GetLocalNow().Second);
+        }
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentOutOfRangeException)
+        {
+            return false;
+        }
+
+        const string Stamp = "{0:D4}/{1:D2}/{2:D2} {3:D2}:{4:D2}:{5:D2}";
+        Log.Info(
+            "World Clock Time: " + string.Format(Stamp, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second)
+        );
+        state = WorldClockState.Done;
+        return true;
+    }
+
+    private static void CountFailure(string why)
+    {
+        errorMessage = why;
+        Log.Info($"Error Loading World Clock. Retrying connection {++failedRequests}");
+    }
+}

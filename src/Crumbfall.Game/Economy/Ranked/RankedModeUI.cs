@@ -1,0 +1,138 @@
+namespace Crumbfall.Game;
+
+/// <summary>Ranked mode on the home screen: the league's bar, the last round's result, the pop-ups and the rewards.</summary>
+public sealed class RankedModeUI : RankedModeUIBase
+{
+    private const int PlacesPerWin = 5;
+    private const int PlacesPerLoss = -3;
+    private const HomeButton UnderPopUps = CasualControls | HomeButton.SizeUp;
+
+    /// <summary>What the rewards panel and the board cover.</summary>
+    public const HomeButton UnderPanels = HomeButton.Casual | HomeButton.SizeUp;
+
+    public static RankedModeUI self;
+
+    public SceneObject mainRewardsObj;
+    public Animator rewardsAnim;
+    public SceneObject cannotEnterRankedModePopUp;
+    public SceneObject firstTimePlayingRankedModePopUp;
+    public Text rankText;
+    public Text leagueTextOnLeaderboard;
+    public List<Text> pointsTextOnRankedProgressDisplay = [];
+    public List<Image> rankedProgressFill = [];
+    public SceneObject pointsText;
+    public Text popupStatusText;
+    public Text popupPointsText;
+    public List<SceneObject> RankedRewards = [];
+    public PlayerAvatars avatars;
+    public RankedMode rankedmode;
+
+    public void LateEnable()
+    {
+        if (ABTestManager.RankedMode)
+            UIManager.self.RankedModeButton.Owner.SetActive(true);
+    }
+
+    public void SetRankText() => rankText.Value = Ladder.GetPlayerRank().ToString();
+
+    public void ShowStanding()
+    {
+        if (!Ladder.IsClimbing)
+            return;
+        WritePosition();
+        leagueTextOnLeaderboard.Value = $"rank {Ladder.GetLeagueIndexToDisplay()}";
+        rankedProgressFill[Ladder.GetLeagueIndex()].FillAmount = FillAt(Ladder.GetPlayerRank());
+    }
+
+    public void AdjustRank(string status)
+    {
+        bool won = status == "win";
+        popupPointsText.Value = won ? "+5 pts." : "-3 pts.";
+        popupStatusText.Value = won ? "ranked victory!" : "ranked\n loss";
+        if (!rankedmode.IsClimbing)
+            return;
+
+        int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
+        if (position <= RankedMode.Top)
+            avatars.playButton.SetActive(false);
+        Run(MoveBar(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom)));
+    }
+
+    public void OpenPopUp(SceneObject popUp)
+    {
+        HomeButtons.Cover(UnderPopUps);
+        Title.Play("pop out");
+        popUp.Get<Animator>().CancelAll();
+        popUp.SetActive(true);
+        popUp.Get<Animator>().Play("pop in");
+    }
+
+    public void ClosePopUp(SceneObject popUp)
+    {
+        HomeButtons.Uncover(UnderPopUps);
+        Title.Play("pop in");
+        popUp.Get<Animator>().Play("pop out");
+        popUp.Get<Animator>().After(0.3f, () => popUp.SetActive(false));
+    }
+
+    public void DisableCannotEnterRankedModePopUp() => ClosePopUp(cannotEnterRankedModePopUp);
+
+    public void OpenRewards()
+    {
+        CancelAll();
+        RankedRewards[rankedmode.GetLeagueIndex()].SetActive(true);
+        HomeButtons.Cover(UnderPanels);
+        mainRewardsObj.SetActive(true);
+        rewardsAnim.Play("pop in");
+        RankedDisplay.Play("pop out");
+    }
+
+    public void CloseRewards()
+    {
+        CancelAll();
+        HomeButtons.Uncover(UnderPanels);
+        After(0.5f, Disable);
+        rewardsAnim.Play("pop out");
+        RankedDisplay.Play("pop in");
+    }
+
+    public void Disable()
+    {
+        mainRewardsObj.SetActive(false);
+        RankedRewards.ForEach(page => page.SetActive(false));
+    }
+
+    protected override void OnCreate()
+    {
+        self = this;
+        rankedmode = Ladder;
+        After(0.05f, LateEnable);
+    }
+
+    private static int PointsAt(int position) => RankedMode.Bottom + 1 - position;
+
+    private static float FillAt(int position) => (float)PointsAt(position) / RankedMode.Bottom;
+
+    private void WritePosition()
+    {
+        SetRankText();
+        pointsTextOnRankedProgressDisplay[Ladder.GetLeagueIndex()].Value = $"{PointsAt(Ladder.GetPlayerRank())} pts.";
+    }
+
+    private IEnumerable<Wait> MoveBar(int position)
+    {
+        pointsText.SetActive(true);
+        yield return Wait.Seconds(0.275f);
+
+        rankedmode.SetPlayerRank(position);
+        WritePosition();
+        var bar = rankedProgressFill[rankedmode.GetLeagueIndex()];
+        foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))
+            yield return wait;
+
+        if (position > RankedMode.Top || CaptureStatus.HidesInterface)
+            yield break;
+        yield return Wait.Seconds(1);
+        SpecialRewardIsland.self.MoveToIsland("ranked mode");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Crumbfall.Game;
+
+/// <summary>The player's display name, edited in the field on the home screen.</summary>
+public sealed partial class PlayerName : Component
+{
+    private const string DefaultName = "You";
+    private const string NameKey = "player name";
+    private const string ChangeReportedKey = "is first time swapping names";
+
+    public static PlayerName self;
+
+    public InputField inputField;
+    public SceneObject mainObj;
+
+    /// <summary>The tester console.</summary>
+    public InputField levelField;
+
+    protected override void OnCreate()
+    {
+        self = this;
+        inputField = Get<InputField>();
+        if (GetName() == "")
+            SetName(DefaultName);
+        inputField.Value = GetName();
+    }
+
+    public string GetName() => App.Settings.GetString(NameKey);
+
+    public void SetName(string name)
+    {
+        StoreName(name);
+        if (name != DefaultName)
+            SendNameChangedEvent();
+        SearchForCheatCode();
+        SearchForBugCode();
+        SearchForCohortCode();
+    }
+
+    public void ResetName() => StoreName(DefaultName);
+
+    public void SendNameChangedEvent()
+    {
+        if (App.Settings.GetInt(ChangeReportedKey) != 0)
+            return;
+        App.Settings.SetInt(ChangeReportedKey, 1);
+        GameManager.self.SendEvent("Features:player name changes", "player name changes", 1);
+    }
+
+    public void OnTapped() => inputField.Value = "";
+
+    public void OnNameSave() => SetName(inputField.Value);
+
+    public void PopIn() => mainObj.Get<Animator>().Play("pop in");
+
+    public void PopOut() => mainObj.Get<Animator>().Play("pop out");
+
+    private void StoreName(string name)
+    {
+        App.Settings.SetString(NameKey, name);
+        inputField.Value = name;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Crumbfall.Game;
+
+/// <summary>
+/// The bar of a stage's three levels with the gift at its end. After a win it fills the segment just earned, and when
+/// that completes the stage it counts it and has the prize chosen.
+/// </summary>
+public sealed class LevelDisplay : Component
+{
+    private const string StageKey = "level text player pref";
+    private const string MigratedKey = "has progress from v1.2";
+    private const float PopDownSpeed = 0.75f;
+    private const int FillSteps = 20;
+    private const int Empty = 0;
+    private const int Filled = 1;
+
+    public static LevelDisplay self;
+
+    public List<SceneObject> objs = [];
+    public List<SceneObject> filledObjs = [];
+    public SceneObject gift;
+    public List<ColorPalette_LevelDisplay> colorPalettes = [];
+    public ColorPalette_LevelDisplay activePalette;
+    public AnimationClip popDownClip;
+    public Text levelText;
+    public SceneObject gameOverbutton;
+
+    private bool stageCounted;
+
+    /// <summary>The round just won was the last of its stage, and the stage is to be rewarded.</summary>
+    public bool StageWasWon => GameManager.self.playerWon && Position == 0 && !CaptureStatus.HidesInterface;
+
+    private static int Position =>
+        GameSettings.self.isZorvalMarketingBuild ? 1 : LevelManager.self.GetLevel() % PrizeIsland.LEVELS_NEEDED;
+
+    public int GetLevelTextSetting() => App.Settings.GetInt(StageKey);
+
+    public void SetLevelTextSetting(int stage) => App.Settings.SetInt(StageKey, stage);
+
+    public void IncreaseLevelTextSetting() => SetLevelTextSetting(GetLevelTextSetting() + 1);
+
+    /// <summary>For a player who does not wait for the bar: grants at once whatever it had still to grant.</summary>
+    public void FinishStage()
+    {
+        if (!StageWasWon)
+            return;
+        StopRoutines();
+        CountStage();
+        PickPrize();
+    }
+
+    protected override void OnCreate() => self = this;
+
+    protected override void OnEnable()
+    {
+        if (App.Settings.GetInt(MigratedKey) == 0)
+        {
+            SetLevelTextSetting(LevelManager.self.GetTrueLevel() / PrizeIsland.LEVELS_NEEDED + 1);
+            App.Settings.SetInt(MigratedKey, 1);
+        }
+
+        levelText.Value = GetLevelTextSetting().ToString();
+        ColorAndFill();
+        if (GameManager.self.gameOver)
+            Get<Animator>().Play("pop down");
+    }
+
+    private void ColorAndFill()
+    {
+        activePalette = colorPalettes[0];
+        bool won = GameManager.self.playerWon;
+        int earnedBefore = won ? (Position + objs.Count - 1) % objs.Count : Position;
+        for (int i = 0; i < objs.Count; i++)
+            Paint(objs[i], i < earnedBefore ? Filled : Empty);
+
+        if (!won || stageCounted)
+            return;
+        if (Position == 0)
+            UIManager.self.continueButton.SetActive(false);
+        Run(Fill(filledObjs[earnedBefore]));
+    }
+
+    private IEnumerable<Wait> Fill(SceneObject segment)
+    {
+        yield return Wait.Seconds(popDownClip.Length / PopDownSpeed);
+        for (int step = 0; step < FillSteps; step++)
+        {
+            segment.Get<Image>().FillAmount += 1f / FillSteps;
+            segment.Child("border").Get<Image>().FillAmount += 1f / FillSteps;
+            yield return Wait.Seconds(0.005f);
+        }
+
+        if (StageWasWon)
+            Run(RewardStage());
+        else if (CaptureStatus.HidesInterface)
+            gameOverbutton.SetActive(true);
+    }
+
+    private IEnumerable<Wait> RewardStage()
+    {
+        CountStage();
+        yield return Wait.Seconds(0.5f);
+        PickPrize();
+        if (ABTestManager.TestingShop)
+            yield break;
+
+        UIManager.self.moveToPrizeIslandButton.SetActive(true);
+        yield return Wait.Seconds(5);
+        PrizeIsland.self.MoveToPrizeIsland();
+    }
+
+    private void CountStage()
+    {
+        if (stageCounted)
+            return;
+        stageCounted = true;
+        IncreaseLevelTextSetting();
+        Challenges.self.ReportStageReached();
+        Paint(gift, Filled);
+        gift.Get<Animator>().Play("earned");
+        gift.Child("light rays").SetActive(true);
+    }
+
+    private static void PickPrize()
+    {
+        if (!PrizeIsland.self.activePrize.Exists())
+            PrizeIsland.self.PickAPrize();
+    }
+
+    private void Paint(SceneObject part, int look)
+    {
+        part.Get<Image>().Color = activePalette.fillColors[look];
+        part.Child("border").Get<Image>().Color = activePalette.borderColors[look];
+    }
+}

@@ -1,0 +1,23 @@
+namespace Crumbfall.Game;
+
+/// <summary>Lets a pooled object fall from rest each time it is enabled.</summary>
+public sealed class ObjectPhysics : Component
+{
+    public Body rb;
+
+    public void AddForce(Vector3 impulse) => rb.AddImpulse(impulse);
+
+    public void PauseRb() => (rb.IsKinematic, rb.UsesGravity) = (true, false);
+
+    public void ResumeRb() => (rb.IsKinematic, rb.UsesGravity) = (false, true);
+
+    public void ClearRb() => rb.Velocity = Vector3.Zero;
+
+    public void Reset()
+    {
+        ClearRb();
+        ResumeRb();
+    }
+
+    protected override void OnEnable() => Reset();
+}
