@@ -19,6 +19,7 @@ public static class MainScene
         // Levels
 
         // Home screen, HUD and tutorial
+        MainScreens.Build(scene);
 
         // Coins, game over and prizes
 

@@ -61,21 +61,13 @@ public static class Flags
     ];
 
     private static Sprite Flag(string name, Action<Painter> paint) =>
-        Painter.Sprite(
-            name,
-            Size.X * 2,
-            Size.Y * 2,
-            p =>
-                p.Moved(
-                    0,
-                    0,
-                    badge =>
-                        badge
-                            .Fill(Rect(0, 0, Size.X, Size.Y, 12), Colors.Ink)
-                            .Inside(Rect(0, 0, Width, Height, 8), paint),
-                    scale: 2
-                )
-        );
+        Painter.Sprite(name, Size.X * 2, Size.Y * 2, p => p.Moved(0, 0, badge => Frame(badge, paint), scale: 2));
+
+    private static void Frame(Painter p, Action<Painter> paint)
+    {
+        string edge = Rect(0, 0, Width + 3, Height + 3, 10);
+        p.Inside(edge, paint).Line(edge, Colors.Ink, 4.5f);
+    }
 
     // Each stripe reaches on to the far edge, so that no seam shows between two.
     private static Painter Rows(Painter p, params int[] colors)

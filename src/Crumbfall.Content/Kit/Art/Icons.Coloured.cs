@@ -15,6 +15,9 @@ public static partial class Icons
     public static Sprite GoldTrophy { get; } = Cup(Golden, 0xF08A12);
     public static Sprite SilverTrophy { get; } = Cup((0xF6F8FF, 0xAEB8E0), 0x8790C0);
 
+    public static Sprite Knockout { get; } =
+        Icon(p => p.Sticker(Circle(0, -1, 44), (0xFF7A69, 0xF5304F), 5).Moved(0, -2, PaintSkull, 0.66f));
+
     public static Sprite Heart { get; } =
         Icon(p => p.Sticker("M0 37C-66-8-28-56 0-22 28-56 66-8 0 37Z", (0xFF8DB0, 0xF5304F)));
 

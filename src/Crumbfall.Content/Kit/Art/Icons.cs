@@ -49,12 +49,7 @@ public static partial class Icons
             )
         );
 
-    public static Sprite Skull { get; } =
-        Icon(p =>
-            p.Sticker("M-19 39V24C-53 14-48-41 0-41S53 14 19 24V39Z", Pearl, 6)
-                .Fill(Oval(-18, -4, 12, 13) + Oval(18, -4, 12, 13) + "M0 11L6 22H-6Z", Colors.Ink)
-                .Line("M-7 33V43M7 33V43", Colors.Ink, 5)
-        );
+    public static Sprite Skull { get; } = Icon(PaintSkull);
 
     public static Sprite Lock { get; } =
         Icon(p =>
@@ -145,6 +140,11 @@ public static partial class Icons
                     .Plump(Paths.Star(0, -16, 13, 6), star, 4),
             name
         );
+
+    private static void PaintSkull(Painter p) =>
+        p.Sticker("M-19 39V24C-53 14-48-41 0-41S53 14 19 24V39Z", Pearl, 6)
+            .Fill(Oval(-18, -4, 12, 13) + Oval(18, -4, 12, 13) + "M0 11L6 22H-6Z", Colors.Ink)
+            .Line("M-7 33V43M7 33V43", Colors.Ink, 5);
 
     private static (float Turn, float Radius) Tooth(int corner)
     {

@@ -4,7 +4,7 @@ namespace Crumbfall.Content.Kit;
 public static class Widgets
 {
     /// <summary>Reaches past the canvas to the edges of any window.</summary>
-    private const float WholeWindow = 20000;
+    public const float WholeWindow = 20000;
     private const float LabelWidth = 1000;
 
     /// <summary>A screen of its own; see <see cref="CanvasOrder"/>.</summary>

@@ -1,0 +1,45 @@
+namespace Crumbfall.Content.Screens;
+
+/// <summary>The field with the player's name, and the tester console beside it.</summary>
+internal static class NamePanel
+{
+    private const int LongestName = 24;
+
+    public static void Build(SceneParts scene, SceneObject home)
+    {
+        var place = HomeLayout.PlayerName;
+        var (width, height) = (place.Width, place.Height);
+        var panel = home.Group("name", place).Group("player name", width, height).Pops();
+        panel.Pill("border", Colors.Ink, width, height);
+        panel.Pill("lip", Tone.White.Lip, width - 12, height - 22).At(0, -5);
+        panel.Pill("player name fill", Tone.White.Face, width - 12, height - 22).At(0, 5);
+        panel.Picture("flag", Flags.Picnic, Flags.Size.X * 0.85f, Flags.Size.Y * 0.85f).At(66 - width / 2, 5);
+        panel.Icon("pencil", Icons.Pencil, 60).At(width / 2 - 62, 6);
+
+        var target = panel.Picture("Text", null, width, height).Tinted(Color.Clear).Blocking().Owner;
+        var label = target.Label("value", "", 46).In(Fonts.Body).Within(width - 210).At(0, 5);
+        var field = target.Add(new InputField { Label = label, CharacterLimit = LongestName });
+
+        var name = scene.Place<PlayerName>(target);
+        name.mainObj = panel;
+        field.Tapped += name.OnTapped;
+        field.EditingEnded += name.OnNameSave;
+
+        name.levelField = Console(panel, hidden: scene.Options.Build == BuildKind.Standard);
+        name.levelField.EditingEnded += name.SetLevel;
+    }
+
+    /// <param name="hidden">Shows nothing but what is typed.</param>
+    private static InputField Console(SceneObject panel, bool hidden)
+    {
+        var place = HomeLayout.Console;
+        var console = panel.Field("console", place.Width, place.Height);
+        if (hidden)
+        {
+            console.Get<Image>().Color = Color.Clear;
+            console.Get<Outline>().Remove();
+            console.Label.Font = Fonts.Sticker;
+        }
+        return console.At(place.X - HomeLayout.PlayerName.X, place.Y - HomeLayout.PlayerName.Y);
+    }
+}

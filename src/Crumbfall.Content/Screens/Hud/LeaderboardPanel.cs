@@ -1,0 +1,57 @@
+namespace Crumbfall.Content.Screens;
+
+/// <summary>The ranking in the top right corner, and the count of opponents above it.</summary>
+internal static class LeaderboardPanel
+{
+    private const float Width = 400;
+    private const float RowHeight = 56;
+    private const float RowPitch = 66;
+
+    private static readonly AnimatorController SlideIn = Motions.Slide(Directions.Right);
+
+    private static readonly (string Place, Color Medal)[] Rows =
+    [
+        ("1", Colors.Gold),
+        ("2", Colors.Silver),
+        ("3", Colors.Bronze),
+        ("", Colors.Blue),
+    ];
+
+    /// <returns>What is seen of it. The leaderboard itself is awake from the start, to take the opponents' entries.</returns>
+    public static SceneObject Build(SceneParts scene, SceneObject hud)
+    {
+        var leaderboard = scene.Place<Leaderboard>(hud.Group("leaderboard").At(318, 900));
+        var panel = leaderboard.Owner.Group("rows").Animated(SlideIn).Hidden();
+        leaderboard.crown = scene.The<Crown>();
+        leaderboard.english = Fonts.Sticker;
+        leaderboard.antText = panel.Label("opponents left", "", 44).Right(Width).At(Width / 2 - 12, 0);
+        leaderboard.ranks = [.. Rows.Select((row, i) => Row(panel, row.Place, row.Medal).At(0, -RowPitch * (i + 1)))];
+
+        // The last row is the player's own, wherever the player stands.
+        leaderboard.ranks[^1].Hidden().Owner.Icon("star", Icons.WhiteStar, 36).At(RowHeight / 2 - Width / 2, 1);
+        return panel;
+    }
+
+    private static Rank Row(SceneObject panel, string place, Color medal)
+    {
+        const float MedalX = RowHeight / 2 - Width / 2;
+        var row = panel.Group("row", Width, RowHeight);
+        var background = row.Pill("background", Colors.Night, Width, RowHeight).Outlined(Colors.Ink, 5);
+        background.Get<Outline>().Enabled = false;
+        var badge = row.Disc("medal", medal, RowHeight - 14).Outlined(Colors.Ink, 4).At(MedalX, 0);
+        return row.Add(
+            new Rank
+            {
+                background = background,
+                outline = badge.Get<Outline>(),
+                rankText = row.Label("place", place, 28).At(MedalX, 1),
+                nameText = row.Label("name", "", 32).Left(230).At(MedalX + 20, 1),
+                numText = row.Label("score", "", 30)
+                    .In(Fonts.Golden)
+                    .Outlined(Colors.Ink, 3)
+                    .Right(104)
+                    .At(Width / 2 - 18, 1),
+            }
+        );
+    }
+}

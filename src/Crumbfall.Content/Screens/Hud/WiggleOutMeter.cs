@@ -1,0 +1,21 @@
+namespace Crumbfall.Content.Screens;
+
+/// <summary>The round meter of a grab. A carried player cannot steer, so a tap anywhere counts as a tap on it.</summary>
+internal static class WiggleOutMeter
+{
+    private const float Size = 230;
+
+    public static void Build(SceneParts scene, SceneObject hud)
+    {
+        var wiggle = scene.Place<WiggleOutButton>(hud.Group("wiggle out").At(0, -480));
+        scene.The<UIManager>().wiggleOutOfAntThrowButton = wiggle.Owner;
+        wiggle.button = wiggle.Owner.Backdrop("button", Color.Clear).OnClick(wiggle.OnPress);
+
+        var meter = wiggle.Owner.Group("pop").Pops().Group("meter").Animated(Motions.Pulse);
+        meter.LocalScale = new Vector3(1.25f);
+        wiggle.background = meter.Disc("background", Colors.Ink, Size + 20).Outlined(Colors.White, 5);
+        meter.Icon("track", Sprites.Ring, Size).Tinted(Colors.Slate);
+        wiggle.fill = meter.Icon("fill", Sprites.Ring, Size).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
+        wiggle.text = meter.Label("caption", "", 60).Within(Size - 64).Owner;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Crumbfall.Content.Screens;
+
+/// <summary>The screens that every round passes through, and the lists by which the <see cref="UIManager"/> switches them.</summary>
+public static class MainScreens
+{
+    public static void Build(SceneParts scene)
+    {
+        var ui = scene.Place<UIManager>();
+        var (floating, dynamic) = JoystickAreas.Build(scene);
+        HomeScreen.Build(scene);
+
+        var hud = scene.Canvas("hud", CanvasOrder.Hud);
+        var countdown = Countdown.Build(ui, hud);
+        var leaderboard = LeaderboardPanel.Build(scene, hud);
+        var killCounter = KillCounter.Build(scene, hud);
+        WiggleOutMeter.Build(scene, hud);
+        ui.timerText = hud.Label("timer", "2:00", 56).At(0, 760).Hidden();
+
+        ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating);
+        ui.objsToEnableOnCountdownEnd.AddRange(leaderboard, dynamic, killCounter, floating);
+        ui.objsToDisableOnGameOver.AddRange(hud, dynamic, floating);
+
+        TutorialHints.Build(scene, floating, dynamic);
+        AdvertPanel.Build(scene);
+    }
+}

@@ -1,0 +1,208 @@
+using Crumbfall.Content.Kit;
+
+namespace Crumbfall.Tests.Platform;
+
+public sealed class ControlTests : IDisposable
+{
+    private readonly BareEngine bare = new();
+    private readonly SceneObject canvas;
+    private readonly List<string> heard = [];
+
+    public ControlTests() => canvas = bare.Root.Canvas("canvas", 0);
+
+    public void Dispose() => bare.Dispose();
+
+    [Theory]
+    [InlineData("nothing", "front")]
+    [InlineData("hidden", "back")]
+    [InlineData("no raycast target", "back")]
+    [InlineData("raycaster off", "back")]
+    [InlineData("group lets through", "back")]
+    [InlineData("masked", "back")]
+    [InlineData("scaled to nothing", "back")]
+    [InlineData("not interactable", null)]
+    [InlineData("group locked", null)]
+    [InlineData("covered", null)]
+    public void ATapGoesToTheFrontControlOrThroughItOrNowhere(string obstacle, string? expected)
+    {
+        var upper = bare.Root.Canvas("upper", 2);
+        var holder = upper.Group("holder", 10, 10);
+        var front = Listening(holder, "front");
+        Listening(bare.Root.Canvas("made later, yet lower", 1), "back");
+        Action obstruct = obstacle switch
+        {
+            "hidden" => () => holder.Hidden(),
+            "no raycast target" => () => front.Image.RaycastTarget = false,
+            "raycaster off" => () => upper.Get<Raycaster>().Enabled = false,
+            "group lets through" => () => holder.Add(new CanvasGroup { BlocksRaycasts = false }),
+            "masked" => () => holder.Add<Mask>(),
+            "scaled to nothing" => () => holder.LocalScale = Vector3.Zero,
+            "not interactable" => () => front.Interactable = false,
+            "group locked" => () => holder.Add(new CanvasGroup { Interactable = false }),
+            "covered" => () => upper.Backdrop("cover", Color.Clear),
+            _ => () => { },
+        };
+        obstruct();
+
+        Assert.Equal(expected, App.UI.ControlAt(new(40, 40))?.Owner.Name);
+        Tap(40, 40);
+        Assert.Equal(expected, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void AButtonIsNotClickedIfTheFingerLeavesItOrItIsLockedMeanwhile()
+    {
+        var button = Listening(canvas, "button");
+        Press(0, 0);
+        Release(300, 0);
+        Press(0, 0);
+        button.Interactable = false;
+        Release(0, 0);
+
+        Assert.Empty(heard);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void AFaultInOneControlIsLoggedAndTheNextStillHearsThePress()
+    {
+        var target = canvas.Backdrop("area", Color.Clear).Owner;
+        target.Add<EventTrigger>().Pressed += () => throw new InvalidOperationException("broken");
+        target.Add<EventTrigger>().Pressed += () => heard.Add("second");
+        Press(0, 0);
+
+        Assert.Contains("canvas/area", Assert.Single(bare.Engine.Log.Errors));
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void AGlossyButtonSinksWhilePressedAndTakesNoTapWhilePoppedOut()
+    {
+        var button = canvas.Button("go", Tone.Gold, 300, 200).OnClick(() => heard.Add("go"));
+        float rest = button.Face.Rect.Position.Y;
+        bare.Step(30);
+        Press(0, 0);
+        Assert.True(button.Face.Rect.Position.Y < rest);
+        Release(0, 0);
+        Assert.Equal(rest, button.Face.Rect.Position.Y);
+
+        button.Animator.Play("pop out");
+        bare.Step();
+        Tap(0, 0);
+        Assert.Single(heard);
+
+        button.Animator.Play("pop in");
+        bare.Step(30);
+        Tap(0, 0);
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Theory]
+    [InlineData("ab\bc\n", "ac")]
+    [InlineData("\b\ba\t\nignored", "a")]
+    [InlineData("abcdef\n", "abcd")]
+    [InlineData("a🍩\b\n", "a")]
+    [InlineData("abc🍩\n", "abc")]
+    public void AFieldTakesKeysFromAClickUntilEnter(string keys, string expected)
+    {
+        var field = canvas.Field("field", 300, 80);
+        field.CharacterLimit = 4;
+        field.EditingEnded += () => heard.Add(field.Value);
+        bare.Engine.Keyboard.Type("too early");
+        Tap(0, 0);
+        bare.Engine.Keyboard.Type(keys);
+        bare.Step();
+
+        Assert.Equal([expected], heard);
+        Assert.Equal(expected, field.Label.Value);
+    }
+
+    [Fact]
+    public void APressElsewhereEndsEditingBeforeItReachesItsOwnControl()
+    {
+        var field = canvas.Field("field", 300, 80).At(0, 500);
+        field.EditingEnded += () => heard.Add(field.Value);
+        Listening(canvas, "button");
+        Tap(0, 500);
+        bare.Engine.Keyboard.Type("Pip");
+        Tap(0, 0);
+
+        Assert.Equal(["Pip", "button"], heard);
+    }
+
+    [Theory]
+    [InlineData(JoystickKind.Floating, 1)]
+    [InlineData(JoystickKind.Dynamic, -0.5f)]
+    public void OnlyTheDynamicJoystickTrailsTheFinger(JoystickKind kind, float afterTurningBack)
+    {
+        var stick = canvas.Backdrop("area", Color.Clear).Owner.Add(new Joystick { Kind = kind, Reach = 100 });
+        Press(-100, 200);
+        Move(-100, 250);
+        Assert.Equal((0, 0.5f), (stick.Horizontal, stick.Vertical));
+        Move(-100, 600);
+        Assert.Equal(1, stick.Vertical, 3);
+        Move(-100, 450);
+        Assert.Equal(afterTurningBack, stick.Vertical, 3);
+        Release(-100, 450);
+        Assert.Equal(0, stick.Vertical);
+    }
+
+    [Fact]
+    public void ADragThatStartsOnAButtonScrollsInsteadAndStopsAtTheEnd()
+    {
+        var view = canvas.Scroller("list", 400, 400, 1000);
+        var row = Listening(view.Content.Owner, "row").At(0, -200);
+        Tap(0, 0);
+        Press(0, 0);
+        Move(0, 150);
+        Assert.Equal(0.25f, view.Position, 3);
+        Release(0, 150);
+        bare.Step(120);
+
+        Assert.Single(heard);
+        Assert.Equal(1, view.Position, 3);
+        Assert.False(App.UI.Reaches(row));
+        view.CentreOn(row.Owner);
+        Assert.True(App.UI.Reaches(row));
+    }
+
+    [Fact]
+    public void AGridFillsRowsFromTheTopAndSkipsHiddenCells()
+    {
+        var grid = canvas.Group("grid", 400, 400);
+        grid.Add(
+            new GridLayout
+            {
+                Columns = 2,
+                CellSize = new(100, 50),
+                Spacing = new(20, 10),
+            }
+        );
+        SceneObject[] cells = [grid.Group("a"), grid.Group("b"), grid.Group("c")];
+        grid.Group("hidden").Hidden().SetSiblingIndex(1);
+        bare.Step();
+
+        Assert.Equal([new(-60, 175), new(60, 175), new(-60, 115)], cells.Select(cell => cell.Get<UIRect>().Center));
+    }
+
+    private Button Listening(SceneObject parent, string name) =>
+        parent.Picture(name, null, 200, 200).OnClick(() => heard.Add(name));
+
+    private void Tap(float x, float y)
+    {
+        Press(x, y);
+        Release(x, y);
+    }
+
+    private void Press(float x, float y) => Touch(App.Pointer.Press, x, y);
+
+    private void Move(float x, float y) => Touch(App.Pointer.Move, x, y);
+
+    private void Release(float x, float y) => Touch(App.Pointer.Release, x, y);
+
+    private void Touch(Action<Vector2> gesture, float x, float y)
+    {
+        gesture(App.Screen.ToPixels(new Vector2(x, y)));
+        bare.Step();
+    }
+}

@@ -1,0 +1,88 @@
+using Crumbfall.Content.Screens;
+
+namespace Crumbfall.Tests.Screens;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void TheLoaderFillsItsBarAndLeadsToAPlayableHomeScreen()
+    {
+        using var game = new Playthrough(configure: options => options with { SkipLoader = false });
+        game.WaitUntil(() => SceneLoader.self.progressBar.FillAmount == 1);
+        game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);
+        game.Finger.Tap(Vector2.Zero);
+        Assert.False(GameManager.self.started);
+
+        game.Wait(0.5f);
+        game.Finger.Tap(UIManager.self.playButton);
+        Assert.True(GameManager.self.started);
+    }
+
+    [Fact]
+    public void ANameIsKeptAcrossARestartAndOnlyTheFirstChangeIsReported()
+    {
+        using var game = AtHome();
+        Assert.Equal("You", PlayerName.self.inputField.Value);
+        Rename(game, "Pip");
+        Rename(game, "Biscuit");
+        Assert.False(GameManager.self.started);
+
+        game.Restart(folder => Assert.Equal(1, CountEvents(folder, "Features:player name changes")));
+        Assert.Equal("Biscuit", PlayerName.self.inputField.Label.Value);
+
+        game.Wait(1);
+        Rename(game, "");
+        game.Restart();
+        Assert.Equal("You", PlayerName.self.GetName());
+    }
+
+    [Fact]
+    public void TheSettingsUnfoldToTheConsentButtonWithoutStartingARound()
+    {
+        using var game = AtHome();
+        game.Finger.Tap(UIManager.self.SettingsButton);
+        game.Wait(0.5f);
+        game.Finger.Tap(GameSettings.self.gdprButton);
+        game.Finger.Tap(UIManager.self.SettingsButton);
+
+        Assert.False(GameSettings.self.gdprButton.IsActiveInScene);
+        Assert.False(GameManager.self.started);
+        game.Restart(folder => Assert.Equal(1, CountEvents(folder, "showConsentSettings")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoBlocksTheHomeScreenAndCountsOnlyIfWatchedToTheEnd(bool patient)
+    {
+        using var game = AtHome();
+        var advert = App.Scenes.Find<AdvertPanel>()!;
+        var results = new List<bool>();
+        App.Publisher.ShowRewardedVideo(results.Add);
+        game.Step();
+        game.Finger.Tap(new Vector2(0, -650));
+        game.Wait(patient ? 3.5f : 1);
+        game.Finger.Tap(patient ? advert.DoneButton : advert.CloseButton);
+
+        Assert.Equal([patient], results);
+        Assert.False(GameManager.self.started);
+        game.Finger.Tap(Vector2.Zero);
+        Assert.True(GameManager.self.started);
+    }
+
+    private static Playthrough AtHome()
+    {
+        var game = new Playthrough(Playthrough.AtLevel(1));
+        game.Wait(1);
+        return game;
+    }
+
+    private static void Rename(Playthrough game, string name)
+    {
+        game.Finger.Tap(PlayerName.self);
+        game.Finger.Enter(name);
+    }
+
+    private static int CountEvents(string folder, string text) =>
+        File.ReadLines(Path.Combine(folder, "events.jsonl")).Count(line => line.Contains(text));
+}

@@ -1,0 +1,111 @@
+using Crumbfall.Content.Kit;
+
+namespace Crumbfall.Harness.Shots;
+
+/// <summary>The loader, the home screen, the HUD, the tutorial's hints and the kit that they are built from.</summary>
+internal sealed class ScreenShots : IShotList
+{
+    private static readonly Action<StoredSettings> Progress = Playthrough.AtLevel(4);
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.OfGame(
+                "screen-loader",
+                game => game.Step(10),
+                configure: options => options with { SkipLoader = false }
+            ),
+            Shot.OfGame("screen-home", game => game.Wait(1), Progress),
+            Shot.OfGame("screen-settings", OpenSettingsAndType, Progress),
+            Shot.OfGame("screen-countdown", game => Steer(game, 0.7f), Progress),
+            Shot.OfGame("screen-go", game => Steer(game, 1.8f), Progress),
+            Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Progress),
+            Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Progress),
+            Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Progress),
+            Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
+            Shot.OfGame("tutorial-eat", game => Tap(game, times: 2)),
+            Shot.OfGame("tutorial-grab", ReachLastLesson),
+            Shot.InStudio("kit", ShowKit, new(0, 10, -10), default, seconds: 1),
+        ];
+
+    private static void Tap(Playthrough game, int times)
+    {
+        game.Wait(1);
+        for (int i = 0; i < times; i++)
+        {
+            game.Finger.Tap(Vector2.Zero);
+            game.Wait(1.5f);
+        }
+    }
+
+    private static void Steer(Playthrough game, float seconds)
+    {
+        game.Wait(1);
+        game.Finger.Press(new Vector2(230, -700));
+        game.Step();
+        game.Finger.Move(new Vector2(250, -640));
+        game.Wait(seconds);
+    }
+
+    private static void OpenSettingsAndType(Playthrough game)
+    {
+        game.Wait(1);
+        game.Finger.Tap(UIManager.self.SettingsButton);
+        game.Finger.Tap(PlayerName.self);
+        game.Engine.Keyboard.Type("Biscuit");
+        game.Wait(1);
+    }
+
+    private static void PlayWithAKillAndAGrab(Playthrough game)
+    {
+        Steer(game, 2.5f);
+        game.Finger.Release();
+        game.Wait(6);
+        UIManager.self.SetKillCountText();
+        KillStreaks.self.IncreaseCount();
+        UIManager.self.EnableWiggleOutButton();
+        game.Finger.Tap(Vector2.Zero);
+        game.Wait(0.6f);
+    }
+
+    private static void WatchVideo(Playthrough game, float seconds)
+    {
+        game.Wait(1);
+        App.Publisher.ShowRewardedVideo(_ => { });
+        game.Wait(seconds);
+    }
+
+    private static void ReachLastLesson(Playthrough game)
+    {
+        Tap(game, times: 2);
+        PlayerSize.self.SizeUp();
+        game.Wait(2.5f);
+        Tutorial.self.DisplayThrowTheAntOffOfTheSideText();
+        game.Wait(0.5f);
+    }
+
+    private static void ShowKit(SceneObject root)
+    {
+        var canvas = root.Canvas("kit", CanvasOrder.Home);
+        var panel = canvas.Panel("panel", "heading", Tone.Pink, 960, 1100).ClosedBy(() => { });
+        panel.Root.At(0, 250).SetActive(true);
+        var icons = panel.Card.Group("icons", 860, 860).At(0, -10);
+        icons.Add(
+            new GridLayout
+            {
+                Columns = 8,
+                CellSize = new(100, 100),
+                Spacing = new(8, 12),
+            }
+        );
+        foreach (var icon in typeof(Icons).GetProperties())
+            icons.Icon(icon.Name, (Sprite)icon.GetValue(null)!, 100);
+        panel.Card.Bar("bar", Colors.Green, 700, 60, y: -440).Filled(0.6f);
+
+        canvas.Counter("coins", Icons.Coin, HomeLayout.Coins).Value = "2,450";
+        canvas.Button("video", Tone.Blue, 440, 150).At(-240, -540).Beside(Icons.Video, "+25");
+        canvas.Button("locked", Tone.Gold, 440, 150).At(240, -540).Beside(Icons.Lock, "claim").Magic().Disable();
+        canvas.Button("avatar", Tone.Purple, HomeLayout.Avatar).Stacked(Icons.Paw, "avatar");
+        canvas.Button("size up", Tone.Green, HomeLayout.SizeUp).Stacked(Icons.Up, "size up").Pro().Glow();
+        canvas.Button("daily", Tone.Pink, HomeLayout.DailyReward).Stacked(Icons.Calendar, "daily");
+    }
+}
