@@ -15,6 +15,7 @@ public static class MainScene
         // The round and its creatures
 
         // Food and effects
+        RoundFeedback.Build(scene);
 
         // Levels
 

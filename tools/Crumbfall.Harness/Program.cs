@@ -6,6 +6,7 @@ return CommandRunner.Run(
     new RootCommand("Plays, measures and photographs Crumbfall.")
     {
         // One file in Commands for each.
+        new RoundsCommand(),
         new ShotsCommand(),
     },
     args

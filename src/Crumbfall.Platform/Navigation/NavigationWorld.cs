@@ -21,6 +21,18 @@ public sealed class NavigationWorld
         && Nearest(to) is { } goal
         && (start.Surface == goal.Surface || LinkSearch.FirstLink(start, goal) is not null);
 
+    /// <summary>The corners of the way between two points, as far as the other side of its first link.</summary>
+    public IEnumerable<Vector3> Way(Vector3 from, Vector3 to)
+    {
+        if (Nearest(from) is not { } start)
+            return [];
+        var route = new Route();
+        route.Plan(start, to);
+        return route.Link is { } link
+            ? route.Corners.Append(link.EndOn(link.From == start.Surface ? link.To : link.From).Position)
+            : route.Corners;
+    }
+
     internal Place? Nearest(Vector3 point)
     {
         Place? nearest = null;
