@@ -34,4 +34,7 @@ public sealed class Text : Graphic
 
     /// <summary>Breaks lines between words to stay within the rectangle's width.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>Draws a bar after the last letter, which takes no room in the layout.</summary>
+    public bool ShowsCaret { get; internal set; }
 }

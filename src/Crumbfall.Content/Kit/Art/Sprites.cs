@@ -36,15 +36,7 @@ public static class Sprites
 
     /// <summary>A pill of exactly one size that is lighter along its top: the fill of a bar.</summary>
     public static Sprite Candy(float width, float height) =>
-        Shared(
-            "candy",
-            width,
-            height,
-            height / 2,
-            (p, shape) =>
-                p.Fill(shape, (0xF2F2F2, 0xDCDCDC))
-                    .Fill(Rect(0, -height * 0.2f, width - height * 0.6f, height * 0.26f, height), Color.White)
-        );
+        Shared("candy", width, height, height / 2, (p, shape) => p.Fill(shape, (0xFFFFFF, 0xE6E6E6)));
 
     /// <summary>The light on a button's face.</summary>
     public static Sprite Gloss(float width, float height, float radius) =>
@@ -54,7 +46,7 @@ public static class Sprites
             height,
             radius,
             (p, shape) =>
-                p.Fill(shape, (Color.Hex(0xFFFFE6, 0.3f), Color.Hex(0xFFFFE6, 0)))
+                p.Fill(shape, (Color.Hex(0xFFFFD0, 0.22f), Color.Hex(0xFFFFD0, 0)))
                     .Line(Rect(0, 0, width - 6, height - 6, radius - 3), (Veil(0.5f), Veil(0)), 6)
                     .Fill(Rect(0, -height * 0.22f, width - 28, height * 0.4f, radius * 0.7f), Veil(0.14f))
                     .Moved(

@@ -122,7 +122,7 @@ public sealed class GlossyButton
             .Tinted(Colors.Butter)
             .Hidden()
             .Owner.SetSiblingIndex(0);
-        Root.Rays("light rays", reach + 260).Hidden().Owner.SetSiblingIndex(0);
+        Root.Rays("light rays", reach + 190).Hidden().Owner.SetSiblingIndex(0);
         Root.TapHint("tap icon").Hidden();
         return this;
     }

@@ -47,7 +47,7 @@ public static class Widgets
 
         public Image Box(string name, Color color, float width, float height, float radius = 32) =>
             parent
-                .Picture(name, Sprites.Rounded(MathF.Min(radius, MathF.Min(width, height) / 2 - 2)), width, height)
+                .Picture(name, Sprites.Rounded(MathF.Min(radius, MathF.Min(width, height) / 2)), width, height)
                 .Tinted(color);
 
         public Image Pill(string name, Color color, float width, float height) =>
@@ -72,12 +72,13 @@ public static class Widgets
         /// <summary>A track in an ink frame; returns its "fill", whose parent is the whole bar.</summary>
         public Image Bar(string name, Color color, float width, float height, float x = 0, float y = 0)
         {
-            float frame = MathF.Round(height * 0.3f);
+            var inside = new Vector2(width, height) - new Vector2(MathF.Round(height * 0.3f));
             var bar = parent.Pill(name, Colors.Ink, width, height).At(x, y).Owner;
-            bar.Pill("track", Colors.Slate, width - frame, height - frame);
-            return bar.Picture("fill", Sprites.Candy(width - frame, height - frame), width - frame, height - frame)
-                .Tinted(color)
-                .Filled(0);
+            bar.Pill("track", Colors.Slate, inside.X, inside.Y);
+            var fill = bar.Picture("fill", Sprites.Candy(inside.X, inside.Y), inside.X, inside.Y);
+            bar.Pill("shine", Colors.White with { A = 0.3f }, inside.X - inside.Y * 0.7f, MathF.Round(inside.Y * 0.26f))
+                .At(0, inside.Y * 0.2f);
+            return fill.Tinted(color).Filled(0);
         }
 
         /// <summary>A dark pill with an icon over its left end; returns its "amount", whose parent is the whole.</summary>

@@ -18,7 +18,15 @@ internal static class NamePanel
 
         var target = panel.Picture("Text", null, width, height).Tinted(Color.Clear).Blocking().Owner;
         var label = target.Label("value", "", 46).In(Fonts.Body).Within(width - 210).At(0, 5);
-        var field = target.Add(new InputField { Label = label, CharacterLimit = LongestName });
+        var prompt = target.Label("prompt", "your name", 46).In(Font.Plain).Tinted(Colors.Lilac).At(0, 5).Owner;
+        var field = target.Add(
+            new InputField
+            {
+                Label = label,
+                Placeholder = prompt,
+                CharacterLimit = LongestName,
+            }
+        );
 
         var name = scene.Place<PlayerName>(target);
         name.mainObj = panel;

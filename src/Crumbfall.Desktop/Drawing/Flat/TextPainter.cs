@@ -10,7 +10,7 @@ internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
 
     public void Paint(Text text, float pixelsPerUnit, float alpha)
     {
-        if (string.IsNullOrEmpty(text.Value))
+        if (string.IsNullOrEmpty(text.Value) && !text.ShowsCaret)
             return;
         float wanted = text.FontSize * text.UnitsPerPoint;
         layout.Arrange(text.Value, wanted, text.Rect.Size, text.Wraps);
@@ -47,25 +47,30 @@ internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
         var (rect, size) = (text.Rect, layout.Size);
         float alignment = (int)text.Alignment / 2f;
         float baseline = (rect.Min.Y + rect.Max.Y) / 2 + (layout.Height / 2 - TextLayout.CapHeight - drop) * size;
+        var pen = Vector2.Zero;
         foreach (var (characters, width) in layout.Lines)
         {
-            var pen = new Vector2(rect.Min.X + (rect.Size.X - width * size) * alignment, baseline);
+            pen = new Vector2(rect.Min.X + (rect.Size.X - width * size) * alignment, baseline);
             foreach (var character in text.Value.AsSpan(characters).EnumerateRunes())
-            {
-                var glyph = Glyph.Of(character);
-                if (glyph.Sprite is not null)
-                {
-                    var region = atlas.Find(glyph.Sprite, Glyph.PixelsPerEm);
-                    var part = new Box(glyph.Ink.Min - margin, glyph.Ink.Max + margin);
-                    batch.Dip(region.Texture, color, cut);
-                    batch.Rectangle(
-                        new Box(pen + part.Min * size, pen + part.Max * size),
-                        glyph.Area.Map(part, region.Source)
-                    );
-                }
-                pen.X += glyph.Advance * size;
-            }
+                Write(Glyph.Of(character));
             baseline -= TextLayout.LineHeight * size;
+        }
+        if (text.ShowsCaret)
+            Write(Glyph.Of(new('|')));
+
+        void Write(Glyph glyph)
+        {
+            if (glyph.Sprite is not null)
+            {
+                var region = atlas.Find(glyph.Sprite, Glyph.PixelsPerEm);
+                var part = new Box(glyph.Ink.Min - margin, glyph.Ink.Max + margin);
+                batch.Dip(region.Texture, color, cut);
+                batch.Rectangle(
+                    new Box(pen + part.Min * size, pen + part.Max * size),
+                    glyph.Area.Map(part, region.Source)
+                );
+            }
+            pen.X += glyph.Advance * size;
         }
     }
 }
