@@ -4,7 +4,8 @@ layout(location = 2) in vec2 grainPoint;
 layout(location = 3) in vec4 color;
 layout(location = 4) in vec2 glossAndPart;
 
-// Laid out as Pose is. The tint's w is opacity when unlit, and otherwise whether shadows are received.
+// Laid out as Pose is. The tint's w is opacity when unlit, and otherwise a sum of these switches.
+const int SHADOWED = 1, BOLD = 2, GLITTERS = 4;
 struct Pose { vec4 x, y, z, tint; };
 layout(std140) uniform Poses { Pose poses[256]; };
 
@@ -31,15 +32,21 @@ void main() {
     vec3 n = normal / scaleSquared;
     n = normalize(vec3(dot(pose.x.xyz, n), dot(pose.y.xyz, n), dot(pose.z.xyz, n)));
     vec3 paint = color.rgb * pose.tint.rgb;
+    int switches = int(pose.tint.w);
 
   #if defined(LIT)
     worldAndU = vec4(world, grainPoint.x);
     normalAndV = vec4(n, grainPoint.y);
     colorAndGloss = vec4(paint, glossAndPart.x);
-    sunPoint = vec4((sunProjection * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5, pose.tint.w);
+    if ((switches & GLITTERS) != 0) {
+        float mirror = sin(n.y * 6.0 + n.x * 3.0), gleam = max(sin(dot(world, vec3(0.5, 0.6, 0.2)) - time * 3.0), 0.0);
+        paint = mix(paint, paint * paint * 0.9, 0.35 - 0.35 * mirror);
+        colorAndGloss = vec4(mix(paint, vec3(1), 0.15 * max(mirror, 0.0) + 0.45 * pow(gleam, 10.0)), 0.99);
+    }
+    sunPoint = vec4((sunProjection * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5, switches & SHADOWED);
   #elif defined(INK)
     float pixel = distance(eye, world) * inkPerDepth;
-    world += n * clamp(0.1 * sqrt(scaleSquared.x), 1.2 * pixel, 2.6 * pixel);
+    world += n * clamp(0.1 * sqrt(scaleSquared.x), 1.2 * pixel, 2.6 * pixel) * ((switches & BOLD) != 0 ? 2.0 : 1.0);
     flatColor = vec4(mix(vec3(0.15, 0.07, 0.2), paint * paint, 0.16), 1);
   #else
     flatColor = vec4(paint, 1) * color.a * pose.tint.a;

@@ -19,6 +19,9 @@ public sealed class Animator(AnimatorController controller) : Component
     private readonly List<string> triggers = [];
     private readonly Dictionary<string, float> parameters = [];
 
+    // Copied, so that a copy made in mid-motion does not take that moment for its rest.
+    private RestPose[]? rests;
+
     [NotCopied]
     private AnimatedChannel[]? channels;
     private Playback main = new(controller.States[0]);
@@ -149,8 +152,12 @@ public sealed class Animator(AnimatorController controller) : Component
             apply(Target(path), main.Time);
     }
 
-    private AnimatedChannel[] Bind() =>
-        Array.ConvertAll(controller.Channels, track => new AnimatedChannel(Target(track.Path), track.Channel));
+    private AnimatedChannel[] Bind()
+    {
+        var targets = Array.ConvertAll(controller.Channels, track => Target(track.Path));
+        rests ??= Array.ConvertAll(targets, RestPose.Of);
+        return [.. controller.Channels.Select((track, i) => new AnimatedChannel(targets[i], track.Channel, rests[i]))];
+    }
 
     private SceneObject Target(string path) => path.Length == 0 ? Owner : Owner.Child(path);
 

@@ -16,6 +16,12 @@ public class Material(string name, Color color)
     /// <summary>Drawn with a dark line around its silhouette.</summary>
     public bool Outlined { get; init; }
 
+    /// <summary>Makes that line about twice as thick.</summary>
+    public bool BoldOutline { get; init; }
+
+    /// <summary>Polished like gold or a gem, with a gleam that sweeps over it.</summary>
+    public bool Glitters { get; init; }
+
     /// <summary>Flat colour that takes no light or shadow, and is see-through when its alpha is below 1.</summary>
     public bool Unlit { get; init; }
 

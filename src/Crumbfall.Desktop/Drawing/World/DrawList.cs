@@ -84,8 +84,11 @@ internal sealed class DrawList
     private static Color TintOf(MeshRenderer renderer)
     {
         // The ground's shader mixes its material's three colours by itself.
-        var color = renderer.Material is GroundMaterial ? Color.White : renderer.Material.Color;
-        return renderer.Material.Unlit ? color : color with { A = renderer.ReceivesShadows ? 1 : 0 };
+        var material = renderer.Material;
+        var color = material is GroundMaterial ? Color.White : material.Color;
+        int switches =
+            (renderer.ReceivesShadows ? 1 : 0) | (material.BoldOutline ? 2 : 0) | (material.Glitters ? 4 : 0);
+        return material.Unlit ? color : color with { A = switches };
     }
 
     private static Bounds? Measure(ReadOnlySpan<MeshRenderer?> parts)

@@ -70,7 +70,7 @@ public sealed partial class AntAnimations
     public void GetThrown(string type)
     {
         StopSequences();
-        if (type != "wiggle free")
+        if (type != ThrowKinds.WiggleFree)
         {
             if (ThrowsLeaveATrail)
                 PlayTrail();
@@ -125,7 +125,7 @@ public sealed partial class AntAnimations
         EnableJaws(false);
         EnableLegs(false);
 
-        bool squished = typeOfDeath == "squish";
+        bool squished = typeOfDeath == DeathKinds.Squish;
         Run(DeactivateAfter((squished ? squishClip : fallingClip).Length + CorpseSeconds));
         if (!squished)
             return;
@@ -161,7 +161,7 @@ public sealed partial class AntAnimations
         yield return Wait.Seconds(PlayerLandingSeconds);
 
         StopStunnedParticles();
-        if (IsFree && walkingState == Walking)
+        if (IsFree && IsWalking)
             PlayBody("walk");
         else if (IsFree)
             PlayBody("none", "idle");

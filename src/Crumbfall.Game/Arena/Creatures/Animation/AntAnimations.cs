@@ -46,6 +46,8 @@ public sealed partial class AntAnimations : Component
     [NotCopied]
     private readonly List<Routine> legSequences = [];
 
+    public bool IsWalking => walkingState == Walking;
+
     private bool IsPlayer => Owner.Name == "Player";
     private Ant_Pickup? Pickup => IsPlayer ? Player.self.pickup : Owner.Find<Ant>()?.pickup;
     private bool IsHeld => Pickup is { isBeingHeld: true };
@@ -203,7 +205,7 @@ public sealed partial class AntAnimations : Component
     {
         left!.Play("walk");
         yield return Wait.Seconds(clip.Length * 0.5f / baseLegSpeed);
-        if (walkingState == Walking)
+        if (IsWalking)
             right!.Play("walk");
     }
 

@@ -26,5 +26,6 @@ public sealed class AntSkin : Component
     public Material clawSegmentColor;
     public Material freckleColor;
     public Material clawShadeColor;
+    public Mesh? hat;
     public AntSkin outlinedVersion;
 }

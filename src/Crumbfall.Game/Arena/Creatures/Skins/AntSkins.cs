@@ -22,6 +22,7 @@ public sealed class AntSkins : Component
     public List<MeshRenderer> clawSegmentRends = [];
     public List<MeshRenderer> freckleRends = [];
     public List<MeshRenderer> clawShadeRends = [];
+    public MeshRenderer? hatRend;
     public bool doNotRecolor;
     public Vector3 eyeRotation;
     public Color ogColor;
@@ -83,6 +84,7 @@ public sealed class AntSkins : Component
         Dress(clawSegmentRends, skin.clawSegmentColor);
         Dress(freckleRends, skin.freckleColor);
         Dress(clawShadeRends, skin.clawShadeColor);
+        hatRend?.Mesh = skin.hat;
         if (skin.dotsMat is { } dots)
             Dress(dotRends, dots);
         if (skin.headColor is { } head)

@@ -1,0 +1,116 @@
+using static Crumbfall.Content.Shapes.Sketch;
+
+namespace Crumbfall.Content.Creatures;
+
+/// <summary>The stars, puffs and streaks that a creature carries about with it.</summary>
+internal static class CreatureEffects
+{
+    private static readonly Color[] Gold = [0xFFD633, 0xFFE97A];
+
+    private static readonly Mesh Puff = Shape.Mesh(
+        "dust puff",
+        s => s.Ball(default, 0.5f, Color.White).Surface.Glossy(0.9f)
+    );
+
+    private static readonly Mesh Star = Shape.Mesh(
+        "knock star",
+        s => s.Cushion(Outlines.Star(0.5f), -0.16f, 0.16f, Color.White).Glossy(0.9f)
+    );
+
+    private static readonly ParticleStyle Dust = new()
+    {
+        Mesh = Puff,
+        Rate = 13,
+        Life = (0.3f, 0.5f),
+        Size = (0.45f, 0.85f),
+        Speed = (1, 2.2f),
+        Tilt = (10, 70),
+        Radius = (0, 0.6f),
+        SizeOverLife = Billow,
+    };
+
+    private static readonly ParticleStyle Cloud = Dust with
+    {
+        Rate = 0,
+        Burst = 12,
+        Size = (0.8f, 1.3f),
+        Speed = (9, 12),
+        Tilt = (78, 90),
+        Radius = 1,
+        Drag = 5,
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Mesh = Star,
+        Colors = Gold,
+        Burst = 6,
+        Life = (0.35f, 0.55f),
+        Size = (0.8f, 1.3f),
+        Speed = (11, 15),
+        Tilt = (30, 80),
+        Spin = (-500, 500),
+        Drag = 4,
+    };
+
+    private static readonly ParticleStyle Flash = new()
+    {
+        Mesh = Star,
+        Burst = 1,
+        Life = 0.14f,
+        Size = 4,
+        SizeOverLife = Billow,
+    };
+
+    private static readonly ParticleStyle DizzyStars = new()
+    {
+        Mesh = Star,
+        Colors = Gold,
+        Attached = true,
+        Burst = 4,
+        Rate = 4,
+        Life = (0.8f, 1),
+        Size = (0.8f, 1),
+        Tilt = (82, 98),
+        Radius = 1.4f,
+        Orbit = 400,
+        SizeOverLife = t => MathF.Min(1, 6 * MathF.Min(t, 1 - t)),
+    };
+
+    public static void AddTo(CreatureModel creature)
+    {
+        var model = creature.Model;
+        var animations = creature.Animations;
+        var middle = V(0, Figure.Waist, 0);
+        var overhead = V(0, creature.Height + 0.6f, 0.4f);
+
+        animations.onAntHitImpactParticles = Effect("hit", creature.Mouth + Directions.Up, Sparks, Flash);
+        animations.tumbleParticles = Effect("tumble", middle, Dust with { Rate = 24, Size = (0.7f, 1.2f) });
+        animations.stunnedParticles = Effect("stun", overhead, DizzyStars);
+        animations.crushedPartcles = Effect("crush", V(0, 0.3f, 0), Cloud with { Burst = 18 }, Sparks);
+        animations.throwParticles = Effect("throw", V(0, 0.3f, 0), Cloud);
+        animations.trail = model
+            .AddChild("trail", middle)
+            .Add(
+                new TrailRenderer
+                {
+                    StartWidth = 1.5f,
+                    Color = Color.Hex(0xFFFFFF, 0.8f),
+                    Enabled = false,
+                }
+            );
+
+        var dust = Effect("dust", V(0, 0.3f, -1.4f), Dust);
+        dust.Owner.Add(new RunningDust { Animations = animations, Puffs = dust });
+
+        ParticleSystem Effect(string name, Vector3 at, ParticleStyle style, ParticleStyle? extra = null)
+        {
+            var effect = model.AddChild(name, at);
+            if (extra is not null)
+                effect.AddChild("extra").Add(new ParticleSystem { Style = extra });
+            return effect.Add(new ParticleSystem { Style = style });
+        }
+    }
+
+    private static float Billow(float t) => Easing.Hump(MathF.Sqrt(t));
+}
