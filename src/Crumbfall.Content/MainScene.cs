@@ -13,6 +13,7 @@ public static class MainScene
         var scene = new SceneParts(root, options);
 
         // The round and its creatures
+        ArenaScene.Build(scene);
 
         // Food and effects
         RoundFeedback.Build(scene);

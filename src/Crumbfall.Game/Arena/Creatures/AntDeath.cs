@@ -50,6 +50,8 @@ public sealed class AntDeath : Component
         hit = true;
         if (ant is not null)
         {
+            if (ant.pickup.antThatThrewYou is { ant: null })
+                CountKill();
             ant.OnDeath(DeathKinds.Falling);
             if (ant.pickup.antThatThrewYou is { } thrower)
                 CreditThrow(thrower);
@@ -64,6 +66,7 @@ public sealed class AntDeath : Component
     private void GetRolledOver(Ant opponent)
     {
         hit = true;
+        CountKill();
         opponent.OnDeath(DeathKinds.Squish);
         App.Haptics.Impact(HapticImpact.Heavy);
         KillStreaks.self.PlayOnAntHitFX(Owner.Position);
@@ -71,6 +74,9 @@ public sealed class AntDeath : Component
         Challenges.self.TryToProgressChallenge("squish 5 players with a boulder", 1);
         Challenges.self.TryToProgressChallenge("squish 25 players with a boulder", 1);
     }
+
+    /// <summary>Comes before the death itself, which may end the round and show the count.</summary>
+    private static void CountKill() => UIManager.self.SetKillCountText();
 
     private static void CreditThrow(Ant_Pickup thrower)
     {
@@ -98,6 +104,5 @@ public sealed class AntDeath : Component
             WorldTexts.self.killText.SetText($"+{KillValue}");
             WorldTexts.self.PlayKillText();
         }
-        UIManager.self.SetKillCountText();
     }
 }

@@ -108,12 +108,7 @@ public sealed class AntPhysics : Component
 
     public void ResumeRb() => rb.MakeDynamic();
 
-    /// <summary>Also stops the body, or the rest of this slide would be added to the next bump.</summary>
-    public void PauseRb()
-    {
-        ClearRb();
-        rb.MakeKinematic();
-    }
+    public void PauseRb() => rb.MakeKinematic();
 
     public void ClearRb() => ClearRb(rb);
 

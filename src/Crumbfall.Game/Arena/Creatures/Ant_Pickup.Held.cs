@@ -44,8 +44,6 @@ public sealed partial class Ant_Pickup
                 SitAtHeightOf(ant.antSize.currentSize);
         }
 
-        // What is left of a bump would otherwise be added to the throw.
-        StopBodies();
         physics.PauseRb();
         cols.SetEnabled(false);
         animations.GetPickedUp();

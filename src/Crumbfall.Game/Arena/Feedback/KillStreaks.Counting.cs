@@ -83,7 +83,10 @@ public sealed partial class KillStreaks
     {
         killCount = 0;
         activeStreak.anim.Play("reset");
-        UIManager.self.SetKillCountText($"{(activeStreak.hasBeenEarned ? KillsNeeded : 0)}/{KillsNeeded}");
+        if (activeStreak.hasBeenEarned)
+            UIManager.self.RefreshKillCountText();
+        else
+            UIManager.self.SetKillCountText($"0/{KillsNeeded}");
         getKillsWithinTimeFrame_timerActive = false;
         PaintBackground(startingMainBackgroundFillColor, startingMainBackgroundFillOutlineColor);
         SetFills(0);

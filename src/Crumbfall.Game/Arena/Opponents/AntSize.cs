@@ -70,6 +70,7 @@ public sealed class AntSize : Component
     {
         const int Steps = 10;
         float growth = (scale - objToGrow.LocalScale.X) / Steps;
+        ant.movement.agent.Radius *= scale / objToGrow.LocalScale.X;
         float rise = (height - objToGrow.LocalPosition.Y) / Steps;
         for (int i = 0; i < Steps; i++)
         {

@@ -152,8 +152,8 @@ public sealed class NavigationMovement : Component
         }
     }
 
-    /// <summary>An agent that cannot get on, or found no way at all, moves on to something else rather than wait.</summary>
-    private bool IsBlocked() => agent.Enabled && !agent.IsOnLink && agent.Velocity == Vector3.Zero;
+    /// <summary>An agent that cannot get on moves on to something else rather than wait.</summary>
+    private bool IsBlocked() => agent.HasPath && agent.Velocity == Vector3.Zero;
 
     private void HeadFor(Vector3 point)
     {

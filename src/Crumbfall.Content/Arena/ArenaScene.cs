@@ -1,0 +1,77 @@
+namespace Crumbfall.Content.Arena;
+
+/// <summary>The managers of a round, the creatures that play it, and the camera that watches.</summary>
+public static class ArenaScene
+{
+    private const int MostOpponents = 16;
+
+    public static void Build(SceneParts scene)
+    {
+        PlaceCohort(scene);
+        PlaceSettings(scene);
+        ThrowArcs.GiveTo(scene.Place<GameManager>());
+        scene.Place<Controls>();
+        SizeTiers.Build(scene);
+        scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = 2;
+
+        // Each opponent is named once when it is placed and again when it appears.
+        NameParts.GiveTo(scene.Place<NameGenerator>(), amount: 2 * MostOpponents);
+        CameraRig.Build(scene);
+    }
+
+    private static void PlaceCohort(SceneParts scene)
+    {
+        var cohort = scene.Place<ABTestManager>();
+        cohort.baseColor = Colors.White;
+        cohort.aggressiveAdsColor = Colors.Orange;
+        cohort.forgivingAdsColor = Colors.Green;
+        cohort.newShopColor = Colors.Sky;
+    }
+
+    private static void PlaceSettings(SceneParts scene)
+    {
+        var settings = scene.Place<GameSettings>();
+        settings.isZorvalMarketingBuild = scene.Options.Build == BuildKind.Marketing;
+        settings.isCPIBuild = scene.Options.Build is BuildKind.Cpi or BuildKind.Marketing;
+        settings.tutorial = !settings.isCPIBuild;
+        settings.displayNames = true;
+        settings.optimizePastryShadows = true;
+
+        // Opponents are there for the player to beat, so they do not finish each other off unseen.
+        settings.doNotPickUpOffCamera = true;
+        settings.pastriesDoNotKillAntsOffCamera = true;
+
+        AddPlayerRigs(scene, settings);
+        AddOpponentTemplates(settings);
+    }
+
+    private static void AddPlayerRigs(SceneParts scene, GameSettings settings)
+    {
+        settings.avatarParent = scene.World.AddChild("avatars");
+        settings.smallAnt = Rig(CreatureKind.Ant);
+        settings.ladyBug = Rig(CreatureKind.Ladybug);
+        settings.crab = Rig(CreatureKind.Scuttlebug);
+        settings.manCrab = Rig(CreatureKind.LavaCrab);
+        settings.turtle = Rig(CreatureKind.Turtle);
+        settings.shiba = Rig(CreatureKind.Shiba);
+        settings.gator = Rig(CreatureKind.Gator);
+        settings.piglet = Rig(CreatureKind.Piglet);
+        settings.ant = Rig(CreatureKind.BigAnt);
+        settings.hermitCrab = Rig(CreatureKind.HermitCrab);
+
+        SceneObject Rig(CreatureKind kind) =>
+            settings.avatarParent.AddChild(PlayerRig.Create(kind, scene.The<RollingText>()));
+    }
+
+    private static void AddOpponentTemplates(GameSettings settings)
+    {
+        settings.smallAntAi = OpponentRig.Template(CreatureKind.Ant);
+        settings.ladybugAi = OpponentRig.Template(CreatureKind.Ladybug);
+        settings.crabAi = OpponentRig.Template(CreatureKind.Scuttlebug);
+        settings.manCrabAi = OpponentRig.Template(CreatureKind.LavaCrab);
+        settings.turtleAi = OpponentRig.Template(CreatureKind.Turtle);
+        settings.shibaAi = OpponentRig.Template(CreatureKind.Shiba);
+        settings.gatorAi = OpponentRig.Template(CreatureKind.Gator);
+        settings.boarAi = OpponentRig.Template(CreatureKind.Piglet);
+    }
+}
