@@ -10,6 +10,7 @@ public static class ArenaScene
         PlaceCohort(scene);
         PlaceSettings(scene);
         ThrowArcs.GiveTo(scene.Place<GameManager>());
+        scene.Place<JoystickManager>();
         scene.Place<Controls>();
         SizeTiers.Build(scene);
         scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = 2;
