@@ -8,6 +8,7 @@ return CommandRunner.Run(
         // One file in Commands for each.
         new RoundsCommand(),
         new ShotsCommand(),
+        new PicturesCommand(),
     },
     args
 );

@@ -20,7 +20,7 @@ void main() {
     float a = brightness(-0.5, -0.5), b = brightness(0.5, -0.5), c = brightness(-0.5, 0.5), d = brightness(0.5, 0.5);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along /= min(abs(along.x), abs(along.y)) + max((a + b + c + d) / 32.0, 0.008);
-    along = clamp(along, -3.0, 3.0) / 6.0;
+    along = clamp(along, -4.0, 4.0) / 3.5;
     pixel = vec4(0.5 * (at(along) + at(-along)), 1);
 #endif
 }

@@ -20,6 +20,15 @@ public sealed unsafe class Window : IDisposable
         "basic render",
     ];
 
+    /// <summary>The codes say that OpenGL, its version or a pixel format is not available.</summary>
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize",
+    ];
+
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
     public Window(int width, int height)
     {
@@ -84,7 +93,8 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(warning.StartsWith))
             return;
         Console.Error.WriteLine("Crumbfall needs OpenGL 3.3, which this display does not offer.");
         Environment.Exit(Commands.ExitCodes.Failure);

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Crumbfall.Tests.Desktop;
+
+/// <summary>A program that a test runs. It is killed with the test if it has not ended by then.</summary>
+internal sealed class Child : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The game that was built with the tests, unless a published one is named.</summary>
+    public static string Game =>
+        Environment.GetEnvironmentVariable("CRUMBFALL_EXECUTABLE")
+        ?? Path.Combine(AppContext.BaseDirectory, "crumbfall");
+
+    public static string Harness => Path.Combine(AppContext.BaseDirectory, "crumbfall-harness");
+
+    public bool HasEnded => process.HasExited;
+
+    public string? ReadLine() => process.StandardOutput.ReadLine();
+
+    /// <summary>Waits for the program to end by itself.</summary>
+    public Ending Finish()
+    {
+        var output = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return new Ending(
+            process.ExitCode,
+            output.Result,
+            errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        );
+    }
+
+    /// <summary>Sends SIGTERM, and waits.</summary>
+    public Ending Terminate()
+    {
+        using var kill = new Child("sh", ["-c", $"kill {process.Id}"]);
+        kill.Finish();
+        return Finish();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
+
+internal sealed record Ending(int ExitCode, string Output, string[] ErrorLines)
+{
+    public void AssertOneLine(int exitCode, string about)
+    {
+        Assert.Contains(about, Assert.Single(ErrorLines));
+        Assert.Equal(exitCode, ExitCode);
+    }
+
+    public string AssertClean()
+    {
+        Assert.True(ExitCode == 0 && ErrorLines is [], $"Exit code {ExitCode}: {string.Join('\n', ErrorLines)}");
+        return Output;
+    }
+}

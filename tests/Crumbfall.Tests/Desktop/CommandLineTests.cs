@@ -1,0 +1,76 @@
+using Crumbfall.Desktop.Commands;
+
+namespace Crumbfall.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    private readonly string unmadeFolder = Path.Combine(Path.GetTempPath(), $"crumbfall-{Guid.NewGuid()}");
+
+    [Fact]
+    public void Every_option_reaches_the_game()
+    {
+        var command = new PlayCommand();
+        var given = command.Parse(
+            "--data-dir here --cohort RankedMode --build cpi --seed -7 --size 360x640 --time-service http://localhost:81/"
+        );
+
+        Assert.Empty(given.Errors);
+        Assert.Equal(
+            new GameOptions("here")
+            {
+                Cohort = "RankedMode",
+                Build = BuildKind.Cpi,
+                Seed = -7,
+                Width = 360,
+                Height = 640,
+                TimeService = new Uri("http://localhost:81/"),
+            },
+            command.Read(given)
+        );
+    }
+
+    [Theory]
+    [InlineData("--sound")]
+    [InlineData("--seed")]
+    [InlineData("--seed", "many")]
+    [InlineData("--size", "540")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--size", "99999x99999")]
+    [InlineData("--build", "2")]
+    [InlineData("--cohort", " ")]
+    [InlineData("--time-service", "/etc/passwd")]
+    public void A_bad_option_is_one_line_and_writes_nothing(params string[] arguments)
+    {
+        RunWithoutDisplay(arguments).AssertOneLine(2, arguments[0]);
+        Assert.False(Directory.Exists(unmadeFolder));
+    }
+
+    [Fact]
+    public void Help_needs_no_display_but_playing_does()
+    {
+        Assert.Contains("--time-service", RunWithoutDisplay("--help").AssertClean());
+        RunWithoutDisplay().AssertOneLine(1, "cannot open a display");
+    }
+
+    [Theory]
+    [InlineData("-extension", "4.5")]
+    [InlineData("+extension", "2.1")]
+    public void A_display_without_modern_OpenGL_is_one_line(string glx, string version)
+    {
+        using var desktop = new VirtualDesktop(glx, "GLX");
+        using var game = new Child(
+            Child.Game,
+            ["--data-dir", unmadeFolder],
+            desktop.Display,
+            ("MESA_GL_VERSION_OVERRIDE", version)
+        );
+
+        game.Finish().AssertOneLine(1, "OpenGL 3.3");
+    }
+
+    private Ending RunWithoutDisplay(params string[] arguments)
+    {
+        using var game = new Child(Child.Game, ["--data-dir", unmadeFolder, .. arguments], ("DISPLAY", null));
+        return game.Finish();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using SkiaSharp;
+
+namespace Crumbfall.Tests.Desktop;
+
+/// <summary>Draws the harness's test cards with the real renderer, and looks at points whose colour is known.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(360, 900)]
+    public void Images_lie_where_the_pointer_finds_them_in_any_window(int width, int height)
+    {
+        using var picture = Shoot("card-images", "--size", $"{width}x{height}");
+        var screen = new Screen();
+        screen.Resize(width, height);
+        (string What, int X, int Y, uint Color)[] points =
+        [
+            ("bar, filled", -375, 400, 0xFFFFFF),
+            ("bar, empty", -325, 400, 0),
+            ("column, filled", 0, 325, 0xFFFFFF),
+            ("column, empty", 0, 375, 0),
+            ("dial, filled", 380, 480, 0xFFFFFF),
+            ("dial, empty", 280, 480, 0),
+            ("inside the mask", -260, 40, 0xFFFFFF),
+            ("outside the mask", -240, 40, 0),
+            ("faded", 0, 0, 0x808080),
+            ("outline", 410, 0, 0xFF0000),
+            ("within a corner that kept its radius", 370, -330, 0xFFFFFF),
+            ("beyond that corner", 395, -305, 0),
+        ];
+
+        Assert.All(
+            points,
+            point =>
+            {
+                var at = screen.ToPixels(new Vector2(point.X, point.Y));
+                Assert.Equal(
+                    new SKColor(point.Color).WithAlpha(255),
+                    picture.GetPixel((int)at.X, height - 1 - (int)at.Y)
+                );
+            }
+        );
+        Assert.Equal(SKColors.Black, picture.GetPixel(0, 0));
+    }
+
+    [Theory]
+    [InlineData("fast")]
+    [InlineData("fine")]
+    public void The_world_has_shadows_outlines_and_foam(string quality)
+    {
+        using var picture = Shoot("card-world", "--quality", quality);
+        (string What, int X, int Y, Func<SKColor, bool> Looks)[] points =
+        [
+            ("a ball", 99, 699, c => c is { Red: > 220, Green: < 100 }),
+            ("grass where a ball is hidden", 110, 600, c => c is { Green: > 200, Blue: < 130 }),
+            ("the ball's shadow", 142, 708, c => c is { Green: > 130 and < 190, Red: < 130 }),
+            ("foam at the shrunken island", 430, 755, c => c is { Red: > 220, Blue: > 220 }),
+            ("deep water", 400, 930, c => c is { Red: < 90, Blue: > 200 }),
+        ];
+
+        Assert.All(points, point => Assert.True(point.Looks(picture.GetPixel(point.X, point.Y)), point.What));
+        Assert.Contains(Enumerable.Range(60, 20), x => picture.GetPixel(x, 699) is { Red: < 120, Green: < 90 });
+    }
+
+    [Fact]
+    public void Drawing_leaves_no_garbage_and_frees_what_old_scenes_used()
+    {
+        // The card makes new meshes and shores for each load.
+        var figures = JsonNode.Parse(
+            desktop.Run(Child.Harness, "pictures", "--shot", "card-world", "--reloads", "10").AssertClean()
+        )!;
+
+        Assert.Equal(0, (int)figures["picture"]!["bytesMedian"]!);
+        Assert.Equal((int)figures["early"]!["gpuResources"]!, (int)figures["late"]!["gpuResources"]!);
+    }
+
+    private SKBitmap Shoot(string name, params string[] options) =>
+        SKBitmap.Decode(
+            desktop
+                .Run(Child.Harness, ["shots", "--out", desktop.Folder, "--only", name, .. options])
+                .AssertClean()
+                .Trim()
+        );
+}

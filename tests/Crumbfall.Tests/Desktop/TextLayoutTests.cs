@@ -1,0 +1,26 @@
+using Crumbfall.Desktop.Drawing;
+
+namespace Crumbfall.Tests.Desktop;
+
+public sealed class TextLayoutTests
+{
+    [Theory]
+    [InlineData("fits", true, "fits", false)]
+    [InlineData("one\n\nthree", false, "one||three", false)]
+    [InlineData("far too long for a line", false, "far too long for a line", true)]
+    [InlineData("far too long for a line", true, "far too long|for a line", false)]
+    [InlineData("a Schwarzwälderkirschtorte", true, "a|Schwarzwälderkirschtorte", true)]
+    [InlineData("1\n2\n3\n4\n5", true, "1|2|3|4|5", true)]
+    [InlineData("猫 \ud83d", true, "猫 \ud83d", false)]
+    public void Text_is_broken_and_shrunk_to_stay_in_its_rectangle(string text, bool wraps, string lines, bool shrinks)
+    {
+        var layout = new TextLayout();
+
+        layout.Arrange(text, 40, new Vector2(260, 130), wraps);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Characters])));
+        Assert.Equal(shrinks, layout.Size < 40);
+        Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
+        Assert.InRange(layout.Height * layout.Size, 1, 130.01);
+    }
+}
