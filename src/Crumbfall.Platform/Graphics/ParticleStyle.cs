@@ -34,6 +34,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees from straight up at which a particle leaves: 90 is level, 180 straight down.</summary>
     public Spread Tilt { get; init; } = (0, 180);
 
+    /// <summary>Spaces a burst evenly around the upright axis. Later particles all leave the same way.</summary>
+    public bool InARing { get; init; }
+
     /// <summary>How far from the middle it starts, in the direction it leaves.</summary>
     public Spread Radius { get; init; }
 

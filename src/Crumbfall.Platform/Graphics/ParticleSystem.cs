@@ -68,7 +68,7 @@ public sealed class ParticleSystem : Component
         {
             emitFor -= Time.Delta;
             for (owed += Style.Rate * Time.Delta; owed >= 1; owed--)
-                Emit();
+                Emit(0);
         }
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
@@ -90,16 +90,17 @@ public sealed class ParticleSystem : Component
         paused = false;
         emitFor = Style.Rate > 0 ? Style.Duration : 0;
         for (int i = 0; i < Style.Burst; i++)
-            Emit();
+            Emit((float)i / Style.Burst);
     }
 
-    private void Emit()
+    private void Emit(float placeInRing)
     {
         if (particles.Count >= MaxParticles)
             return;
 
         float scale = Owner.WorldScale.X;
-        var way = Rotations.Euler(Style.Tilt.Draw(Scatter), Scatter.NextSingle() * 360, 0).Turn(Directions.Up);
+        float heading = (Style.InARing ? placeInRing : Scatter.NextSingle()) * 360;
+        var way = Rotations.Euler(Style.Tilt.Draw(Scatter), heading, 0).Turn(Directions.Up);
         var start = (Style.Attached ? default : Owner.Position) + way * Style.Radius.Draw(Scatter) * scale;
         var color = Style.Colors[Scatter.Next(Style.Colors.Count)] * StartColor;
         var velocity = way * Style.Speed.Draw(Scatter) * scale;

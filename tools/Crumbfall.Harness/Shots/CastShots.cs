@@ -47,9 +47,9 @@ internal sealed class CastShots : IShotList
             Sheet("cast-skins-bugs", 8, 4, (column, row) => Model(Kinds[row], column)),
             Sheet("cast-skins-beasts", 8, 4, (column, row) => Model(Kinds[row + 4], column)),
             Sheet("cast-special-looks", 10, 3, SpecialLook),
-            Sheet("cast-poses-bugs", Poses.Length, 5, (column, row) => Posed(Kinds[row], column)),
-            Sheet("cast-poses-beasts", Poses.Length, 5, (column, row) => Posed(Kinds[row + 5], column)),
-            Sheet("cast-effects", Effects.Length, 2, (column, _) => WithEffect(Effects[column])),
+            Sheet("cast-poses-1", Poses.Length, 5, (column, row) => Posed(Kinds[row], column)),
+            Sheet("cast-poses-2", Poses.Length, 5, (column, row) => Posed(Kinds[row + 5], column)),
+            Sheet("cast-effects", Effects.Length, 1, (column, _) => WithEffect(Effects[column])),
             FromAbove("cast-on-grass", Lawn),
             FromAbove("cast-on-lava", Embers),
         ];
@@ -80,7 +80,7 @@ internal sealed class CastShots : IShotList
         var root = new SceneObject("creature");
         var creature = CreatureModel.Attach(CreatureKind.Piglet, root, root);
         creature.Skins.doNotRecolor = creature.Animations.isPrize = true;
-        creature.Animations.After(0.28f, () => play(creature.Animations));
+        creature.Animations.After(0.2f, () => play(creature.Animations));
         return root;
     }
 
@@ -98,10 +98,10 @@ internal sealed class CastShots : IShotList
         Func<int, float>? heading = null
     )
     {
-        const float FieldOfView = 12;
-        float height = rows * Spacing + 1.5f;
+        const float FieldOfView = 10;
+        float height = rows * Spacing + 2.5f;
         float distance = height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var middle = Directions.Up * 1.4f;
+        var middle = Directions.Up * 0.6f;
         return Shot.InStudio(
             name,
             root => LineUp(root, Lawn, columns, rows, model, heading ?? (_ => FacingUs)),
@@ -111,7 +111,7 @@ internal sealed class CastShots : IShotList
             FieldOfView
         ) with
         {
-            Size = (1900, (int)(1900 * height / (columns * Spacing + 2))),
+            Size = (1900, (int)(1900 * height / (columns * Spacing * 1.08f + 2))),
         };
     }
 

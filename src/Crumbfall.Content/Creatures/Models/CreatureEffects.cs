@@ -33,6 +33,7 @@ internal static class CreatureEffects
     {
         Rate = 0,
         Burst = 12,
+        InARing = true,
         Size = (0.8f, 1.3f),
         Speed = (9, 12),
         Tilt = (78, 90),
@@ -45,9 +46,11 @@ internal static class CreatureEffects
         Mesh = Star,
         Colors = Gold,
         Burst = 6,
+        InARing = true,
         Life = (0.35f, 0.55f),
         Size = (0.8f, 1.3f),
-        Speed = (11, 15),
+        Speed = (13, 18),
+        Radius = 0.8f,
         Tilt = (30, 80),
         Spin = (-500, 500),
         Drag = 4,
@@ -62,19 +65,21 @@ internal static class CreatureEffects
         SizeOverLife = Billow,
     };
 
+    // A quarter turn lies between stars, in time as in space, so each new one takes over from one that is passing.
     private static readonly ParticleStyle DizzyStars = new()
     {
         Mesh = Star,
-        Colors = Gold,
+        Colors = [Gold[0]],
         Attached = true,
+        InARing = true,
         Burst = 4,
         Rate = 4,
-        Life = (0.8f, 1),
-        Size = (0.8f, 1),
-        Tilt = (82, 98),
-        Radius = 1.4f,
-        Orbit = 400,
-        SizeOverLife = t => MathF.Min(1, 6 * MathF.Min(t, 1 - t)),
+        Life = 1.1f,
+        Size = 1.15f,
+        Tilt = 90,
+        Radius = 1.5f,
+        Orbit = 360,
+        SizeOverLife = t => MathF.Min(1, 10 * MathF.Min(t, 1 - t)),
     };
 
     public static void AddTo(CreatureModel creature)
@@ -85,7 +90,16 @@ internal static class CreatureEffects
         var overhead = V(0, creature.Height + 0.6f, 0.4f);
 
         animations.onAntHitImpactParticles = Effect("hit", creature.Mouth + Directions.Up, Sparks, Flash);
-        animations.tumbleParticles = Effect("tumble", middle, Dust with { Rate = 24, Size = (0.7f, 1.2f) });
+        animations.tumbleParticles = Effect(
+            "tumble",
+            middle,
+            Dust with
+            {
+                Rate = 24,
+                Radius = 1.4f,
+                Size = (0.7f, 1.2f),
+            }
+        );
         animations.stunnedParticles = Effect("stun", overhead, DizzyStars);
         animations.crushedPartcles = Effect("crush", V(0, 0.3f, 0), Cloud with { Burst = 18 }, Sparks);
         animations.throwParticles = Effect("throw", V(0, 0.3f, 0), Cloud);

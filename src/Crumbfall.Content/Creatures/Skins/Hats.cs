@@ -165,7 +165,7 @@ internal static class Hats
                 (float, float)[] cut = [(0, -0.1f), (0.66f, 0.68f), (0.42f, 1), (0, 1)];
                 s.Lathe(8, cut, White)
                     .Faceted()
-                    .Paint(v => Color.Lerp(0x4DC4FF, 0xF5FEFF, 0.35f + 0.5f * v.Normal.Y + 0.4f * Sin(v.Normal.X * 9)));
+                    .Paint(v => Color.Lerp(0x3D8BFF, 0xF5FEFF, 0.35f + 0.5f * v.Normal.Y + 0.4f * Sin(v.Normal.X * 9)));
             }
         );
 

@@ -16,7 +16,7 @@ internal static class AntFigures
         var skull = f[head, Coat.Head].Ball(default, V(1, 0.86f, 0.85f), White);
         Face(f, head, skull, eyeSize: 0.4f);
         f.Feelers(head, skull, 1, Coat.Accent);
-        f.Mandibles(head, skull.At(46, -36, 0.92f), 0.55f);
+        f.Mandibles(head, skull.At(42, -40, 0.92f), 0.48f);
     }
 
     public static void Soldier(Figure f)
@@ -31,7 +31,7 @@ internal static class AntFigures
         }
 
         var head = f.BeginHead(V(0, 1.6f, 0.8f), tipUp: 20);
-        var skull = f[head, Coat.Head].Ball(default, V(1.22f, 0.9f, 0.92f), White, boxiness: 1.04f);
+        var skull = f[head, Coat.Head].Ball(default, V(1.22f, 0.9f, 0.92f), White);
         Face(f, head, skull, eyeSize: 0.38f);
         foreach (int side in Sides)
         {
@@ -54,7 +54,7 @@ internal static class AntFigures
         {
             var hoop = Turn(0, 90) * Move(0, 0, z) * Scale(radii.X, radii.Y, radii.Z) * abdomen.Placement;
             f[tail, Coat.Marks]
-                .Ring(0.97f * MathF.Sqrt(1 - z * z), 0.07f, 0, White, abdomen.Segments, 6, 1.7f, hoop)
+                .Ring(MathF.Sqrt(1 - z * z) - 0.045f, 0.07f, 0, White, abdomen.Segments, 6, 2.2f, hoop)
                 .Uninked();
         }
         return (tail, abdomen);
@@ -65,6 +65,8 @@ internal static class AntFigures
         f.Cheeks(head, skull, 52, -13);
         f.Grin(head, skull, -24, 13);
         f.GoggleEyes(head, skull.At(27, 17, 0.86f), eyeSize, 18, 14);
-        f.WearHats(head, skull.At(0, 96, 0.92f));
+        f.WearHats(head, skull.At(0, 92, 0.92f), 1.1f);
+        foreach (var (yaw, elevation, size) in new[] { (180, 52, 11), (140, 36, 7), (-140, 36, 7) })
+            f[head, Coat.Marks].Spot(skull, yaw, elevation, size, size, White);
     }
 }

@@ -10,7 +10,7 @@ internal static class BeetleFigures
     {
         f.Gloss = 0.3f;
         f.BugLegs(V(0.8f, 0.65f, -0.35f), reach: 1.62f, spacing: 0.5f, knee: 0.75f);
-        f[f.Body, Coat.Legs].Ball(V(0, 0.62f, -0.4f), V(1.1f, 0.42f, 1.25f), White);
+        f[f.Body, Coat.Legs].Ball(V(0, 0.52f, -0.4f), V(1.12f, 0.48f, 1.25f), White);
         SpottedShell(f);
 
         f.Gloss = 0.3f;
@@ -21,7 +21,7 @@ internal static class BeetleFigures
         f.Grin(head, skull, -28, 11);
         f.GoggleEyes(head, skull.At(25, 14, 0.88f), 0.35f, 16, 12);
         f.Feelers(head, skull, 0.8f, Coat.Body);
-        f.WearHats(head, skull.At(0, 78, 0.94f), 0.95f, pitch: 26);
+        f.WearHats(head, skull.At(0, 78, 0.94f), 1.1f, pitch: 26);
     }
 
     public static void Scuttlebug(Figure f)
@@ -39,7 +39,7 @@ internal static class BeetleFigures
         f.GoggleEyes(head, skull.At(28, 14, 0.87f), 0.35f, 18, 14);
 
         f.Gloss = 0.7f;
-        f.Mandibles(head, skull.At(48, -34, 0.92f), 0.6f);
+        f.Mandibles(head, skull.At(44, -38, 0.92f), 0.5f);
         var horn = f[head, Coat.Trim];
         horn.Curve(V(0, 0.55f, 0.2f), V(0, 1, 0.6f), V(0, 1.35f, 0.42f), 0.25f, 0.13f, White);
         foreach (int side in Sides)
@@ -50,7 +50,7 @@ internal static class BeetleFigures
     {
         f.Gloss = 0.85f;
         var hinge = f.Add(new Joint("shell", f.Body, V(0, 1.1f, 0.6f)) { Wag = V(3, 0, 3), Lag = 0.25f });
-        var shell = f[hinge, Coat.Back].Ball(V(0, 1.1f, -0.45f), V(1.38f, 1.02f, 1.45f), White);
+        var shell = f[hinge, Coat.Back].Ball(V(0, 1.16f, -0.45f), V(1.38f, 0.98f, 1.45f), White);
         var marks = f[hinge, Coat.Marks];
         (float Yaw, float Elevation, float Size)[] spots = [(62, 56, 15), (140, 38, 16), (92, 18, 14), (52, 14, 10)];
         foreach (int side in Sides)

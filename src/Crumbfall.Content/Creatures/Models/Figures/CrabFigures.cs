@@ -46,7 +46,7 @@ internal static class CrabFigures
         f.BugLegs(V(width - 0.5f, 0.7f, -0.45f), reach: width + 0.5f, spacing: 0.38f, knee: 1.2f, radius: 0.125f);
         var body = f[f.Body, Coat.Body].Ball(V(0, 0.98f, 0), V(width, 0.78f, 1.1f), White);
         f[f.Body, Coat.Back].Spot(body, 180, 0, 55, 40, White);
-        f[f.Body, Coat.Belly].Spot(body, 0, -18, 48, 19, White);
+        f[f.Body, Coat.Belly].Spot(body, 0, -48, 52, 49, White);
         f.Grin(f.Body, body, 15, 12);
         f.Cheeks(f.Body, body, 34, 18);
 
@@ -54,6 +54,7 @@ internal static class CrabFigures
         foreach (int side in Sides)
         {
             f[head, Coat.Head].Limb(V(side * 0.42f, 1.3f, 0.6f), V(side * 0.48f, 1.85f, 0.72f), 0.14f, 0.12f, White);
+            f[head, Coat.Head].Ball(V(side * 0.47f, 1.99f, 0.66f), V(0.41f, 0.44f, 0.32f), White, Turn(side * 8, -30));
             Claw(f, side, V(side * (width - 0.3f), 0.9f, 0.35f), clawSize);
         }
         f.GoggleEyes(head, V(0.48f, 2.05f, 0.78f), 0.39f, 8, 30);

@@ -17,6 +17,7 @@ internal static class GatorFigure
             f[f.Body, Coat.Marks].Spot(body, side * 85, 44, 11, 9, White, 2);
             f[f.Body, Coat.Marks].Spot(body, side * 128, 36, 9, 8, White, 2);
         }
+        f[f.Body, Coat.Belly].Spot(body, 0, -80, 48, 62, White);
         Spike(f, f.Body, V(0, 1.5f, -0.35f), 1);
         Spike(f, f.Body, V(0, 1.43f, -0.85f), 1.05f);
         Tail(f);
@@ -25,10 +26,10 @@ internal static class GatorFigure
         var skull = f[head, Coat.Head].Ball(default, V(0.92f, 0.7f, 0.75f), White);
         f.Cheeks(head, skull, 66, 0);
         foreach (int side in Sides)
-            f[head, Coat.Head].Ball(V(side * 0.42f, 0.58f, -0.06f), 0.44f, White);
-        f.GoggleEyes(head, V(0.42f, 0.66f, 0.13f), 0.37f, 12, 26);
+            f[head, Coat.Head].Ball(V(side * 0.42f, 0.58f, -0.08f), 0.42f, White);
+        f.GoggleEyes(head, V(0.43f, 0.69f, 0.17f), 0.37f, 12, 26);
         Jaws(f, head);
-        f.WearHats(head, V(0, 0.9f, -0.25f), 0.95f, pitch: -4);
+        f.WearHats(head, V(0, 0.9f, -0.35f), 0.95f, pitch: -4);
     }
 
     private static void Tail(Figure f)

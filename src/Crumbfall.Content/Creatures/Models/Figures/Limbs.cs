@@ -75,9 +75,9 @@ internal static class Limbs
         {
             var root = at * V(side, 1, 1);
             var jaw = f.Add(new Joint(side.Named("jaw"), head, root) { Gape = V(0, side * 38, 0) });
-            var bend = root + V(side * 0.3f, -0.25f, 0.65f) * size;
-            var tip = root + V(-side * 0.35f, -0.35f, 0.9f) * size;
-            f[jaw, Coat.Trim].Curve(root, bend, tip, 0.26f * size, 0.09f * size, White);
+            var bend = root + V(side * 0.4f, -0.2f, 0.55f) * size;
+            var tip = root + V(-side * 0.25f, -0.22f, 0.85f) * size;
+            f[jaw, Coat.Trim].Curve(root, bend, tip, 0.27f * size, 0.06f * size, White);
         }
     }
 

@@ -21,6 +21,7 @@ internal static class PigletFigure
 
         var head = f.BeginHead(V(0, 1.95f, 0.75f), tipUp: 28);
         var skull = f[head, Coat.Head].Ball(default, V(1.15f, 1, 1), White);
+        f[head, Coat.Marks].Spot(skull, 150, 48, 19, 15, White);
         f.Cheeks(head, skull, 54, -9);
         f.ButtonEyes(head, skull, 30, 19, 11);
         f.Grin(head, skull, -39, 11);

@@ -3,10 +3,11 @@ using static Crumbfall.Content.Shapes.Sketch;
 
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>The shiba: pricked ears, a curled tail and a collar with a tag.</summary>
+/// <summary>The shiba: pricked ears, a curled tail and a collar tied in a bow.</summary>
 internal static class ShibaFigure
 {
     private const float Fur = 0.08f;
+    private const int Saddle = 0xEBD3C8;
 
     public static void Model(Figure f)
     {
@@ -14,14 +15,16 @@ internal static class ShibaFigure
         f.Paws(apart: 0.55f, front: 0.15f, back: -1.1f, radius: 0.29f, toes: Coat.Belly);
         var body = f[f.Body, Coat.Body].Ball(V(0, 1.05f, -0.55f), V(0.88f, 0.8f, 1.15f), White);
         f[f.Body, Coat.Belly].Spot(body, 0, -25, 50, 50, White);
-        f[f.Body, Coat.Back].Spot(body, 180, 10, 50, 45, White);
-        f[f.Body, Coat.Marks].Spot(body, 0, 84, 52, 26, White);
+        f[f.Body, Coat.Back].Spot(body, 180, 10, 55, 48, White);
+        f[f.Body, Coat.Belly].Marking(body, 180, -8, Outlines.Heart(34), White, 2);
+        f[f.Body, Coat.Legs].Spot(body, 0, 88, 46, 36, Saddle, 2);
         Tail(f);
 
         f.Gloss = 0.4f;
         var neck = Turn(0, 38) * Move(0, 1.28f, 0.42f);
         f[f.Body, Coat.Accent].Ring(0.68f, 0.17f, 0, White, f.Segments(20), f.Segments(8), placement: neck);
         f[f.Body, Coat.Trim].Ball(V(0, 0.82f, 1.08f), 0.2f, White);
+        Bow(f);
 
         f.Gloss = Fur;
         var head = f.BeginHead(V(0, 2, 0.75f), tipUp: 26);
@@ -33,6 +36,7 @@ internal static class ShibaFigure
             f[head, Coat.Marks].Spot(skull, side * 31, 13, 18, 20, White, 2);
             Ear(f, head, side);
         }
+
         f.Cheeks(head, skull, 55, -13);
         f.ButtonEyes(head, skull, 29, 13, 11.5f);
         Muzzle(f, head);
@@ -51,6 +55,16 @@ internal static class ShibaFigure
             float radius = 0.48f - t * 0.17f;
             return V(t * 0.3f, 1.9f - cos * radius, -1.45f - sin * radius);
         }
+    }
+
+    // The player mostly sees the shiba from behind.
+    private static void Bow(Figure f)
+    {
+        var knot = V(0, 1.93f, -0.32f);
+        var bow = f[f.Add(new Joint("bow", f.Body, knot) { Wag = V(0, 9, 9), Lag = 0.3f }), Coat.Accent];
+        bow.Ball(knot, 0.2f, White);
+        foreach (int side in Sides)
+            bow.Limb(knot, knot + V(side * 0.52f, -0.04f, -0.14f), 0.08f, 0.25f, White);
     }
 
     private static void Ear(Figure f, Joint head, int side)

@@ -27,7 +27,7 @@ internal static class TurtleFigure
         f.Cheeks(head, skull, 50, -14);
         f.Grin(head, skull, -22, 14);
         f.GoggleEyes(head, skull.At(29, 21, 0.86f), 0.35f, 18, 14);
-        f.WearHats(head, skull.At(0, 88, 0.92f), 0.95f, pitch: 18);
+        f.WearHats(head, skull.At(0, 88, 0.92f), 1.05f, pitch: 18);
     }
 
     private static void Flipper(Figure f, int side, int row, int toward, float size)
@@ -46,6 +46,7 @@ internal static class TurtleFigure
 
         f.Gloss = 0.45f;
         var dome = f[f.Body, Coat.Marks].Ball(V(0, 0.98f, -0.4f), V(1.22f, 0.96f, 1.35f), White);
+        f[f.Body, Coat.Belly].Spot(dome, 0, -90, 66, 66, White);
         f[f.Body, Coat.Accent].Marking(dome, 0, 90, Outlines.Plate(26, 26), White, dome: 0.07f);
         for (int i = 0; i < 6; i++)
         {

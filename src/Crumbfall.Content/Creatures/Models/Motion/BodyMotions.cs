@@ -106,7 +106,8 @@ internal static class BodyMotions
         new(0.12f)
         {
             Shift = t => V(0, 0.08f * t, 0),
-            Squash = t => 0.9f * Out(t),
+            Squash = t => 0.82f * Out(t),
+            Squint = t => 0.8f * t,
             Look = t => V(-28 * t, 0, 0),
             Gape = t => t,
             Splay = t => 35 * t,
