@@ -13,7 +13,7 @@ public sealed class Surface
     /// <summary>The colour inside a closed solid, which may be cut. Without one the surface stays whole.</summary>
     public Color? Crumb { get; private set; }
 
-    /// <summary>Where solids overlap, the cut face of the lower rank is the one that shows.</summary>
+    /// <summary>Where solids overlap, the cut face of the higher rank is the one that shows.</summary>
     public int Rank { get; private set; }
 
     /// <summary>The point by which a surface that stays whole is given to a piece.</summary>

@@ -131,7 +131,8 @@ public sealed class Animator(AnimatorController controller) : Component
         if (playback.State is not { } state)
             return;
         float speed = state.Speed * (state.SpeedParameter is { } parameter ? GetFloat(parameter) : 1);
-        float time = state.Clip.Length > 0 ? playback.Time + Time.Delta * speed / state.Clip.Length : 1;
+        float length = state.Clip.Length * (state.DurationParameter is { } stretch ? GetFloat(stretch) : 1);
+        float time = length > 0 ? playback.Time + Time.Delta * speed / length : 1;
         playback.Time = state.Clip.Loops ? time - MathF.Floor(time) : Math.Clamp(time, 0, 1);
     }
 

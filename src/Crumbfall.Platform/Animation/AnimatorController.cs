@@ -8,6 +8,9 @@ public sealed record AnimatorState(string Name, AnimationClip Clip)
     /// <summary>A float parameter that multiplies the speed; 1 until it is set.</summary>
     public string? SpeedParameter { get; init; }
 
+    /// <summary>A float parameter that multiplies how long the clip takes; 1 until it is set.</summary>
+    public string? DurationParameter { get; init; }
+
     /// <summary>The state that follows when the clip ends. Without one, its last pose is held.</summary>
     public string? Next { get; init; }
 
