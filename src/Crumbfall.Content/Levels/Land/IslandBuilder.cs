@@ -1,0 +1,66 @@
+namespace Crumbfall.Content.Levels;
+
+/// <summary>An island that is only looked at, with the renderers that take a palette's materials.</summary>
+/// <param name="Base">The stitch along the rim of the top.</param>
+public sealed record Island(
+    SceneObject Root,
+    MeshRenderer Top,
+    MeshRenderer Base,
+    MeshRenderer Border,
+    MeshRenderer Cliff
+);
+
+/// <summary>Makes islands from coasts. Their tops are at height 0.</summary>
+public static class IslandBuilder
+{
+    public const float SeaLevel = -5;
+
+    private const float FloorDepth = 3;
+
+    public static Island Decorative(Coast coast, Theme theme)
+    {
+        var root = new SceneObject("island");
+        root.Add(new Shoreline { Shape = coast.Shore });
+        var meshes = coast.Meshes;
+        return new Island(
+            root,
+            Top: Layer("top island", meshes.Top, PaletteSlot.TopIsland),
+            Base: Layer("top floor base color", meshes.Band, PaletteSlot.BaseColor),
+            Border: Layer("outer ring border", meshes.Lip, PaletteSlot.OuterRingBorder),
+            Cliff: Layer("lower island", meshes.WholeCliff, PaletteSlot.LowerIsland)
+        );
+
+        MeshRenderer Layer(string name, Mesh mesh, PaletteSlot slot)
+        {
+            var renderer = AddLayer(root, name, mesh);
+            renderer.Material = theme[slot];
+            return renderer;
+        }
+    }
+
+    /// <summary>Gives an object an island's solid floor and its layers, which are left for the level's palette to colour.</summary>
+    internal static void Playable(SceneObject island, Coast coast, Level level)
+    {
+        island.Add(new Shoreline { Shape = coast.Shore });
+        AddFloor(island, coast.Slabs);
+
+        var meshes = coast.Meshes;
+        level.objsToColor.AddRange(
+            AddLayer(island, "top floor", meshes.Top).Owner,
+            AddLayer(island, "outer ring border", meshes.Lip).Owner,
+            AddLayer(island, "outer lower floor", meshes.Cliff).Owner,
+            AddLayer(island, "inner lower floor", meshes.Seam).Owner,
+            AddLayer(island, "inner ring border", meshes.Foot).Owner
+        );
+    }
+
+    internal static void AddFloor(SceneObject parent, IEnumerable<Vector2[]> slabs)
+    {
+        var floor = parent.AddChild(new SceneObject("floor") { Tag = Tags.Floor, Layer = Layers.Floor });
+        foreach (var slab in slabs)
+            floor.Add(new SlabCollider(slab, FloorDepth));
+    }
+
+    internal static MeshRenderer AddLayer(SceneObject island, string name, Mesh mesh) =>
+        island.AddChild(name).Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
+}

@@ -1,0 +1,89 @@
+using static System.MathF;
+using static Crumbfall.Content.Shapes.Sketch;
+
+namespace Crumbfall.Content.Levels;
+
+/// <summary>Models of the stone, ice and shells on and around the islands, in a theme's colours.</summary>
+internal static class Minerals
+{
+    public static void Rock(Shape s, Theme theme)
+    {
+        s.Gloss = 0.08f;
+        s.Ball(V(0, 0.35f, 0), V(1.25f, 1.05f, 1.05f), theme.Flora.Rock, Turn(20, 12, 14), 1.5f);
+        s.Ball(V(1.25f, 0.1f, -0.65f), V(0.7f, 0.6f, 0.62f), theme.Flora.Rock, Turn(60, -14, 8), 1.5f);
+        if (theme.Environment == Level.Ice)
+            s.Ball(V(0, 1.1f, 0), V(1.1f, 0.5f, 0.98f), Color.White, Turn(20, 8, 10), 1.2f);
+    }
+
+    public static void Crystals(Shape s, Theme theme)
+    {
+        s.Gloss = 0.9f;
+        var root =
+            theme.Environment == Level.Lava ? Color.Lerp(theme.Flora.Bloom, theme.Flora.Leaf, 0.7f) : theme.Flora.Bloom;
+        var tip = Color.Lerp(theme.Flora.Bloom, Color.White, theme.Environment == Level.Lava ? 0.2f : 0.7f);
+        for (int i = 0; i < 5; i++)
+        {
+            var placement =
+                i == 0 ? Scale(1.25f) : Scale(0.6f + i * 0.07f) * Turn(0, 32) * Move(0, 0, 0.5f) * Turn(i * 90 + 20);
+            s.Lathe(5, [(0.35f, -0.2f), (0.55f, 1.5f), (0, 2.3f)], root, null, placement)
+                .Paint(v => Color.Lerp(root, tip, v.Position.Y / 2.4f))
+                .Faceted();
+        }
+    }
+
+    public static void Floe(Shape s, Theme _)
+    {
+        Slab(Matrix4x4.Identity);
+        Slab(Scale(0.5f) * Turn(70) * Move(3.4f, 0, -1.8f));
+
+        void Slab(Matrix4x4 placement) =>
+            s.Disc(
+                2.2f,
+                -0.3f,
+                0.5f,
+                0.25f,
+                0xF2FBFF,
+                7,
+                (angle, _, p) => p with { X = p.X * (1 + 0.16f * Sin(angle * 3)) },
+                placement
+            );
+    }
+
+    /// <summary>A raft of cooled crust with a bubble welling up beside it.</summary>
+    public static void Crust(Shape s, Theme theme)
+    {
+        s.Disc(
+            1.7f,
+            -0.3f,
+            0.35f,
+            0.2f,
+            theme.Strata.Dark,
+            6,
+            (angle, _, p) => p with { X = p.X * (1 + 0.2f * Sin(angle * 2)) }
+        );
+        s.Gloss = 1;
+        s.Ball(V(3, 0, 1), 0.8f, theme.Sea.Shallow);
+        s.Ball(V(2.4f, 0, -1.2f), 0.45f, theme.Sea.Shallow);
+    }
+
+    public static void Pebble(Shape s, Color color) =>
+        s.Lathe(7, [(0.42f, 0), (0.4f, 0.16f), (0.22f, 0.3f), (0, 0.33f)], color, null, Scale(1.25f, 1, 0.9f));
+
+    public static void Starfish(Shape s, Color color) => s.Cushion(Outlines.Star(0.85f, waist: 0.42f), 0, 0.3f, color);
+
+    public static void Shell(Shape s, Color color) =>
+        s.Grid(
+            14,
+            3,
+            (step, row) =>
+            {
+                float reach = row / 2f * (step % 2 == 0 ? 0.6f : 0.52f);
+                var point = Polar(Tau * step / 14, reach, row == 2 ? 0.02f : 0.26f + step % 2 * -0.06f * row);
+                return point with { X = point.X * (1 + point.Z * 0.8f) };
+            },
+            color,
+            facing: Directions.Up
+        );
+
+    public static void Snowflake(Shape s, Color color) => s.Cushion(Outlines.Star(0.75f, 6, 0.3f), 0, 0.14f, color);
+}

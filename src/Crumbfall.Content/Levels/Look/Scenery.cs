@@ -1,0 +1,100 @@
+using static Crumbfall.Content.Shapes.Sketch;
+
+namespace Crumbfall.Content.Levels;
+
+/// <summary>Scenery that is only looked at: for the menu islands, the ground underfoot and the sea.</summary>
+public static class Scenery
+{
+    private const float LitterPerArea = 1 / 190f;
+
+    private static readonly ShoreShape RockShore = new([
+        [.. Outlines.Oval(1.25f, 1.1f, 10).Reverse()],
+    ]);
+
+    private static readonly AnimatorController Drift = Motions.Loop(
+        7,
+        clip => clip.Move("", t => V(0, 0.08f * Easing.Swing(t, 3), 0)).Turn("", t => V(0, 12 * Easing.Swing(t), 0))
+    );
+
+    /// <summary>Trees and shrubs in an arc behind the middle of an island.</summary>
+    public static SceneObject Ring(string environment, float radius, int count, int seed = 0) =>
+        Ring(Themes.Of(environment), radius, count, seed);
+
+    public static SceneObject Ring(Theme theme, float radius, int count, int seed = 0)
+    {
+        var habitat = Habitat.Of(theme);
+        var ring = new SceneObject($"{theme.Environment} scenery");
+        for (int i = 0; i < count; i++)
+        {
+            float bearing = count == 1 ? 0 : float.Lerp(-100, 100, i / (count - 1f));
+            var choices = i % 2 == 1 && MathF.Abs(bearing) < 75 ? habitat.Tall : habitat.Low;
+            Place(
+                ring,
+                choices[(i / 2 + seed) % choices.Length].Create(theme),
+                Bearing(bearing, 0) * radius,
+                bearing / 4
+            );
+        }
+        return ring;
+    }
+
+    /// <summary>Rocks and flotsam in the water around an island.</summary>
+    public static SceneObject Sea(string environment, float radius)
+    {
+        var sea = new SceneObject($"{environment} sea");
+        for (int i = 0; i < 7; i++)
+            AddToSea(
+                sea,
+                Themes.Of(environment),
+                Figures.Towards(i * 137.5f + 50, radius + i % 3 * 3),
+                isRock: i % 2 == 0,
+                new Random(i)
+            );
+        return sea;
+    }
+
+    internal static void AddToSea(SceneObject sea, Theme theme, Vector2 at, bool isRock, Random random)
+    {
+        var thing = (isRock ? Habitat.Rock : Habitat.Of(theme).Afloat).Create(theme);
+        float size = isRock ? random.Between(1.5f, 2.8f) : random.Between(0.9f, 1.3f);
+        Place(sea, thing, at.AtHeight(IslandBuilder.SeaLevel), random.Between(0, 360), size);
+        if (isRock)
+            thing.Add(new Shoreline { Shape = RockShore });
+        else
+            thing.Animated(Drift);
+    }
+
+    internal static SceneObject Place(SceneObject parent, SceneObject thing, Vector3 at, float yaw = 0, float size = 1)
+    {
+        thing.LocalPosition = at;
+        thing.LocalAngles = V(0, yaw, 0);
+        thing.LocalScale = new Vector3(size);
+        return parent.AddChild(thing);
+    }
+
+    /// <summary>Flowers, shells or pebbles in little clusters all over an island, as one mesh.</summary>
+    internal static Mesh Litter(Coast coast, Theme theme) =>
+        Shape.Mesh("litter", shape => Strew(shape, coast, theme), coast.Meshes.Bounds);
+
+    private static void Strew(Shape shape, Coast coast, Theme theme)
+    {
+        var random = new Random(theme.PaletteId);
+        var kinds = Habitat.Of(theme).Litter;
+        var (min, size) = (coast.Min, coast.Max - coast.Min);
+        shape.Gloss = 0;
+        for (int cluster = 0; cluster < size.X * size.Y * LitterPerArea * 2; cluster++)
+        {
+            var middle = min + size * new Vector2(random.NextSingle(), random.NextSingle());
+            var kind = kinds[cluster % kinds.Length];
+            // The middle, where the fighting is, stays tidier than the rim.
+            for (int i = coast.Clearance(middle) < 10 ? 3 : random.Next(3); i > 0; i--)
+            {
+                var at = middle + Figures.Towards(i * 120 + random.Between(0, 60), 1.2f);
+                var placement =
+                    Scale(random.Between(0.75f, 1.15f)) * Turn(random.Between(-50, 50)) * Move(at.AtHeight(0));
+                if (coast.Clearance(at) > 1.5f)
+                    shape.Put(placement, s => kind(s, theme));
+            }
+        }
+    }
+}
