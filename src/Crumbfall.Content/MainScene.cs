@@ -4,7 +4,7 @@ namespace Crumbfall.Content;
 public static class MainScene
 {
     /// <summary>Slow, once-a-process work that is done behind the loader's bar.</summary>
-    public static IReadOnlyList<Action> Preparations { get; } = [];
+    public static IReadOnlyList<Action> Preparations { get; } = [FoodBook.Prepare];
 
     /// <summary>Managers are created in the order in which these builders place them.</summary>
     public static void Build(SceneObject root, GameOptions options)
@@ -16,6 +16,7 @@ public static class MainScene
         ArenaScene.Build(scene);
 
         // Food and effects
+        Pantry.Build(scene);
         RoundFeedback.Build(scene);
 
         // Levels

@@ -54,7 +54,7 @@ public sealed class PastryTemplateWizard : Component
             .Children.Take(UnitsWithBreakTriggers)
             .Select(unit => unit.Get<BreakableObject>().WholeMesh.Get<MeshRenderer>());
 
-    private static SceneObject AddShadow(SceneObject animated, Sprite? picture)
+    public static SceneObject AddShadow(SceneObject animated, Sprite? picture)
     {
         var shadow = animated.AddChild(ShadowName, new Vector3(0, 0.1f, 0));
         shadow.LocalAngles = new Vector3(90, 0, 0);
