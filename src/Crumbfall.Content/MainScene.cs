@@ -27,6 +27,7 @@ public static class MainScene
         // Coins, game over and prizes
 
         // Skins and the shop
+        WardrobeSection.Build(scene);
 
         // Challenges, daily rewards, ranked mode, size-up and the survey
 

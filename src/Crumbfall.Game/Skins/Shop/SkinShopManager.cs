@@ -3,6 +3,8 @@ namespace Crumbfall.Game;
 /// <summary>The skin shop: a turning preview of the selected skin above a page of tiles for each way of winning one.</summary>
 public sealed class SkinShopManager : View<SkinShopManager>
 {
+    /// <summary>Holds the fading panel, and keeps presses from what lies behind while that lets them through.</summary>
+    public SceneObject screen;
     public List<SkinShopGrid> Grids = [];
     public Camera ShopCamera;
     public SceneObject SkinContainer;
@@ -41,7 +43,7 @@ public sealed class SkinShopManager : View<SkinShopManager>
         App.Publisher.HideCrossPromotion();
         UIManager.self.OnOpenShop();
         Show();
-        m_Group.Owner.SetActive(true);
+        screen.SetActive(true);
         ShowPreviewStage(true);
         _onCloseCallback = callback;
         Refresh();
@@ -144,7 +146,7 @@ public sealed class SkinShopManager : View<SkinShopManager>
 
         // Faded out, the panel sleeps: its pager would otherwise follow the finger through a whole round.
         if (!m_Visible && !m_InTransition)
-            m_Group.Owner.SetActive(false);
+            screen.SetActive(false);
         else if (_currentSkin.Exists())
             _currentSkin.Rotate(new Vector3(0, Time.Delta * AnimRotationSpeed, 0));
     }

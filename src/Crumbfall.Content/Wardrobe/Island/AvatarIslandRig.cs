@@ -1,0 +1,122 @@
+namespace Crumbfall.Content.Wardrobe;
+
+/// <summary>The avatar island: a chain of eight islets far from the arena, each with one kind in its eight skins.</summary>
+internal static class AvatarIslandRig
+{
+    private const float Pitch = 46;
+    private const float ModelScale = 1.95f;
+
+    private static readonly Vector3 Origin = new(-620, 0, 0);
+
+    /// <summary>Three rows, read like a page, with the middle one in the gaps of the others.</summary>
+    private static readonly Vector2[] Spots =
+    [
+        new(-9, 8.5f),
+        new(0, 9.8f),
+        new(9, 8.5f),
+        new(-5, -0.2f),
+        new(5, -0.2f),
+        new(-9, -8.2f),
+        new(0, -9.6f),
+        new(9, -8.2f),
+    ];
+
+    /// <summary>Makes a flat thing face the arena's camera, which also looks at the islets.</summary>
+    private static readonly Vector3 FacingCamera = new(51, 0, 0);
+
+    private static readonly Sprite Pointer = Painter.Sprite(
+        "select arrow",
+        128,
+        128,
+        p => p.Sticker("M-20-46h40v34h24L0 40L-44-12h24Z", Color.White, 12)
+    );
+
+    private static readonly AnimatorController Hover = Kit.Motions.Loop(
+        0.9f,
+        clip => clip.Move("", t => new Vector3(0, Easing.Hump(t) * 1.2f, 0))
+    );
+
+    public static void Build(SceneParts scene)
+    {
+        var root = scene.World.AddChild("avatar island", Origin);
+        var island = scene.Place<AvatarIsland>(root);
+
+        // Asleep until it is visited, so that its 64 creatures cost a round nothing.
+        var islets = root.AddChild("islets").Hidden();
+        IsletDressing.Prepare(island, islets);
+        var stops = new List<SceneObject>();
+        foreach (var kind in WardrobeSection.Kinds)
+        {
+            var islet = islets.AddChild($"{kind} islet", new Vector3((int)kind * Pitch, 0, 0));
+            IsletDressing.Dress(island, islet, (int)kind);
+            Populate(island.Stops[(int)kind], islet, kind);
+            AddTitle(island, island.Stops[(int)kind], islet);
+            stops.Add(islet.AddChild("camera stop", new Vector3(0, 0, 1.5f)));
+        }
+
+        (island.antCamPos, island.ladybugCamPos, island.scuttlebugCamPos) = (stops[0], stops[1], stops[2]);
+        (island.lavacrabCamPos, island.turtleCamPos, island.shibaCamPos) = (stops[3], stops[4], stops[5]);
+        (island.gatorCamPos, island.pigCamPos) = (stops[6], stops[7]);
+        island.selectArrow = SelectArrow(islets);
+        island.arrowColors = [Colors.Pink, Colors.Gold, Colors.Sky, Colors.Orange];
+    }
+
+    /// <summary>Wakes the islets and sends the camera there. The shop cohorts never go.</summary>
+    public static void Visit(AvatarIsland island)
+    {
+        island.Owner.Child("islets").SetActive(!ABTestManager.TestingShop);
+        island.MoveTo();
+    }
+
+    private static void Populate(IslandStop stop, SceneObject islet, CreatureKind kind)
+    {
+        foreach (var (skin, spot) in SkinBook.Of(kind).Zip(Spots))
+        {
+            var model = islet.AddChild(CreatureModel.Standalone(kind, skin));
+            model.Add(new Prize { prizeName = skin.skinName, amount = 1 });
+            model.LocalPosition = spot.AtHeight(0.1f);
+            model.LocalAngles = new Vector3(0, 180 + spot.X * 2, 0);
+            model.LocalScale = new Vector3(ModelScale);
+            stop.Models.Add(model);
+            stop.Skins.Add(skin);
+        }
+    }
+
+    private static void AddTitle(AvatarIsland island, IslandStop stop, SceneObject islet)
+    {
+        var title = islet.AddChild("title", new Vector3(0, 5, 22));
+        title.LocalAngles = FacingCamera;
+        title.LocalScale = new Vector3(0.038f);
+        stop.Labels.Add(title.Label("name", stop.Word, 118).In(Fonts.Headline).At(0, 40).Hidden());
+        stop.Labels.Add(title.Label("count", "", 64).At(0, -66).Hidden());
+        stop.Labels.ForEach(label => label.OnTop = true);
+        island.titleTexts.AddRange(stop.Labels);
+    }
+
+    private static SceneObject SelectArrow(SceneObject islets)
+    {
+        var arrow = islets.AddChild("select arrow");
+        var sprite = arrow.AddChild("parent", new Vector3(0, 8.2f, 0.6f)).Animated(Hover).AddChild("sprite");
+        sprite.LocalAngles = FacingCamera;
+        sprite.Add(
+            new SpriteRenderer
+            {
+                Sprite = Pointer,
+                Size = new Vector2(4),
+                OnTop = true,
+            }
+        );
+
+        var ring = arrow.AddChild("ring", new Vector3(0, 0.15f, 0));
+        ring.LocalAngles = new Vector3(90, 0, 0);
+        ring.Add(
+            new SpriteRenderer
+            {
+                Sprite = Sprites.Ring,
+                Size = new Vector2(10),
+                Color = Colors.White,
+            }
+        );
+        return arrow;
+    }
+}

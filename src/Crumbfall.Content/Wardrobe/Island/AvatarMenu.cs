@@ -1,0 +1,116 @@
+namespace Crumbfall.Content.Wardrobe;
+
+/// <summary>The home screen's avatar button, and the controls that lie over the avatar island.</summary>
+internal static class AvatarMenu
+{
+    private const string IslandSelect = "new";
+    private const float BrowseRow = -610;
+    private const float BottomRow = -815;
+
+    public static void Build(SceneParts scene)
+    {
+        var menu = scene.Place<PlayerAvatars>();
+        SetColors(menu);
+        AvatarButton(scene, menu);
+
+        var canvas = scene.Canvas("avatar menu", CanvasOrder.Island);
+        SelectButton(scene, menu, canvas);
+        menu.skinSelect = canvas.Group("skin select").Pops().Hidden();
+        KindButtons.Build(scene, menu.skinSelect);
+        NamePanel(menu, scene.The<ColorManager>());
+        RandomSkinButton(scene, menu.skinSelect);
+
+        scene.WhenBuilt(() =>
+        {
+            menu.title = scene.HomeTitle();
+            menu.playButton = scene.PlayButton();
+            menu.playerName = scene.The<PlayerName>().mainObj;
+            menu.sizeUpPowerUpButton = scene.The<SizeUpPowerUp>().mainObj;
+            GoalLabels.Build(scene, menu.skinSelect);
+        });
+    }
+
+    /// <summary>A control's lip, face, icon and two captions; an arrow and its outline; the name and its outline.</summary>
+    private static void SetColors(PlayerAvatars menu)
+    {
+        var (white, faded, ink, grey, green) = (Colors.White, Colors.Faded, Colors.Ink, Tone.Grey, Tone.Green);
+        menu.normalColors = [green.Lip, green.Face, white, white, white, Tone.Gold.Face, ink, white, ink];
+        menu.disabledColors = [grey.Lip, grey.Face, faded, faded, faded, grey.Face, grey.Lip, faded, grey.Lip];
+        menu.unlockedColors = [green.Lip, green.Face];
+        menu.lockedColors = [grey.Lip, grey.Face];
+    }
+
+    private static void AvatarButton(SceneParts scene, PlayerAvatars menu)
+    {
+        var button = scene
+            .Home()
+            .Button("avatar button", Tone.Purple, HomeLayout.Avatar)
+            .Stacked(Icons.Paw, "skins")
+            .WithHighlights()
+            .Hidden()
+            .OnClick(() =>
+            {
+                menu.OnPress(IslandSelect);
+                AvatarIslandRig.Visit(scene.The<AvatarIsland>());
+            });
+
+        menu.mainObj = button.Root;
+        menu.amountUnlockedText = button
+            .Root.Label("amount unlocked", "", 36)
+            .In(Fonts.Golden)
+            .Within(150)
+            .At(84, 96)
+            .Hidden();
+        menu.objsToEnableOnFirstPress.AddRange(Highlights(button.Root));
+        menu.objsToEnableOnFirstPressIfNewShop.AddRange(Highlights(button.Root));
+    }
+
+    public static IEnumerable<SceneObject> Highlights(SceneObject control) =>
+        [control.Child("glow"), control.Child("light rays"), control.Child("tap icon")];
+
+    /// <summary>It shows for exactly as long as the menu is open, so it also carries what shuts the home screen out.</summary>
+    private static void SelectButton(SceneParts scene, PlayerAvatars menu, SceneObject canvas)
+    {
+        menu.selectButton = canvas
+            .Button("select button", Tone.Gold, 560, 180)
+            .At(0, BottomRow)
+            .Beside(Icons.Tick, "select", textName: "play text")
+            .WithHighlights()
+            .OnClick(() => menu.PickAvatar(IslandSelect))
+            .Hidden();
+        menu.selectButton.Backdrop("backdrop", Color.Clear).Owner.SetSiblingIndex(0);
+        menu.selectButton.Add(
+            new FadesAnother { Other = scene.Home().Find<CanvasGroup>() ?? scene.Home().Add<CanvasGroup>() }
+        );
+    }
+
+    private static void NamePanel(PlayerAvatars menu, ColorManager colors)
+    {
+        var panel = menu.colorSelection = menu.skinSelect.Group("color selection").At(0, BrowseRow);
+        menu.images = [panel.Pill("fill", Tone.Green.Lip, 640, 104), panel.Pill("border", Tone.Green.Face, 664, 128)];
+        menu.images[1].Outlined(Colors.Ink).Owner.SetSiblingIndex(0);
+        colors.skinNameText = panel.Label("skin name", "", 58).Within(580).Outlined(Colors.Ink);
+        colors.lockedIcon = panel.Icon("locked icon", Icons.Lock, 96).Hidden().Owner;
+
+        menu.left = Arrow(menu.skinSelect, "left", Icons.Previous, colors.Left).At(-436, BrowseRow);
+        menu.right = Arrow(menu.skinSelect, "right", Icons.Next, colors.Right).At(436, BrowseRow);
+    }
+
+    private static SceneObject Arrow(SceneObject parent, string name, Sprite icon, Action browse)
+    {
+        var arrow = parent.Picture(name, null, 190, 190).Tinted(Color.Clear).OnClick(browse).Owner;
+        arrow.Box("Object", Tone.Gold.Face, 128, 128, 44).Outlined(Colors.Ink).Owner.Icon("icon", icon, 96);
+        return arrow;
+    }
+
+    private static void RandomSkinButton(SceneParts scene, SceneObject parent)
+    {
+        var button = parent
+            .Button("random skin", Tone.Blue, 200, 180)
+            .At(416, BottomRow)
+            .Stacked(Icons.Dice, "random")
+            .OnClick(scene.The<AvatarIsland>().OnRandomSkinPress);
+        button.Root.Icon("video", Icons.Video, 84).At(70, 82).Turned(-10);
+        scene.The<UIManager>().RandomSkinButton = button.Pro();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Crumbfall.Content.Wardrobe;
+
+/// <summary>The template of a shop tile.</summary>
+internal static class SkinTile
+{
+    private const float Radius = 44;
+    private const float ProgressRow = -82;
+
+    public static Vector2 Size { get; } = new(304, 224);
+
+    public static SkinSlot Template => field ??= Build();
+
+    private static SkinSlot Build()
+    {
+        var tile = new SceneObject("tile").Add(new UIRect { Size = Size }).Owner;
+        var slot = tile.Add(new SkinSlot { GoldenIconColor = 0xFFF8DC });
+        tile.Add<Button>().Clicked += slot.UseSkin;
+
+        var dock = tile.Group("dock");
+        slot.Dock = dock.Get<UIRect>();
+        Frame(dock, "edge", 0xE3C08C, 0).Blocking();
+        slot.SelectedBorder = Frame(dock, "worn", Colors.Green, 6).Owner;
+        slot.CurrentAnimated = Frame(dock, "roulette", Colors.Orange, 10).Hidden().Owner;
+        Frame(dock, "plate", 0xFFE9C4, -8);
+        dock.Glow("shine", 250).Tinted(Colors.White);
+        slot.icon = dock.Icon("icon", Icons.Paw, 200);
+        slot.SelectedBorder.Disc("badge", Colors.Green, 70)
+            .At(132, 92)
+            .Outlined(Colors.Ink, 5)
+            .Owner.Icon("tick", Icons.Tick, 52);
+
+        Progress(slot, dock);
+        slot.NewIcon = dock.Label("new", "new!", 38).Tinted(Colors.Gold).At(-92, 84).Turned(12).Owner;
+        Effects(slot, dock);
+        return slot;
+    }
+
+    private static Image Frame(SceneObject dock, string name, Color color, float margin) =>
+        dock.Box(name, color, Size.X + 2 * margin, Size.Y + 2 * margin, Radius + margin);
+
+    private static void Progress(SkinSlot slot, SceneObject dock)
+    {
+        slot.progressBar = dock.Bar("progress", Colors.Green, 230, 46, 8, ProgressRow);
+        slot.InfosBorder = slot.progressBar.Owner.Ancestor(1);
+
+        slot.RVDock = dock.Group("videos").At(0, ProgressRow);
+        slot.rvIcon = slot.RVDock.Icon("icon", Icons.Video, 62).At(-104, 0);
+        slot.RVProgress = slot.RVDock.Label("count", "", 32).Within(170).At(20, 0);
+
+        slot.AchievementDock = dock.Group("challenge").At(0, ProgressRow);
+        slot.AchievementDock.Icon("icon", Icons.GoldTrophy, 62).At(-104, 0);
+        slot.AchievementProgress = slot.AchievementDock.Label("count", "", 32).Within(170).At(20, 0);
+    }
+
+    private static void Effects(SkinSlot slot, SceneObject dock)
+    {
+        slot.RVFX = dock.Group("video effect").Hidden();
+        slot.RVFX.Add(new CanvasGroup { Alpha = 0 });
+        slot.RVFX.Rays("rays", 360);
+        slot.RVFX.Label("gain", "+1", 96).Tinted(Colors.Gold).At(0, 20).Animated(Kit.Motions.Bob);
+
+        slot.TutorialFX = dock.Group("tutorial").Hidden();
+        slot.TutorialFX.TapHint("tap icon", 130);
+    }
+}
