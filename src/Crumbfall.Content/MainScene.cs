@@ -25,6 +25,11 @@ public static class MainScene
         MainScreens.Build(scene);
 
         // Coins, game over and prizes
+        Wallet.Build(scene);
+        GameOverPanels.Build(scene);
+        StageBar.Build(scene);
+        TierBadge.Build(scene);
+        RewardIslands.Build(scene);
 
         // Skins and the shop
         WardrobeSection.Build(scene);
@@ -32,6 +37,8 @@ public static class MainScene
         // Challenges, daily rewards, ranked mode, size-up and the survey
 
         // The publisher's glue and test builds
+        scene.Place<AdManager>();
+        scene.Place<AnalyticsInit>();
 
         scene.Finish();
     }

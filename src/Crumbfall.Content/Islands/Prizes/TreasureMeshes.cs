@@ -1,0 +1,55 @@
+using static Crumbfall.Content.Shapes.Sketch;
+
+namespace Crumbfall.Content.Islands;
+
+/// <summary>The prizes that are not creatures. They are a creature's size and, like one, face along +z.</summary>
+public static class TreasureMeshes
+{
+    private static readonly Color Gold = 0xFFC82E;
+    private static readonly Color DeepGold = 0xF59A14;
+
+    public static Mesh Coins { get; } =
+        Shape.Mesh(
+            "heap of coins",
+            s =>
+            {
+                s.Gloss = 0.55f;
+                (float X, float Z, int Height)[] stacks = [(-1.05f, -0.2f, 6), (1.05f, -0.1f, 4), (0.1f, -0.9f, 7), (-0.6f, 0.9f, 2), (0.7f, 0.95f, 1)];
+                foreach (var (x, z, height) in stacks)
+                {
+                    for (int i = 0; i < height; i++)
+                        s.Put(Scale(0.55f) * Move(x + 0.05f * MathF.Sin(i * 2.4f), 0.09f + i * 0.18f, z), Coin);
+                }
+                s.Put(Scale(1.05f) * Turn(0, 72) * Move(0, 1.65f, 0.1f), Coin);
+            }
+        );
+
+    public static Mesh PowerUp { get; } =
+        Shape.Mesh(
+            "size-up arrows",
+            s =>
+            {
+                s.Gloss = 0.55f;
+                s.Put(Move(0, 1.5f, 0.2f), big => Arrow(big, Colors.Green));
+                foreach (int side in Sides)
+                    s.Put(Scale(0.48f) * Turn(0, 0, -side * 14) * Move(side * 1.3f, 0.75f, 0.6f), small => Arrow(small, Gold));
+            }
+        );
+
+    private static void Coin(Shape s)
+    {
+        int round = s.Segments(28, 14);
+        s.Disc(0.95f, -0.12f, 0.12f, 0.04f, DeepGold, round);
+        s.Ring(0.88f, 0.16f, 0, Gold, round, 8);
+        s.Cushion(Outlines.Star(0.62f), 0.06f, 0.24f, Colors.Butter);
+    }
+
+    private static void Arrow(Shape s, Color color)
+    {
+        s.Box(V(0, -0.55f, 0), V(0.95f, 1.8f, 0.7f), 0.28f, color);
+        Vector3[] head = [V(0, 1.25f, 0), V(0.95f, 0.2f, 0), V(-0.95f, 0.2f, 0)];
+        for (int i = 0; i < head.Length; i++)
+            s.Limb(head[i], head[(i + 1) % head.Length], 0.36f, 0.36f, color);
+        s.Ball(V(0, 0.55f, 0), V(0.7f, 0.55f, 0.42f), color);
+    }
+}

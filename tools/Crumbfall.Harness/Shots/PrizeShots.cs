@@ -1,0 +1,72 @@
+namespace Crumbfall.Harness.Shots;
+
+/// <summary>The game-over screen, the prize machine and both reward islands.</summary>
+internal sealed class PrizeShots : IShotList
+{
+    private const string Classic = "Control";
+
+    public IEnumerable<Shot> Shots =>
+        [
+            At("over-win", 3, 4, game => game.Win(kills: 4)),
+            At("over-stage", 5, 4, game => game.Win(kills: 4), Classic),
+            At("over-second", 4, 2, game => game.Lose(kills: 3)),
+            At("over-third", 4, 1, game => game.Lose(place: 3, death: "falling"), Classic),
+            At("over-tenth", 40, 2, game => game.Lose(kills: 12, place: 10)),
+            At("machine-waiting", 3, 1, WatchVideo),
+            At("machine-paying", 3, 8.9f, WatchVideo),
+            At("prize-box", 2, 2, ContinueToPrize),
+            At("prize-skin", 2, 3.6f, game => OpenPrize(game, 0)),
+            At("prize-coins", 8, 5, game => OpenPrize(game, 1)),
+            At("prize-power-ups", 14, 5, game => OpenPrize(game, 2)),
+            At("prize-crab", 20, 1.6f, game => OpenPrize(game, 5)),
+            At("reward-box", 1, 2, game => Stage(game, "dragon gator", "cheat code")),
+            At("reward-skin", 7, 5, game => OpenReward(game, "wizard ant")),
+            At("reward-pack", 12, 5, game => OpenReward(game, "Diamond Pack")),
+            At("reward-league", 17, 5, game => OpenReward(game, "golden crab", "ranked mode")),
+        ];
+
+    private static Shot At(string name, int level, float seconds, Action<Playthrough> play, string? cohort = null) =>
+        Shot.OfGame(
+            name,
+            game =>
+            {
+                play(game);
+                game.Wait(seconds);
+            },
+            Playthrough.AtLevel(level),
+            options => options with { Cohort = cohort }
+        );
+
+    private static void WatchVideo(Playthrough game)
+    {
+        game.Win(kills: 4);
+        game.TapWhenReady(UIManager.self.newEndGameButton.RVButton);
+        game.WatchAdvert();
+    }
+
+    private static void ContinueToPrize(Playthrough game)
+    {
+        game.Win();
+        game.TapWhenReady(UIManager.self.newEndGameButton.ContinueButton);
+    }
+
+    private static void OpenPrize(Playthrough game, int index)
+    {
+        PrizeIsland.self.SetPrizeIndex(index);
+        ContinueToPrize(game);
+        game.TapWhenReady(UIManager.self.prizeUI[1]);
+    }
+
+    private static void Stage(Playthrough game, string prize, string type)
+    {
+        game.Wait(1);
+        SpecialRewardIsland.self.PickAPrize(App.Scenes.All<Ant>().First(creature => creature.Owner.Name == prize && creature.Owner.Has<Prize>()));
+        SpecialRewardIsland.self.MoveToIsland(type);
+    }
+
+    private static void OpenReward(Playthrough game, string prize, string type = "random skin")
+    {
+        Stage(game, prize, type);
+        game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
+    }
+}
