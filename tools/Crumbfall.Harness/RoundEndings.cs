@@ -1,3 +1,4 @@
+using Crumbfall.Content.Screens;
 using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness;
@@ -30,7 +31,7 @@ public static class RoundEndings
 
     /// <summary>Sits through the advert that is showing, and closes it.</summary>
     public static void WatchAdvert(this Playthrough game) =>
-        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.DoneButton);
+        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.DoneButton.Owner);
 
     private static void End(Playthrough game, int kills, Action end)
     {

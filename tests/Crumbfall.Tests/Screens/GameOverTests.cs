@@ -1,3 +1,5 @@
+using Crumbfall.Content.Screens;
+
 namespace Crumbfall.Tests.Screens;
 
 public sealed class GameOverTests
@@ -51,7 +53,7 @@ public sealed class GameOverTests
         using var game = new Playthrough(Playthrough.AtLevel(1));
         game.Lose(Kills);
         game.TapWhenReady(Buttons.RVButton);
-        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.CloseButton);
+        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.CloseButton.Owner);
         Assert.False(PrizeMachine.self.root.IsActive);
 
         game.TapWhenReady(Buttons.RVButton);
@@ -86,7 +88,11 @@ public sealed class GameOverTests
     [InlineData(1, true, false)]
     [InlineData(2, false, false)]
     [InlineData(2, true, true)]
-    public void AnInterstitialIsOnlyOfferedFromTheThirdLevelAndOnlyShownOnRequest(int level, bool available, bool offered)
+    public void AnInterstitialIsOnlyOfferedFromTheThirdLevelAndOnlyShownOnRequest(
+        int level,
+        bool available,
+        bool offered
+    )
     {
         using var game = new Playthrough(Playthrough.AtLevel(level), options => options with { Cohort = "Control" });
         var publisher = game.Engine.Services.Publisher;
