@@ -4,7 +4,7 @@ namespace Crumbfall.Content;
 public static class MainScene
 {
     /// <summary>Slow, once-a-process work that is done behind the loader's bar.</summary>
-    public static IReadOnlyList<Action> Preparations { get; } = [FoodBook.Prepare];
+    public static IReadOnlyList<Action> Preparations { get; } = [FoodBook.Prepare, LevelList.Prepare];
 
     /// <summary>Managers are created in the order in which these builders place them.</summary>
     public static void Build(SceneObject root, GameOptions options)
@@ -20,6 +20,7 @@ public static class MainScene
         RoundFeedback.Build(scene);
 
         // Levels
+        LevelsSection.Build(scene);
 
         // Home screen, HUD and tutorial
         MainScreens.Build(scene);

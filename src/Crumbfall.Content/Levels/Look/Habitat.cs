@@ -7,14 +7,14 @@ internal sealed record Habitat(Ornament[] Tall, Ornament[] Low, Ornament Afloat,
 {
     public static readonly Ornament Rock = new("rock", Minerals.Rock, 3.6f, 1.6f);
 
-    private static readonly Ornament Bush = new("bush", Plants.Bush, 4.5f, 2.2f);
-    private static readonly Ornament Flowers = new("flowers", Plants.Flowers, 3.5f, 2.2f);
-    private static readonly Ornament Reeds = new("reeds", Plants.Reeds, 3, 2.2f);
+    private static readonly Ornament Bush = new("bush", Plants.Bush, 4.5f, 2.2f, PropMaterial.Bush);
+    private static readonly Ornament Flowers = new("flowers", Plants.Flowers, 3.5f, 2.2f, PropMaterial.Flower);
+    private static readonly Ornament Reeds = new("reeds", Plants.Reeds, 3, 2.2f, PropMaterial.Grass);
     private static readonly Ornament Crystals = new("crystals", Minerals.Crystals, 3.5f, 3);
 
     private static readonly Habitat Meadow = new(
-        Tall: [new("tree", Plants.Tree, 7.5f, 7.8f)],
-        Low: [Bush, new("toadstools", Plants.Toadstools, 4, 2.2f), Rock, Flowers, Bush, Reeds],
+        Tall: [new("tree", Plants.Tree, 7.5f, 7.8f, PropMaterial.Wood)],
+        Low: [Bush, new("toadstools", Plants.Toadstools, 4, 2.2f, PropMaterial.Flower), Rock, Flowers, Bush, Reeds],
         Afloat: new("lily", Plants.Lily, 7, 1),
         Litter:
         [
@@ -26,7 +26,11 @@ internal sealed record Habitat(Ornament[] Tall, Ornament[] Low, Ornament Afloat,
     );
 
     private static readonly Habitat Seaside = new(
-        Tall: [new("palm", Plants.Palm, 10, 8), new("parasol", Playthings.Parasol, 7, 6)],
+        Tall:
+        [
+            new("palm", Plants.Palm, 10, 8, PropMaterial.Wood),
+            new("parasol", Playthings.Parasol, 7, 6, PropMaterial.Wood),
+        ],
         Low: [Reeds, new("sandcastle", Playthings.Sandcastle, 4.5f, 4.4f), Flowers, Rock, Bush],
         Afloat: new("swim ring", Playthings.SwimRing, 4.6f, 1),
         Litter:
@@ -39,7 +43,7 @@ internal sealed record Habitat(Ornament[] Tall, Ornament[] Low, Ornament Afloat,
     );
 
     private static readonly Habitat Volcano = new(
-        Tall: [new("charred tree", Plants.CharredTree, 6, 6.6f)],
+        Tall: [new("charred tree", Plants.CharredTree, 6, 6.6f, PropMaterial.Wood)],
         Low: [Crystals, Rock, Flowers, Crystals, Reeds, Bush],
         Afloat: new("crust", Minerals.Crust, 8, 1),
         Litter:
@@ -51,7 +55,7 @@ internal sealed record Habitat(Ornament[] Tall, Ornament[] Low, Ornament Afloat,
     );
 
     private static readonly Habitat Snowfield = new(
-        Tall: [new("pine", Plants.Pine, 6, 7.2f), new("snowman", Playthings.Snowman, 5, 5)],
+        Tall: [new("pine", Plants.Pine, 6, 7.2f, PropMaterial.Wood), new("snowman", Playthings.Snowman, 5, 5)],
         Low: [Crystals, Bush, Rock, Flowers, Reeds],
         Afloat: new("floe", Minerals.Floe, 9, 1),
         Litter:

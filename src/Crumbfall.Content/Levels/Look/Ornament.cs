@@ -1,9 +1,18 @@
 namespace Crumbfall.Content.Levels;
 
 /// <summary>A piece of scenery, modelled once for each theme in which it appears.</summary>
-internal sealed class Ornament(string name, Action<Shape, Theme> model, float width, float height)
+/// <param name="material">What flies when a creature runs it down.</param>
+internal sealed class Ornament(
+    string name,
+    Action<Shape, Theme> model,
+    float width,
+    float height,
+    PropMaterial material = PropMaterial.Rock
+)
 {
     private readonly Dictionary<Theme, Mesh> meshes = [];
+
+    public PropMaterial Material => material;
 
     /// <summary>The part of it that creatures run into: of a tree, only the trunk.</summary>
     public Vector3 Core => new(MathF.Min(width, 2.4f), height, MathF.Min(width, 2.4f));

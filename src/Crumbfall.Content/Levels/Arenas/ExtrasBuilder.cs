@@ -1,0 +1,57 @@
+namespace Crumbfall.Content.Levels;
+
+/// <summary>Lays a level's candies and floor buttons.</summary>
+internal static class ExtrasBuilder
+{
+    private static readonly Mesh Bell = Shape.Mesh(
+        "dinner bell",
+        s => Playthings.FloorButton(s, Colors.Gold, Outlines.Star(1.8f))
+    );
+    private static readonly Mesh Truce = Shape.Mesh(
+        "truce button",
+        s => Playthings.FloorButton(s, Colors.Red, Outlines.Heart(1.6f))
+    );
+
+    public static void Build(LevelSite site)
+    {
+        if (site.Spec.Has(Extras.Sweets))
+            AddCandies(site);
+        if (site.Spec.Has(Extras.DinnerBell))
+            AddButton(site, "drop the next wave", Bell);
+        if (site.Spec.Has(Extras.Truce))
+        {
+            site.Level.antsDoNotPickEachOtherUpAtStart = true;
+            AddButton(site, "ants can pick each other up", Truce);
+        }
+    }
+
+    /// <summary>Candies tempt the player to where it is risky: onto the moving floors, or in trails along the rim.</summary>
+    private static void AddCandies(LevelSite site)
+    {
+        foreach (var (floor, island) in site.Islands)
+        {
+            var spots = floor.Moves
+                ? Formations.Ring(8, (floor.Coast.Max - floor.Coast.Min).Y * 0.3f)
+                : floor.Coast.Rim(spacing: 4.5f).Where((_, i) => i % 20 < 4).Select(point => point.Out(-7.5f));
+            foreach (var at in spots.Where(at => floor.Coast.Clearance(at) > 3))
+                LevelSite.Stand(island, Candies.Create(golden: false), at);
+        }
+    }
+
+    private static void AddButton(LevelSite site, string action, Mesh look)
+    {
+        var at = site
+            .Plan.Spots.Where(spot =>
+                spot.Clearance > 8 && site.Reserved.All(taken => Vector2.Distance(taken, spot.At * site.Spec.Size) > 7)
+            )
+            .MinBy(spot => spot.At.Length())
+            .At;
+        site.Reserved.Add(at * site.Spec.Size);
+
+        var button = new SceneObject(action) { Tag = Tags.CpiTrigger, Layer = Layers.PlayerZone };
+        button.Add(new MeshRenderer { Mesh = look, CastsShadows = false });
+        button.Add(new SphereCollider { IsTrigger = true, Radius = 2.5f });
+        button.Add<CpiTrigger>();
+        LevelSite.Stand(site.Arena, button, at);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Crumbfall.Content.Levels;
+
+/// <summary>What a level has besides food, props and opponents.</summary>
+[Flags]
+internal enum Extras
+{
+    None = 0,
+
+    /// <summary>Some opponents are slow to start.</summary>
+    Sleepers = 1,
+    Sweets = 2,
+
+    /// <summary>Food comes down on plates, each with a golden candy beside it as bait.</summary>
+    Platters = 4,
+
+    /// <summary>A button in the floor calls the next wave early.</summary>
+    DinnerBell = 8,
+
+    /// <summary>Opponents leave one another alone until the player steps on a button.</summary>
+    Truce = 16,
+
+    /// <summary>The last two waves give less warning.</summary>
+    FastFood = 32,
+
+    /// <summary>One opponent is dressed in gold.</summary>
+    Champion = 64,
+}
+
+/// <summary>A row of the <see cref="LevelTable"/>.</summary>
+/// <param name="Size">The arena's scale at the start.</param>
+/// <param name="ShrinkEvery">Seconds between the shrinks, by which the waves are timed too.</param>
+/// <param name="Food">How many foods lie there at the start; later waves are in proportion.</param>
+internal sealed record LevelSpec(
+    ArenaPlan Plan,
+    string Environment,
+    int Palette,
+    int Opponents,
+    float Size,
+    float ShrinkEvery,
+    int Food,
+    Extras Extras = Extras.None
+)
+{
+    public Theme Theme => Themes.Of(Environment, Palette);
+
+    /// <summary>The arena's scale at the start and after each shrink.</summary>
+    public float[] Scales => [Size, Size * 0.82f, Size * 0.66f, Size * 0.5f];
+
+    public bool Has(Extras extra) => Extras.HasFlag(extra);
+}

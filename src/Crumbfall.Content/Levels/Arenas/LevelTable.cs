@@ -1,0 +1,69 @@
+using static Crumbfall.Content.Levels.Extras;
+using static Crumbfall.Content.Levels.Plans;
+using static Crumbfall.Game.Level;
+
+namespace Crumbfall.Content.Levels;
+
+/// <summary>The levels in the order in which they are played. The first is for a player who skips the tutorial.</summary>
+internal static class LevelTable
+{
+    // Outline, environment, palette, opponents, size, seconds between shrinks, foods at the start, extras.
+    // csharpier-ignore
+    public static IReadOnlyList<LevelSpec> Rows { get; } =
+    [
+        new(Pebble,    Grass, 1,  2, 0.75f, 30,  8, Sleepers),
+        new(Pebble,    Beach, 1,  4, 0.85f, 30, 11, Sleepers),
+        new(Daisy,     Grass, 1,  5, 0.90f, 30, 12, Sleepers | Sweets),
+        new(Hexagon,   Ice,   1,  5, 0.90f, 30, 12, Sleepers | Sweets),
+        new(Heart,     Grass, 3,  6, 0.95f, 30, 13, Sleepers | DinnerBell),
+        new(Napkin,    Lava,  1,  6, 0.95f, 30, 13, Sleepers | Sweets),
+        new(Fish,      Beach, 3,  7, 1.00f, 28, 14, Sweets),
+        new(Donut,     Grass, 2,  7, 1.00f, 28, 14),
+        new(Star,      Ice,   2,  7, 1.00f, 28, 14, Sweets | Truce | Champion),
+        new(Twins,     Beach, 2,  8, 1.00f, 28, 14),
+        new(Clover,    Grass, 4,  8, 1.00f, 28, 15, Platters),
+        new(Biscuit,   Lava,  2,  8, 1.00f, 28, 15, Sweets),
+        new(Carousel,  Ice,   3,  8, 1.00f, 28, 14, Sweets),
+        new(Butterfly, Grass, 5,  9, 1.05f, 28, 16, DinnerBell),
+        new(Pier,      Beach, 4,  9, 1.05f, 28, 15, Sweets),
+        new(Cross,     Lava,  3,  9, 1.05f, 28, 16, Platters),
+        new(Cheese,    Beach, 5,  9, 1.10f, 27, 15),
+        new(Pie,       Grass, 1, 10, 1.05f, 27, 16, Sweets | Champion),
+        new(Bean,      Ice,   4, 10, 1.10f, 27, 16, FastFood),
+        new(Mill,      Lava,  4, 10, 1.05f, 27, 16, Sweets),
+        new(Horseshoe, Beach, 1, 10, 1.05f, 27, 16, Platters),
+        new(Waffle,    Grass, 2, 10, 1.05f, 27, 16, Truce),
+        new(Pretzel,   Ice,   5, 11, 1.10f, 27, 17, Sweets),
+        new(Star,      Lava,  5, 11, 1.10f, 27, 17, DinnerBell | Platters),
+        new(Harbour,   Grass, 3, 11, 1.10f, 27, 17, Sweets),
+        new(Sieve,     Beach, 2, 11, 1.10f, 26, 17, FastFood),
+        new(Twins,     Ice,   1, 11, 1.10f, 26, 17, Platters | Champion),
+        new(Daisy,     Lava,  1, 12, 1.15f, 26, 18, Sweets | FastFood),
+        new(Carousel,  Grass, 4, 12, 1.10f, 26, 18, Sweets | Platters),
+        new(Heart,     Beach, 4, 12, 1.15f, 26, 18, DinnerBell | Sweets),
+        new(Pie,       Lava,  2, 12, 1.15f, 26, 18),
+        new(Fish,      Ice,   3, 12, 1.15f, 26, 18, Platters | Truce),
+        new(Cheese,    Grass, 5, 12, 1.20f, 26, 18, Sweets),
+        new(Mill,      Beach, 3, 13, 1.15f, 26, 19, Sweets | FastFood),
+        new(Donut,     Lava,  3, 13, 1.15f, 26, 19, Platters),
+        new(Butterfly, Ice,   2, 13, 1.20f, 25, 19, DinnerBell | Champion),
+        new(Pier,      Grass, 2, 13, 1.20f, 25, 19, Sweets | Platters),
+        new(Waffle,    Beach, 5, 13, 1.20f, 25, 19, FastFood),
+        new(Hexagon,   Lava,  4, 13, 1.20f, 25, 20, Platters | Sweets),
+        new(Harbour,   Ice,   4, 14, 1.20f, 25, 20, Sweets),
+        new(Pretzel,   Grass, 1, 14, 1.20f, 25, 20, Platters),
+        new(Clover,    Beach, 1, 14, 1.20f, 25, 20, DinnerBell | FastFood),
+        new(Horseshoe, Lava,  5, 14, 1.20f, 25, 20, Sweets),
+        new(Cross,     Ice,   5, 14, 1.20f, 25, 20, Platters | Truce),
+        new(Twins,     Grass, 3, 14, 1.20f, 25, 20, Sweets | FastFood | Champion),
+        new(Biscuit,   Beach, 2, 14, 1.20f, 24, 21, Platters),
+        new(Carousel,  Lava,  1, 15, 1.20f, 24, 21, Sweets | FastFood),
+        new(Sieve,     Ice,   1, 15, 1.20f, 24, 21, Platters),
+        new(Bean,      Grass, 4, 15, 1.25f, 24, 21, DinnerBell | Sweets),
+        new(Pie,       Beach, 4, 15, 1.20f, 24, 21, Platters | FastFood),
+        new(Harbour,   Lava,  2, 15, 1.20f, 24, 21, Sweets),
+        new(Mill,      Ice,   2, 15, 1.20f, 24, 21, Sweets | Platters),
+        new(Napkin,    Grass, 5, 15, 1.25f, 24, 22, Platters | FastFood | Truce),
+        new(Waffle,    Lava,  3, 15, 1.25f, 24, 22, Sweets | Platters | FastFood | Champion),
+    ];
+}
