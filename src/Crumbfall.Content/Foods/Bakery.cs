@@ -61,9 +61,9 @@ internal sealed class Bakery
     {
         var random = new Random(cut.Pieces.Count);
         foreach (var (mesh, centre) in cut.Pieces.Zip(cut.Layout.Centres))
-            AddMesh(unit, "piece", mesh, centre * V(1.025f, 1, 1.025f), 0.975f).LocalAngles = V(Tilt(), Tilt(), Tilt());
+            AddMesh(unit, "piece", mesh, centre * V(1.04f, 1, 1.04f), 0.96f).LocalAngles = V(Tilt(), Tilt(), Tilt());
 
-        float Tilt() => random.Between(-3.5f, 3.5f);
+        float Tilt() => random.Between(-4.5f, 4.5f);
     }
 
     /// <summary>

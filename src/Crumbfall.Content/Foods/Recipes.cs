@@ -25,8 +25,8 @@ internal static class Recipes
         new("Rose Macaroon",   44, s => Rounds.Macaroon(s, shell: 0xFF86B4), Pink, Pink, 2),
 
         new("Blueberry Muffin", 54, s => Cups.Muffin(s, paper: 0x7FA8FF, sponge: 0xFFD678, bits: 0x4B48B8), Sponge, Violet, 4.4f),
-        new("Chocolate Muffin", 54, s => Cups.Muffin(s, paper: 0xFFC94D, sponge: 0x9A5A38, bits: 0xFFF1DC), Chocolate, Cream, 4.4f),
-        new("Raspberry Muffin", 54, s => Cups.Muffin(s, paper: 0xFFF1F4, sponge: 0xFFCF80, bits: 0xF0305E), Sponge, Red, 4.4f),
+        new("Chocolate Muffin", 54, s => Cups.Muffin(s, paper: 0xFFC94D, sponge: 0xB06C42, bits: 0x4E2412), Chocolate, Crust, 4.4f),
+        new("Raspberry Muffin", 54, s => Cups.Muffin(s, paper: 0x5FD6B8, sponge: 0xFFCF80, bits: 0xF0305E), Sponge, Red, 4.4f),
 
         new("Strawberry Tart", 54, s => Cakes.Tart(s, filling: 0xFFF0C2, Toppings.Strawberry), Crust, Red, 1.1f),
         new("Blueberry Tart",  54, s => Cakes.Tart(s, filling: 0xD2AEFF, Toppings.Blueberries), Crust, Violet, 1.1f),

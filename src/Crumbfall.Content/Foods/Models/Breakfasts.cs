@@ -61,8 +61,8 @@ internal static class Breakfasts
         for (int i = 0; i < 5; i++)
         {
             float angle = i * Tau / 5;
-            var end = Polar(angle, 4.12f, 2.5f - i % 3 * 0.6f);
-            s.Curve(Polar(angle, 3, Top - 0.08f), Polar(angle, 4.25f, Top + 0.3f), end, 0.32f, 0.32f, Syrup)
+            var end = Polar(angle, 3.98f, 2.7f - i % 3 * 0.5f);
+            s.Curve(Polar(angle, 2.8f, Top - 0.25f), Polar(angle, 3.9f, Top - 0.05f), end, 0.5f, 0.36f, Syrup)
                 .Solid(Syrup);
         }
         s.Top(Toppings.Butter, V(0, Top + 0.2f, 0), yaw: 20);

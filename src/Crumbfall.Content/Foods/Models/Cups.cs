@@ -20,37 +20,39 @@ internal static class Cups
 
     public static void Muffin(Shape s, Color paper, Color sponge, Color bits)
     {
-        Case(s, paper, sponge);
+        const float Brim = 4;
+        s.Put(Scale(1.12f, 1.4f, 1.12f), tall => Case(tall, paper, sponge));
         s.Gloss = 0.06f;
         s.Lathe(
-                s.Segments(42, 20),
+                s.Segments(48, 20),
                 [
-                    (0, 2.5f),
-                    (3, 2.5f),
-                    (3.6f, 2.9f),
-                    (3.7f, 3.5f),
-                    (3.3f, 4.35f),
-                    (2.5f, 5.05f),
-                    (1.3f, 5.55f),
-                    (0, 5.7f),
+                    (0, 3.5f),
+                    (3.1f, 3.5f),
+                    (3.5f, 3.85f),
+                    (3.5f, 4.35f),
+                    (3.1f, 4.95f),
+                    (2.4f, 5.45f),
+                    (1.3f, 5.85f),
+                    (0, 6),
                 ],
                 sponge,
                 (angle, row, p) =>
-                    p * new Vector2(1 + 0.04f * Sin(angle * 7 + row * 0.5f), 1 + 0.02f * Sin(angle * 4 + row * 2))
+                    p * new Vector2(1 + 0.02f * Sin(angle * 9 + row), 1 + 0.018f * Sin(angle * 5 + row * 2.4f))
             )
-            .Paint(v => Color.Lerp(sponge * 0xE0A870, sponge, (v.Position.Y - 2.8f) / 2.6f))
-            .Grainy(0.11f)
+            .Paint(v => Color.Lerp(sponge * 0xE0A870, sponge, (v.Position.Y - Brim + 0.3f) / 1.8f))
+            .Speckled(6, 0.13f)
             .Solid(sponge.Lighter(0.12f), 2);
 
-        s.Gloss = 0.7f;
-        for (int i = 0; i < 17; i++)
+        // Baked in: sunk to their middles, and no two alike.
+        s.Gloss = 0.6f;
+        var random = new Random(4);
+        for (int i = 0; i < 12; i++)
         {
-            float down = 0.33f * Sqrt(i + 0.3f);
-            s.Ball(
-                Polar(i * Toppings.GoldenAngle, 3.55f * Sin(down), 3.1f + 2.45f * Cos(down)),
-                0.42f + i % 3 * 0.05f,
-                bits
-            );
+            float angle = i * Toppings.GoldenAngle + random.Between(-0.25f, 0.25f);
+            float down = 0.33f * Sqrt(i + 0.4f);
+            var lying = Turn(random.Between(0, 180)) * Along(Polar(angle, Sin(down), 1.7f * Cos(down)));
+            var size = V(random.Between(0.42f, 0.66f), 0.3f, random.Between(0.38f, 0.48f));
+            s.Ball(Polar(angle, 3.35f * Sin(down), Brim + 1.95f * Cos(down)), size, bits, lying, 1.2f);
         }
     }
 

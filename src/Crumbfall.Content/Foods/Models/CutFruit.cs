@@ -21,7 +21,10 @@ internal static class CutFruit
             );
         Ring(1, 5.02f, 0xC8F58A);
         Ring(2, 4.72f, 0xFFF6DE);
-        Ring(3, 4.45f, 0xFF4F68);
+        Ring(3, 4.45f, 0xFF5C72)
+            .Paint(v =>
+                v.Color * Color.Lerp(0xFF88B8, Color.White, Vector2.Distance(v.Position.XZ(), centre.XZ()) / 4.5f)
+            );
 
         s.Gloss = 0.7f;
         foreach (var (reach, count) in new[] { (3.3f, 6), (1.8f, 3) })
@@ -41,7 +44,7 @@ internal static class CutFruit
                     rank == 0 ? segments : segments / 2,
                     placement: Move(centre)
                 )
-                .Trim(Directions.Back, -centre.Z + rank * 0.02f, colour)
+                .Trim(Directions.Back, -centre.Z + rank * 0.02f, colour.Darker(0.14f))
                 .Solid(colour, rank);
     }
 
@@ -50,7 +53,7 @@ internal static class CutFruit
         const int Wedges = 9;
         const float Top = 3;
         s.Gloss = 0.35f;
-        Bowl(s, 3.8f, Top, 0xFF8A14).Grainy(0.22f).Solid(0xFFAE30, 2);
+        Bowl(s, 3.8f, Top, 0xFF8A14).Speckled(Top, 0.3f).Solid(0xFFAE30, 2);
         s.Disc(3.48f, Top - 0.2f, Top + 0.06f, 0.05f, 0xFFF3D2, s.Segments(36, 16)).Solid(0xFFF3D2, 1);
 
         s.Gloss = 0.85f;
@@ -78,7 +81,7 @@ internal static class CutFruit
         const int Rays = 16;
         const float Top = 2.7f;
         s.Gloss = 0.02f;
-        Bowl(s, 3.6f, Top, 0x96673A).Grainy(0.3f).Solid(0x8FD63C, 2);
+        Bowl(s, 3.6f, Top, 0x96673A).Speckled(Top, 0.35f).Solid(0x8FD63C, 2);
 
         s.Gloss = 0.75f;
         s.Lathe(

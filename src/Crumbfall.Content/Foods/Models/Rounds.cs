@@ -80,7 +80,7 @@ internal static class Rounds
         s.Disc(3.42f, 1.42f, 2.18f, 0.3f, Toppings.Cream, segments).Solid(Toppings.Cream);
 
         s.Gloss = 0.5f;
-        s.Cushion(Outlines.Heart(1.35f, s.Segments(14, 8) * 2), 3.3f, 3.9f, 0xFFF4F6).Solid(0xFFF4F6);
+        s.Cushion(Outlines.Heart(1.35f, s.Segments(20, 8) * 2), 3.3f, 3.9f, 0xFFF4F6).Solid(0xFFF4F6);
         for (int i = 0; i < 10; i++)
             s.Ball(Polar(i * Tau / 10, 2.4f, 3.48f), 0.19f, i % 2 == 0 ? 0xFFFFFF : 0xFF5C9A);
 
@@ -98,7 +98,7 @@ internal static class Rounds
                 (angle, _, p) => p with { X = p.X * (1 + 0.018f * Sin(angle * 5) + 0.012f * Sin(angle * 8 + 1)) }
             )
             .Paint(v => Color.Lerp(dough * 0xD4A464, dough, v.Position.Y / 1.4f))
-            .Grainy(0.11f)
+            .Speckled(1.5f, 0.11f)
             .Solid(dough.Lighter(0.25f));
 
         s.Gloss = 0.5f;

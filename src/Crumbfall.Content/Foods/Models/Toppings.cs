@@ -43,6 +43,14 @@ internal static class Toppings
         return s.Lathe(6, outline, colour, placement: Turn(0, 90) * Scale(width, width * 0.3f, length) * pointing);
     }
 
+    /// <summary>Pores that run evenly from the top of a round food, at the given height, down its sides.</summary>
+    public static Surface Speckled(this Surface dome, float top, float repeatsPerUnit) =>
+        dome.Change(v =>
+        {
+            var unrolled = v.Position.XZ() + v.Position.XZ().Normalized() * (top - v.Position.Y) * 0.7f;
+            return v with { Grain = (unrolled + Vector2.One) * repeatsPerUnit };
+        });
+
     public static void Strawberry(Shape s)
     {
         s.Gloss = 0.9f;

@@ -10,7 +10,7 @@ internal static class WholeFruit
 
     public static void Strawberry(Shape s) =>
         s.Put(
-            Move(0, -3.5f, 0) * Turn(0, 100) * Move(0, 2.75f, 0),
+            Move(0, -3.5f, 0) * Turn(0, 100) * Move(0, 2.65f, 0),
             berry =>
             {
                 const float Length = 7.4f;
@@ -27,7 +27,7 @@ internal static class WholeFruit
                 berry.Gloss = 0.2f;
                 for (int i = 0; i < 54; i++)
                 {
-                    float t = 0.26f + 0.56f * Pow(i / 54f, 1.1f);
+                    float t = 0.24f + 0.54f * Pow(i / 54f, 1.25f);
                     berry.Limb(OnSkin(i, t), OnSkin(i, t + 0.018f), 0.15f, 0.1f, 0xFFE9A0, 4);
                 }
                 for (int i = 0; i < 7; i++)
@@ -44,7 +44,7 @@ internal static class WholeFruit
                 berry.Curve(V(0, 0.2f, 0), V(0, -0.9f, 0), V(0.3f, -1.3f, -0.5f), 0.32f, 0.26f, Toppings.LeafGreen);
 
                 static (float Radius, float Y) Outline(float t) =>
-                    (t >= 1 ? 0 : 2.85f * Sin(t * PI) * (1 + 0.36f * Cos(t * PI)), Length * (1 - Cos(t * PI)) / 2);
+                    (t >= 1 ? 0 : 2.7f * Sin(t * PI) * (1 + 0.52f * Cos(t * PI)), Length * (1 - Cos(t * PI)) / 2);
 
                 static Vector3 OnSkin(int seed, float t) =>
                     Polar(seed * Toppings.GoldenAngle, Outline(t).Radius - 0.04f, Outline(t).Y);
