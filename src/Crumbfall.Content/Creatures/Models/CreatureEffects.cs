@@ -7,19 +7,9 @@ internal static class CreatureEffects
 {
     private static readonly Color[] Gold = [0xFFD633, 0xFFE97A];
 
-    private static readonly Mesh Puff = Shape.Mesh(
-        "dust puff",
-        s => s.Ball(default, 0.5f, Color.White).Surface.Glossy(0.9f)
-    );
-
-    private static readonly Mesh Star = Shape.Mesh(
-        "knock star",
-        s => s.Cushion(Outlines.Star(0.5f), -0.16f, 0.16f, Color.White).Glossy(0.9f)
-    );
-
     private static readonly ParticleStyle Dust = new()
     {
-        Mesh = Puff,
+        Mesh = ParticleMeshes.Ball,
         Rate = 13,
         Life = (0.3f, 0.5f),
         Size = (0.45f, 0.85f),
@@ -43,7 +33,7 @@ internal static class CreatureEffects
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Mesh = Star,
+        Mesh = ParticleMeshes.Star,
         Colors = Gold,
         Burst = 6,
         InARing = true,
@@ -58,7 +48,7 @@ internal static class CreatureEffects
 
     private static readonly ParticleStyle Flash = new()
     {
-        Mesh = Star,
+        Mesh = ParticleMeshes.Star,
         Burst = 1,
         Life = 0.14f,
         Size = 4,
@@ -68,14 +58,14 @@ internal static class CreatureEffects
     // A quarter turn lies between stars, in time as in space, so each new one takes over from one that is passing.
     private static readonly ParticleStyle DizzyStars = new()
     {
-        Mesh = Star,
+        Mesh = ParticleMeshes.Star,
         Colors = [Gold[0]],
         Attached = true,
         InARing = true,
         Burst = 4,
         Rate = 4,
         Life = 1.1f,
-        Size = 1.15f,
+        Size = 1,
         Tilt = 90,
         Radius = 1.5f,
         Orbit = 360,

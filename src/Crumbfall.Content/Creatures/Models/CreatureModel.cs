@@ -63,9 +63,6 @@ public sealed class CreatureModel
         return root;
     }
 
-    /// <summary>Does the slow part of making a kind's first model.</summary>
-    public static void Prepare(CreatureKind kind) => Anatomy.Of(kind);
-
     private SceneObject NodeOf(Joint joint) => nodes[joint.Path];
 
     private AntSkins BuildBody()

@@ -203,9 +203,11 @@ public sealed partial class AntAnimations
         After(seconds, PlayWalk);
     }
 
+    // The stars are stopped here because the call that would have stopped them is cancelled.
     private void DropEverything()
     {
         CancelAll();
+        StopStunnedParticles();
         StopSequences();
         JawIdle();
         StopWalking();
