@@ -36,6 +36,7 @@ public static class MainScene
         WardrobeSection.Build(scene);
 
         // Challenges, daily rewards, ranked mode, size-up and the survey
+        ComebackScreens.Build(scene);
 
         // The publisher's glue and test builds
         scene.Place<AdManager>();

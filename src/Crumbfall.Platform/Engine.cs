@@ -35,7 +35,7 @@ public sealed class Engine : IDisposable
     public NavigationWorld Navigation { get; private set; } = new();
 
     internal static Engine? Running => current;
-    internal Random Random { get; }
+    internal Random Random { get; set; }
     internal Scheduler Scheduler { get; } = new();
     internal FrameLoop Loop { get; } = new();
 

@@ -7,6 +7,7 @@ return CommandRunner.Run(
     {
         // One file in Commands for each.
         new RoundsCommand(),
+        new MonkeyCommand(),
         new ShotsCommand(),
         new PicturesCommand(),
     },

@@ -3,11 +3,9 @@ namespace Crumbfall.Content.Feedback;
 /// <summary>Splashes in water and in lava, and puffs of dust.</summary>
 public static class Splashes
 {
-    private static readonly Mesh Drop = Shape.Mesh("drop", s => s.Ball(default, 0.5f, Color.White));
-
     private static readonly ParticleStyle Puff = new()
     {
-        Mesh = Drop,
+        Mesh = ParticleMeshes.Ball,
         Burst = 14,
         Tilt = (75, 88),
         Radius = 3,
@@ -51,7 +49,7 @@ public static class Splashes
     {
         var spout = new ParticleStyle
         {
-            Mesh = Drop,
+            Mesh = ParticleMeshes.Ball,
             Burst = 12,
             Tilt = (0, 12),
             Speed = (14, 30),

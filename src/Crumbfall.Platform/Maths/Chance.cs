@@ -12,6 +12,21 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Does some authoring work whose draws are the same every time and leave the game's own untouched.</summary>
+    public static void Fixed(int seed, Action work)
+    {
+        var usual = Source;
+        Engine.Current.Random = new Random(seed);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Engine.Current.Random = usual;
+        }
+    }
+
     public static Vector2 InUnitCircle()
     {
         Vector2 point;

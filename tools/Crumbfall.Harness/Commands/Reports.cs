@@ -32,10 +32,10 @@ internal static class Reports
     public static void Print<T>(T report) =>
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
 
-    /// <summary>Shows a game's first error on standard error, where it does not disturb the report.</summary>
-    public static void PrintFirstError(Playthrough game)
+    /// <summary>Shows the first error on standard error, where it does not disturb the report.</summary>
+    public static void PrintFirst(IEnumerable<string> errors)
     {
-        if (game.Errors.FirstOrDefault() is { } error)
+        if (errors.FirstOrDefault() is { } error)
             Console.Error.WriteLine(error);
     }
 }

@@ -55,7 +55,7 @@ internal sealed class RoundsCommand : Command
         }
 
         var result = game.PlayRound(given.GetValue(player));
-        Reports.PrintFirstError(game);
+        Reports.PrintFirst(game.Errors);
         return result;
     }
 }

@@ -86,11 +86,15 @@ public sealed class ObjectManager : Faller
 
     public void CheckForChallenges()
     {
-        if (Owner.Name.Contains("Donut"))
-            shredableObj.LinkChallenge(Challenges.self.GetChallenge("eat 25 donuts"));
-        else if (Owner.Name.Contains("Macaroon"))
-            shredableObj.LinkChallenge(Challenges.self.GetChallenge("eat 25 macaroons"));
+        if (FindChallenge() is { } challenge)
+            shredableObj.LinkChallenge(challenge);
     }
+
+    /// <summary>The challenge for which this food counts, if there is one.</summary>
+    public Challenge? FindChallenge() =>
+        Owner.Name.Contains("Donut") ? Challenges.self.GetChallenge("eat 25 donuts")
+        : Owner.Name.Contains("Macaroon") ? Challenges.self.GetChallenge("eat 25 macaroons")
+        : null;
 
     public void OptimizeShadows() => shredableObj.OptimizeShadows();
 

@@ -45,7 +45,10 @@ public sealed class ShatteredPiece : Component
             shredableObj.RemoveRb(Owner);
 
         if (type == "player")
+        {
+            shredableObj?.CountPlayerBite();
             PlayerSize.self.OnShatterPieceCollect(value, "");
+        }
         else if (ant.Exists())
             ant.antSize.OnShatterPieceCollect(value);
         ant = null;

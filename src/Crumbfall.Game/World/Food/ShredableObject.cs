@@ -28,6 +28,8 @@ public sealed class ShredableObject : Component
     public float max;
     public float avg;
 
+    private int playerBites;
+
     public void EnableCollision()
     {
         SwitchBreakTriggers(true);
@@ -45,6 +47,13 @@ public sealed class ShredableObject : Component
     }
 
     public void Delete() => Owner.Ancestor(2).Destroy();
+
+    /// <summary>The player counts as having eaten a food with the bite that makes half of it theirs.</summary>
+    public void CountPlayerBite()
+    {
+        if (++playerBites == (startingAmountOfRbs + 1) / 2)
+            parent.FindChallenge()?.Get<Challenge_EatACertainFood>().AddProgress();
+    }
 
     public void LinkChallenge(Challenge? challenge)
     {

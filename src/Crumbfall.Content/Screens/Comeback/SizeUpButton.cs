@@ -1,0 +1,87 @@
+using static Crumbfall.Platform.Animation.Easing;
+
+namespace Crumbfall.Content.Screens;
+
+/// <summary>The home button that grows the player before a round, and the flourish with which it does.</summary>
+internal static class SizeUpButton
+{
+    private static readonly ParticleStyle Arrows = new()
+    {
+        Sprite = Icons.Up,
+        Burst = 10,
+        Tilt = (5, 40),
+        Radius = (3, 7),
+        Speed = (5, 10),
+        Gravity = -14,
+        Size = (1.8f, 2.8f),
+        Life = (0.6f, 1),
+        Colors = [Colors.Green, Colors.Butter],
+    };
+
+    private static readonly AnimatorController Cheer = new(
+        new AnimatorState(
+            "cheer",
+            new AnimationClip(1.5f)
+                .Scale("", t => OutBack(Between(t, 0, 0.2f)) * (1 - In(Between(t, 0.85f, 1))))
+                .Move("", t => new Vector3(0, 70 * Out(t), 0))
+        )
+    );
+
+    public static void Build(SceneParts scene)
+    {
+        var powerUp = scene.Place<SizeUpPowerUp>();
+        powerUp.storedSettingKey = "size up power ups";
+        AddButton(scene.Home(), powerUp);
+
+        // The camera rig stands on the player, whichever creature that is.
+        powerUp.arrowParticles = scene
+            .The<CameraMovement>()
+            .Owner.AddChild("size up arrows")
+            .Add(new ParticleSystem { Style = Arrows });
+        var cheer = scene.Home().Label("size up text", "size up!", 96).In(Fonts.Golden);
+        powerUp.sizeUpPowerUpText = cheer.At(0, 190).Animated(Cheer).Hidden().Owner;
+        scene.WhenBuilt(() => SetUpWalkthrough(scene, powerUp));
+    }
+
+    private static void AddButton(SceneObject home, SizeUpPowerUp powerUp)
+    {
+        var button = home.Button("size up", Tone.Green, HomeLayout.SizeUp).WithIcon(Icons.Up, "arrow");
+        button.Icon.Sized(116, 116).At(-68, 0);
+        var face = button.Face.Owner;
+        face.Label("top text", "size", 54).At(54, 28);
+        face.Label("bottom text", "up", 54).At(54, -28);
+
+        powerUp.amountIcon = Badge(face, "amount image");
+        powerUp.countText = powerUp.amountIcon.Label("Text", "", 40).Outlined(Colors.Ink, 4).Within(70);
+        powerUp.adIcon = Badge(face, "ad image").Hidden();
+        powerUp.adIcon.Icon("Image", Icons.Video, 54).Outlined(Colors.Ink, 1);
+
+        powerUp.mainObj = button.WithHighlights().OnClick(powerUp.OnPress).Hidden();
+        powerUp.button = button.Button;
+        powerUp.objsToColor = [button.Lip.Owner, face, button.Icon.Owner];
+        powerUp.objsToEnableOnFirstPress =
+        [
+            .. ((string[])["glow", "light rays", "tap icon"]).Select(button.Root.Child),
+        ];
+    }
+
+    private static SceneObject Badge(SceneObject face, string name) =>
+        face.Pill(name, Colors.Red, 88, 64).Outlined(Colors.Ink).At(104, 86).Owner;
+
+    private static void SetUpWalkthrough(SceneParts scene, SizeUpPowerUp powerUp)
+    {
+        powerUp.playButton = scene.PlayButton();
+        powerUp.playerName = scene.The<PlayerName>().mainObj;
+        powerUp.avatarsButton = scene.The<PlayerAvatars>().mainObj;
+        powerUp.inActiveColors = [Tone.Grey.Lip, Tone.Grey.Face, Colors.Faded, Tone.Grey.Face];
+        powerUp.normalColors =
+        [
+            .. ColorsOf(powerUp.playButton, "button image lower", "button image", "button image/play text"),
+            .. ColorsOf(powerUp.playerName, "player name fill", "border"),
+            .. ColorsOf(powerUp.avatarsButton, "button image lower", "button image", "button image/Image"),
+        ];
+    }
+
+    private static IEnumerable<Color> ColorsOf(SceneObject control, params string[] parts) =>
+        parts.Select(part => control.Child(part).Get<Graphic>().Color);
+}
