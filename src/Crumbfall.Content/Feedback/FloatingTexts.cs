@@ -49,7 +49,7 @@ public static class FloatingTexts
             .At(0.5f, -0.6f);
         texts.onWinText = Announce(home, "win text", "winner!", 24, Colors.Gold);
 
-        var rolling = texts.rollingScoreText = Count(home.AddChild("rolling text"), new RollingText());
+        var rolling = texts.rollingScoreText = Count(home.AddChild("rolling text"), scene.The<RollingText>());
         rolling.metaAnim = rolling.text.Owner.Add(new Animator(Pulsing));
 
         var special = Count(new SceneObject("special text"), new SpecialText());
