@@ -3,29 +3,26 @@ namespace Crumbfall.Content.Arena;
 /// <summary>The paths that thrown creatures fly, in the thrower's directions from where the catch was held.</summary>
 public static class ThrowArcs
 {
-    /// <summary>An arc ends below the water even for the tallest holder; a flight over land stops at the floor.</summary>
-    private const float EndDepth = 22;
-
     private static readonly (float Range, int Speed)[] ByStrength =
     [
-        (12, 44),
-        (17, 47),
-        (22, 50),
-        (27, 55),
-        (33, 60),
-        (39, 66),
-        (45, 72),
+        (12, 30),
+        (17, 35),
+        (22, 40),
+        (27, 45),
+        (33, 51),
+        (39, 57),
+        (45, 63),
     ];
 
     /// <summary>The throw between equals.</summary>
     public static (float Range, int Speed) Even => ByStrength[2];
 
-    /// <summary>Start, a point on the way, and end of a flight that is back at its starting height after the range.</summary>
+    /// <summary>Start, middle and end of a flight. It ends below the floor, which it meets at about the range.</summary>
     public static List<Vector3> Points(float range)
     {
-        float peak = 3 + range / 6;
-        float end = range / 2 * (1 + MathF.Sqrt(1 + EndDepth / peak));
-        return [Vector3.Zero, new(0, peak, range / 2), new(0, -EndDepth, end)];
+        var end = new Vector3(0, -(3 + range / 10), range * 1.05f);
+        var bulge = new Vector3(0, end.Z, -end.Y).Normalized() * (3.5f + range / 5);
+        return [Vector3.Zero, end / 2 + bulge, end];
     }
 
     internal static void GiveTo(GameManager game)

@@ -125,7 +125,7 @@ public sealed class Bot(Playthrough game)
     private void Carry(Ant_Pickup held)
     {
         var arc = GameManager.self.GetPorabolaPoints(held.ant!.sizeRank, Me.sizeRank, "");
-        float range = arc[1].Z * 2;
+        float range = arc[^1].Z * 0.85f;
         var facing = PlayerMovement.self.Owner.Forward.XZ();
         if (!Terrain.IsGround(Here + facing * range, 4) || carriedFor > LongestCarry)
         {

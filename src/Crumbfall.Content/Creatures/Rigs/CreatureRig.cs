@@ -23,6 +23,7 @@ internal sealed class CreatureRig
         Rider = Growth.AddChild("rider");
         Roller = Rider.AddChild("roller");
         Model = CreatureModel.Attach(kind, root, Roller);
+        Model.Animations.checkForSmallPiecesOfFood = true;
         Score = root.Add<AntScore>();
         Physics = AddBodies();
         Pickup = Physics.pickup = root.Add(CreatePickup());

@@ -1,0 +1,165 @@
+using static Crumbfall.Tests.Arena.Bout;
+
+namespace Crumbfall.Tests.Arena;
+
+public sealed class ThrowTests
+{
+    [Theory]
+    [InlineData(3, 1, 12)]
+    [InlineData(1, 1, 22)]
+    [InlineData(1, 5, 45)]
+    public void AThrownOpponentFliesFartherTheBiggerTheThrowerAndGetsUpAgain(int itsRank, int myRank, float range)
+    {
+        using var game = Spar();
+        var opponent = game.Grab(-24);
+        (opponent.sizeRank, Me.sizeRank) = (itsRank, myRank);
+        game.Finger.Release();
+        game.WaitUntil(() => opponent.pickup.inAir, 0.2f);
+        float from = opponent.Place().Z;
+        game.WaitUntil(() => !opponent.pickup.inAir, 2);
+
+        Assert.InRange(opponent.Place().Z - from, range * 0.9f, range * 1.15f);
+        Assert.True(opponent.pickup is { stunned: true, antThatThrewYou: null });
+        game.Wait(1.5f);
+        Assert.True(opponent.movement.agent.Velocity.Length() > 1);
+    }
+
+    [Theory]
+    [InlineData(false, 10, 30)]
+    [InlineData(true, 3, 10)]
+    public void WithoutArcsAThrowIsAShove(bool shorter, float least, float most)
+    {
+        using var game = Spar();
+        (GameSettings.self.arcThrow, GameSettings.self.shorterThrow) = (shorter, shorter);
+        var opponent = game.Grab(-8);
+        game.Finger.Release();
+        game.WaitUntil(() => opponent.pickup.inAir, 0.2f);
+        game.WaitUntil(() => !opponent.pickup.inAir, 2);
+
+        Assert.InRange(opponent.Place().Z + 8, least, most);
+    }
+
+    [Fact]
+    public void AThrowIntoTheWaterIsThePlayersKill()
+    {
+        using var game = Spar();
+        float score = Me.score.score;
+        var opponent = game.ThrowOneOff();
+
+        Assert.Equal((1, score + SizeManager.self.valueRewardedOnAntKill), (UIManager.self.killCount, Me.score.score));
+        Assert.DoesNotContain(opponent.score, Leaderboard.self.scoresToTrack);
+        game.WaitUntil(() => !opponent.IsRunning, 5);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void HeadOnThePlayerIsParriedUnlessTwoSizesUp(int myRank, bool grabs)
+    {
+        using var game = Spar();
+        Me.sizeRank = myRank;
+        var opponent = Opponents[0].StandAt(8, Sparring.South);
+        game.WalkUntil(() => Me.pickup.isHolding || !PlayerMovement.self.moving);
+        float met = MyPlace.Z;
+        game.Wait(0.25f);
+
+        Assert.Equal(grabs, opponent.pickup.isBeingHeld);
+        Assert.Equal(grabs, MyPlace.Z > met);
+        Assert.True(grabs || (met - MyPlace.Z > 2 && opponent.Place().Z > 10));
+    }
+
+    [Fact]
+    public void ACatchThatIsHeldTooLongWigglesFreeAndKnocksThePlayerBack()
+    {
+        using var game = Spar();
+        var opponent = game.Grab(5);
+        game.Finger.Move(Vector2.Zero);
+        game.WaitUntil(() => !Me.pickup.isHolding, 4);
+        float heldAt = MyPlace.Z;
+        game.Wait(2);
+
+        Assert.True(heldAt - MyPlace.Z > 5);
+        Assert.True(opponent.pickup is { stunned: false, isBeingHeld: false } && PlayerMovement.self.moving);
+    }
+
+    [Fact]
+    public void TwoTapsFreeThePlayerWhereItWasGrabbed()
+    {
+        using var game = Spar();
+        var holder = game.GetGrabbed();
+        holder.throwTask.StopTask();
+        holder.movement.Stop();
+        game.Finger.Tap(WiggleOutButton.self.button);
+        game.Finger.Tap(WiggleOutButton.self.button);
+        game.WaitUntil(() => Me.pickup.stunned, 0.5f);
+        game.WaitUntil(() => Controls.self.active, 1);
+
+        Assert.True(MyPlace.Length() < 5 && Vector3.Distance(MyPlace, holder.Place()) > 8);
+        Assert.False(WiggleOutButton.self.IsRunning || holder.pickup.isHolding);
+        game.WaitUntil(() => holder.currentTask is TaskNames.Gather or TaskNames.PursuePlayer, 2);
+    }
+
+    [Fact]
+    public void APlayerThrownIntoTheWaterIsToldByWhom()
+    {
+        using var game = Spar();
+        var holder = game.GetGrabbed(Sparring.Shore - 4);
+        holder.throwTask.rotation.Stop();
+        holder.throwTask.Throw();
+        holder.movement.Stop();
+        game.WaitUntil(() => GameManager.self.gameOver, 4);
+
+        Assert.Equal(("eliminated by", holder.antName.GetName()), Headline);
+    }
+
+    [Fact]
+    public void AGrabRightAfterAThrowIsNotForgotten()
+    {
+        using var game = Spar();
+        var first = game.Grab();
+        game.Finger.Release();
+        game.WaitUntil(() => first.pickup.inAir, 0.2f);
+        var second = Opponents[1].StandAt(MyPlace.Z + 4);
+        game.Wait(0.5f);
+
+        Assert.Same(second.pickup, Me.pickup.Catch);
+    }
+
+    [Fact]
+    public void ACatchGoesDownWithAPlayerWhoWalksOffTheEdge()
+    {
+        using var game = Spar();
+        var opponent = game.Grab(Sparring.Shore - 4);
+        game.WaitUntil(() => Me.dead, 3);
+
+        Assert.True(opponent.dead);
+    }
+
+    [Fact]
+    public void ThePlayerGoesDownWithItsHolder()
+    {
+        using var game = Spar();
+        var holder = game.GetGrabbed().StandAt(Sparring.Shore + 10);
+        game.WaitUntil(() => holder.dead, 2);
+
+        Assert.True(Me.dead);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FoodOnTheHolderSquishesBothAndFoodOnTheCatchOnlyTheCatch(bool onHolder)
+    {
+        using var game = Spar();
+        var opponent = game.Grab();
+        game.Finger.Move(Vector2.Zero);
+        game.Step(3);
+        DropFoodOn(onHolder ? MyPlace : opponent.Place());
+        game.Wait(0.5f);
+
+        Assert.Equal((onHolder, true), (Me.dead, opponent.dead));
+        Assert.Equal(onHolder ? "Brown Macaroon" : "", Me.pastryThatKilledYou);
+        Assert.True(onHolder || Me.pickup.NotInvolvedInThrowing());
+        Assert.False(WiggleOutButton.self.IsRunning);
+    }
+}
