@@ -5,7 +5,7 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec2 glossAndPart;
 
 // Laid out as Pose is. The tint's w is opacity when unlit, and otherwise a sum of these switches.
-const int SHADOWED = 1, BOLD = 2, GLITTERS = 4;
+const int SHADOWED = 1, FINE_INK = 2, GLITTERS = 4;
 struct Pose { vec4 x, y, z, tint; };
 layout(std140) uniform Poses { Pose poses[256]; };
 
@@ -46,7 +46,7 @@ void main() {
     sunPoint = vec4((sunProjection * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5, switches & SHADOWED);
   #elif defined(INK)
     float pixel = distance(eye, world) * inkPerDepth;
-    world += n * clamp(0.11 * sqrt(scaleSquared.x), 1.4 * pixel, 2.6 * pixel) * ((switches & BOLD) != 0 ? 2.0 : 1.0);
+    world += n * clamp(0.11 * sqrt(scaleSquared.x), 1.4 * pixel, 2.6 * pixel) * ((switches & FINE_INK) != 0 ? 0.6 : 1.0);
     flatColor = vec4(mix(vec3(0.15, 0.07, 0.2), paint * paint, 0.16), 1);
   #else
     flatColor = vec4(paint, 1) * color.a * pose.tint.a;

@@ -16,8 +16,8 @@ public class Material(string name, Color color)
     /// <summary>Drawn with a dark line around its silhouette.</summary>
     public bool Outlined { get; init; }
 
-    /// <summary>Makes that line about twice as thick.</summary>
-    public bool BoldOutline { get; init; }
+    /// <summary>Makes that line little more than half as thick, which suits a close-up.</summary>
+    public bool FineOutline { get; init; }
 
     /// <summary>Polished like gold or a gem, with a gleam that sweeps over it.</summary>
     public bool Glitters { get; init; }

@@ -57,6 +57,9 @@ internal sealed class CastShots : IShotList
     private static SceneObject Model(CreatureKind kind, int skin = 0) =>
         CreatureModel.Standalone(kind, SkinBook.Of(kind)[skin]);
 
+    private static SceneObject Contender(int skin, int kind) =>
+        CreatureModel.Standalone(Kinds[kind], SkinBook.Of(Kinds[kind])[skin].outlinedVersion);
+
     private static SceneObject SpecialLook(int column, int row)
     {
         var kind = Kinds[column];
@@ -119,7 +122,7 @@ internal sealed class CastShots : IShotList
     private static Shot FromAbove(string name, Color ground) =>
         Shot.InStudio(
             name,
-            root => LineUp(root, ground, 4, 8, (skin, kind) => Model(Kinds[kind], skin), column => 180 + column * 55),
+            root => LineUp(root, ground, 4, 8, Contender, column => 180 + column * 55),
             new(0, 51, -41),
             Directions.Back * 8
         );

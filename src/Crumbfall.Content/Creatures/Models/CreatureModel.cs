@@ -67,7 +67,7 @@ public sealed class CreatureModel
 
     private AntSkins BuildBody()
     {
-        var skins = new AntSkins();
+        var skins = new AntSkins { eyeRotation = Directions.Right * anatomy.Figure.EyeRoll };
         MeshRenderer? backPlate = null;
         foreach (var (joint, coat, mesh) in anatomy.Parts)
         {

@@ -17,7 +17,7 @@ public static class SkinBook
     public static IReadOnlyList<AntSkin> All { get; } = [.. ByKind.SelectMany(skins => skins)];
 
     /// <summary>What opponents wear in the tutorial.</summary>
-    public static AntSkin Tutorial { get; } = SkinDesigns.Tutorial.ToSkin(CreatureKind.Ant);
+    public static AntSkin Tutorial { get; } = CreateTutorial();
 
     /// <summary>The colour in which the tutorial skin's back pulses.</summary>
     public static Color TutorialBackside => 0xFFE53B;
@@ -30,6 +30,14 @@ public static class SkinBook
 
     public static AntSkin Named(string name) =>
         All.FirstOrDefault(skin => skin.skinName == name) ?? throw new ArgumentException($"There is no skin '{name}'.");
+
+    // The pulse sets the worn version's back plate and reads the plain version's, so both have the same.
+    private static AntSkin CreateTutorial()
+    {
+        var skin = SkinDesigns.Tutorial.ToSkin(CreatureKind.Ant);
+        skin.backColor = skin.outlinedVersion.backColor;
+        return skin;
+    }
 
     private static int WardrobeOf(CreatureKind kind) =>
         kind switch

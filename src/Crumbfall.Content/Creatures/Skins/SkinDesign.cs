@@ -24,19 +24,19 @@ internal sealed record SkinDesign(
     /// <summary>Stands for the wearer on the leaderboard, where white, grey and black would say nothing.</summary>
     private Color Badge => new[] { Body, Marks, Accent }.FirstOrDefault(IsVivid, Accent);
 
-    /// <summary>The record, with its boldly outlined version.</summary>
+    /// <summary>The record, finely lined for close-ups, with the fully outlined version that rounds are played in.</summary>
     public AntSkin ToSkin(CreatureKind kind)
     {
-        var bold = Record(kind, boldOutline: true);
-        var skin = Record(kind, boldOutline: false);
-        skin.outlinedVersion = bold.outlinedVersion = bold;
+        var outlined = Record(kind, fineOutline: false);
+        var skin = Record(kind, fineOutline: true);
+        skin.outlinedVersion = outlined.outlinedVersion = outlined;
         return skin;
     }
 
     private static bool IsVivid(Color color) =>
         MathF.Max(color.R, MathF.Max(color.G, color.B)) - MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.26f;
 
-    private AntSkin Record(CreatureKind kind, bool boldOutline)
+    private AntSkin Record(CreatureKind kind, bool fineOutline)
     {
         var features = Paint(Features, shiny: false);
         var legs = Paint(Legs);
@@ -71,7 +71,7 @@ internal sealed record SkinDesign(
             new(Name, color)
             {
                 Outlined = true,
-                BoldOutline = boldOutline,
+                FineOutline = fineOutline,
                 Glitters = shiny && IsPrecious,
             };
     }

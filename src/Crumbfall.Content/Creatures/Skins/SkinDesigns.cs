@@ -101,6 +101,6 @@ internal static class SkinDesigns
     public static SkinDesign Locked { get; } =
         new("locked", Shadow, Shadow, Shadow, PaleShadow, PaleShadow, PaleShadow, PaleShadow, Shadow)
         {
-            Features = 0x8A82B8,
+            Features = PaleShadow,
         };
 }

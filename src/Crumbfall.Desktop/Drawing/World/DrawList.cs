@@ -87,7 +87,7 @@ internal sealed class DrawList
         var material = renderer.Material;
         var color = material is GroundMaterial ? Color.White : material.Color;
         int switches =
-            (renderer.ReceivesShadows ? 1 : 0) | (material.BoldOutline ? 2 : 0) | (material.Glitters ? 4 : 0);
+            (renderer.ReceivesShadows ? 1 : 0) | (material.FineOutline ? 2 : 0) | (material.Glitters ? 4 : 0);
         return material.Unlit ? color : color with { A = switches };
     }
 

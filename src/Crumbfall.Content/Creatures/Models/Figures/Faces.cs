@@ -16,6 +16,7 @@ internal static class Faces
     public static void GoggleEyes(this Figure f, Joint head, Vector3 at, float radius, float yaw, float elevation)
     {
         var eyes = f.Add(new Joint("eyes", head, at with { X = 0 }));
+        f.EyeRoll = elevation * 0.6f + 6;
         foreach (int side in Sides)
         {
             var radii = V(1, 1.12f, 0.8f) * radius;

@@ -32,6 +32,9 @@ internal sealed class Figure
     /// <summary>The joint that carries a hat, and where the hat sits in the model's space.</summary>
     public (Joint On, Matrix4x4 Placement) HatStand { get; private set; }
 
+    /// <summary>Degrees by which the eyes can roll down to meet a camera at their own height.</summary>
+    public float EyeRoll { get; set; }
+
     /// <summary>Where parts and pivots are put: the head's own space while the head is modelled, say.</summary>
     public Matrix4x4 Frame
     {

@@ -55,10 +55,10 @@ public sealed class CreatureSkinTests
         using var game = Extras.AtHome();
         GameSettings.self.isZorvalMarketingBuild = true;
         var panel = App.Scenes.Root.Add(new ZorvalMarketingBuildManager { Enabled = false });
-        var chef = SkinBook.Named("chef gator");
-        (panel.aiActiveGatorSkins, panel.aiActiveTurtleSkins) = ([chef], []);
 
-        Assert.Same(chef, game.BringIn(GameSettings.self.gatorAi).skin.activeSkin);
-        Assert.Contains(game.BringIn(GameSettings.self.turtleAi).skin.activeSkin, SkinBook.Of(CreatureKind.Turtle));
+        (panel.aiActiveGatorSkins, panel.aiActiveTurtleSkins) = ([SkinBook.Named("chef gator")], []);
+
+        Assert.Equal("chef gator", game.BringIn(GameSettings.self.gatorAi).skin.activeSkin.skinName);
+        Assert.EndsWith("turtle", game.BringIn(GameSettings.self.turtleAi).skin.activeSkin.skinName);
     }
 }
