@@ -7,7 +7,7 @@ namespace Crumbfall.Content.Levels;
 internal static class Podium
 {
     private const float Radius = 6;
-    private const float Height = 5;
+    private const float Height = 7;
 
     private static readonly AnimatorController Rise = new(
         new AnimatorState(
@@ -21,7 +21,7 @@ internal static class Podium
         s => s.Disc(Radius, -1, 0, 0.3f, Color.White, s.Segments(64))
     );
     private static readonly Mesh Column = Shape.Mesh("podium column", ModelColumn);
-    private static readonly Mesh Stars = Shape.Mesh("podium stars", ModelStars);
+    private static readonly Mesh Gilding = Shape.Mesh("podium gilding", ModelGilding);
 
     /// <summary>Beads, leaves for the meadows, and spikes of ice or basalt.</summary>
     private static readonly Mesh[] Borders =
@@ -60,7 +60,7 @@ internal static class Podium
                 objsToColor = [Part("top", Top), Part("lower", Column), .. borders],
             }
         );
-        Part("stars", Stars);
+        Part("gilding", Gilding);
 
         var trigger = lift.AddChild(
             new SceneObject("trigger") { Tag = Tags.WinAnimationTrigger, Layer = Layers.PlayerZone }
@@ -98,13 +98,15 @@ internal static class Podium
         s.Disc(Radius + 1.2f, -Height - 7, -Height + 0.9f, 0.35f, Color.White, s.Segments(64));
     }
 
-    private static void ModelStars(Shape s)
+    private static void ModelGilding(Shape s)
     {
         s.Gloss = 0.8f;
+        s.Ring(Radius - 1.5f, 0.3f, 0, Colors.Gold, s.Segments(64), 6, squash: 0.4f);
+        s.Ring(Radius - 0.2f, 0.45f, 1.1f - Height, Colors.Gold, s.Segments(64), 8);
         for (int i = -1; i <= 1; i++)
         {
-            var placement = Turn(0, -90) * Move(0, -2.8f, 0.4f - Radius) * Turn(i * 32);
-            s.Cushion(Outlines.Star(i == 0 ? 1.5f : 1), -0.4f, 0.45f, Colors.Gold, placement);
+            var placement = Turn(0, -90) * Move(0, -3.9f, 0.3f - Radius) * Turn(i * 38);
+            s.Cushion(Outlines.Star(i == 0 ? 1.9f : 1.3f), -0.4f, 0.45f, Colors.Gold, placement);
         }
     }
 }

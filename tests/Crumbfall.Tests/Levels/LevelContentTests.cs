@@ -96,7 +96,7 @@ public sealed class LevelContentTests
             var home = level.areasOfInterest[0].Bounds.Center;
             foreach (var surface in level.Owner.AllBelow<NavSurface>())
             {
-                if (!App.Navigation.Connects(home, surface.Owner.Child("top floor").Get<Renderer>().Bounds.Center))
+                if (!App.Navigation.Connects(home, surface.Owner.AllBelow<Renderer>().First().Bounds.Center))
                     yield return $"an island is out of reach at scale {scale.X}";
             }
             if (

@@ -50,7 +50,7 @@ public sealed class LevelTests
         var podium = FXManager.self.winPodium.Get<WinPlatform>();
         Assert.Equal([true, false, false], podium.borders.Select(border => border.IsActive));
         Assert.Same(Arena.Get<ColorPalette>().GetActivePalette()[8], podium.borders[0].Get<Renderer>().Material);
-        Assert.InRange(Player.self.pickup.objToScaleViaCodeForGrowth.Position.Y, 4.9f, 5.1f);
+        Assert.InRange(Player.self.pickup.objToScaleViaCodeForGrowth.Position.Y, 6.9f, 7.1f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Crumbfall.Content.Levels;
 using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Shots;
@@ -22,20 +23,41 @@ internal sealed class LevelShots : IShotList
                 new[] { 1, 2, 5 }.Select(index =>
                     Shot.OfGame($"podium-{index + 1:00}", Win, Playthrough.AtLevel(index))
                 )
-            );
+            )
+            .Concat(new[] { Level.Grass, Level.Beach, Level.Lava, Level.Ice }.Select(SceneryOf));
+
+    private static Shot SceneryOf(string environment) =>
+        Shot.InStudio(
+            $"scenery-{environment}",
+            root =>
+            {
+                var theme = Themes.Of(environment);
+                LevelsSection.Water(root, theme);
+                root.AddChild(IslandBuilder.Decorative(Coast.Round(19), theme).Root);
+                root.AddChild(Scenery.Ring(theme, radius: 15, count: 11));
+                root.AddChild(Scenery.Sea(environment, radius: 26));
+            },
+            eye: new(0, 36, -36),
+            target: default
+        ) with
+        {
+            Size = (960, 640),
+        };
 
     private static void Begin(Playthrough game)
     {
         game.StartRound();
-        game.Wait(0.5f);
-        game.LetBotPlay(seconds: 3);
+        game.Wait(2.5f);
     }
 
     private static void LookDown(Playthrough game)
     {
         Begin(game);
         App.Scenes.Root.Child("screens").SetActive(false);
-        var eye = App.Scenes.Root.AddChild("map camera", new Vector3(0, 125, -105));
+        var eye = App.Scenes.Root.AddChild(
+            "map camera",
+            new Vector3(0, 105, -88) * LevelManager.self.activeLevel.objToScale.LocalScale.X
+        );
         eye.LookAt(new Vector3(0, 0, -8));
         eye.Add(new Camera { Priority = 100 });
     }

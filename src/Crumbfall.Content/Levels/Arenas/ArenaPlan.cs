@@ -17,7 +17,7 @@ internal sealed record Ground(Coast Coast, Vector2 At = default, float Spin = 0,
 internal sealed record Bridge(Vector2 At, float Bearing)
 {
     public const float Width = 14;
-    public const float Length = 12;
+    public const float Span = 11;
 }
 
 /// <summary>The floor plan of an arena, about 100 across and centred on the point that it shrinks towards.</summary>

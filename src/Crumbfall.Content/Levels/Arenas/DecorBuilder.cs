@@ -28,7 +28,7 @@ internal static class DecorBuilder
         };
         int tall = 0,
             low = 0;
-        foreach (var point in floor.Coast.Rim(spacing: 9.5f))
+        foreach (var point in floor.Coast.Rim(spacing: 8.5f / site.Spec.Size))
         {
             if (!site.Plan.IsOpenWater(point.Out(5), 3) || random.Next(6) == 0)
                 continue;
@@ -42,9 +42,9 @@ internal static class DecorBuilder
 
             var look = ornament.Create(theme);
             look.LocalAngles = new Vector3(0, random.Between(-35, 35), 0);
-            look.LocalScale = new Vector3(random.Between(0.9f, 1.2f));
+            look.LocalScale = new Vector3(random.Between(0.9f, 1.2f) * (isTall ? 1.2f : 1));
             var prop = Props.MakeOneShot(look, ornament.Material, ornament.Core, burstColors);
-            LevelSite.Stand(site.Islands[floor], prop, point.Out(-random.Between(2.8f, 4)));
+            LevelSite.Stand(site.Islands[floor], prop, point.Out(-random.Between(2.8f, 4) / site.Spec.Size));
         }
     }
 
@@ -57,7 +57,7 @@ internal static class DecorBuilder
         {
             bool isIslet = taken.Count < 4;
             var at = Figures.Towards(random.Between(0, 360), random.Between(30, SeaReach));
-            float offshore = isIslet ? 24 : 10;
+            float offshore = (isIslet ? 24 : 9) / site.Spec.Size;
             if (
                 !site.Plan.IsOpenWater(at, offshore)
                 || site.Plan.IsOpenWater(at, offshore + 16)

@@ -32,10 +32,17 @@ internal static class ExtrasBuilder
         {
             var spots = floor.Moves
                 ? Formations.Ring(8, (floor.Coast.Max - floor.Coast.Min).Y * 0.3f)
-                : floor.Coast.Rim(spacing: 4.5f).Where((_, i) => i % 20 < 4).Select(point => point.Out(-7.5f));
+                : Trails(floor.Coast, site.Spec.Size);
             foreach (var at in spots.Where(at => floor.Coast.Clearance(at) > 3))
                 LevelSite.Stand(island, Candies.Create(golden: false), at);
         }
+    }
+
+    private static IEnumerable<Vector2> Trails(Coast coast, float scale)
+    {
+        var inland = FloorPlan.ToRings(FloorPlan.Largest(coast.Area.Buffer(-7.5f / scale)))[0];
+        int count = (int)(Coast.Length(inland) * scale / 5.5f);
+        return Coast.Walk(inland, count).Where((_, i) => i % 14 is >= 5 and < 8).Select(point => point.At);
     }
 
     private static void AddButton(LevelSite site, string action, Mesh look)

@@ -5,10 +5,14 @@ internal static class LandBuilder
 {
     private const float FerrySpeed = 5;
     private const float StripDepth = 5;
+    private const float LongestHop = 9;
 
     private static readonly Mesh BridgeMesh = Shape.Mesh(
         "bridge",
-        s => Playthings.Bridge(s, Bridge.Width, Bridge.Length)
+        s => Playthings.Bridge(s, Bridge.Width, Bridge.Span + 4)
+    );
+    private static readonly Lazy<NavMesh> BridgeWalk = new(() =>
+        new NavMesh([Rectangle(Bridge.Width, Bridge.Span + 7)], margin: 2.5f)
     );
     private static readonly Mesh SwirlMesh = Shape.Mesh("swirl", s => Playthings.Swirl(s, 1, 6, 0.04f));
 
@@ -32,7 +36,7 @@ internal static class LandBuilder
         var island = site.Islands[floor] = site.Arena.AddChild("island", floor.At.AtHeight(0));
         IslandBuilder.Playable(island, floor.Coast, site.Level);
         if (!floor.Moves)
-            IslandBuilder.AddLayer(island, "litter", Scenery.Litter(floor.Coast, site.Spec.Theme));
+            IslandBuilder.AddLayer(island, "litter", Scenery.Litter(floor.Coast, site.Spec.Theme, site.Spec.Size));
         return island;
     }
 
@@ -65,17 +69,23 @@ internal static class LandBuilder
     {
         var planks = Scenery.Place(site.Arena, new SceneObject("bridge"), bridge.At.AtHeight(0), bridge.Bearing);
         planks.Add(new MeshRenderer { Mesh = BridgeMesh });
-        var half = new Vector2(Bridge.Width, Bridge.Length) / 2;
-        IslandBuilder.AddFloor(
-            planks,
-            [
-                [-half, half with { Y = -half.Y }, half, half with { X = -half.X }],
-            ]
-        );
+        IslandBuilder.AddFloor(planks, [Rectangle(Bridge.Width, Bridge.Span + 4)]);
 
-        var ends = site.Plan.Floors.OrderByDescending(floor => floor.Clearance(bridge.At)).ToList();
-        AddLink(site, bridge.At, ends[0], ends[1], longest: 16);
+        var walk = planks.Add(new NavSurface { Mesh = BridgeWalk });
+        foreach (int end in Sketch.Sides)
+        {
+            var at = bridge.At + Figures.Towards(bridge.Bearing, end * (Bridge.Span / 2 + 2));
+            AddLink(site, at, site.Plan.Floors.MaxBy(floor => floor.Clearance(at))!, walk);
+        }
     }
+
+    private static Vector2[] Rectangle(float width, float depth) =>
+        [
+            new(-width / 2, -depth / 2),
+            new(width / 2, -depth / 2),
+            new(width / 2, depth / 2),
+            new(-width / 2, depth / 2),
+        ];
 
     private static void SetMoving(LevelSite site, Ground floor)
     {
@@ -92,7 +102,7 @@ internal static class LandBuilder
                     rot = true,
                 }
             );
-            marking = IslandBuilder.AddLayer(island, "cube border edge swirl", SwirlMesh);
+            marking = IslandBuilder.AddLayer(island, "swirl", SwirlMesh);
             marking.Owner.LocalScale = LevelSite.Flat(size.X / 2 - 1);
         }
         else
@@ -106,15 +116,15 @@ internal static class LandBuilder
                     max = floor.At.X + floor.Travel,
                 }
             );
-            marking = IslandBuilder.AddLayer(island, "cube border edge stitch", floor.Coast.Meshes.Band);
+            marking = IslandBuilder.AddLayer(island, "stitch", floor.Coast.Meshes.Band);
         }
-        site.Level.aLotOfObjsToColor.Add(marking.Owner);
+        marking.Material = site.Spec.Theme.Accent;
         AddDeck(site, floor, size);
 
         foreach (var shore in site.Plan.FixedFloors)
         {
             foreach (var point in shore.Coast.Rim(spacing: 9).Where(point => floor.Clearance(point.Out(3)) > 0))
-                AddLink(site, point.At, shore, floor, longest: 9);
+                AddLink(site, point.At, shore, island.Get<NavSurface>());
         }
     }
 
@@ -137,15 +147,15 @@ internal static class LandBuilder
         );
     }
 
-    private static void AddLink(LevelSite site, Vector2 at, Ground from, Ground to, float longest) =>
+    private static void AddLink(LevelSite site, Vector2 at, Ground shore, NavSurface other) =>
         site
             .Arena.AddChild("link", at.AtHeight(0))
             .Add(
                 new NavLink
                 {
-                    From = site.Islands[from].Get<NavSurface>(),
-                    To = site.Islands[to].Get<NavSurface>(),
-                    MaxLength = longest * site.Spec.Size,
+                    From = site.Islands[shore].Get<NavSurface>(),
+                    To = other,
+                    MaxLength = LongestHop * site.Spec.Size,
                 }
             );
 }

@@ -80,8 +80,8 @@ internal static class Plans
     public static readonly ArenaPlan Twins = new(
         "twins",
         [
-            Fixed(() => Circle(0, 10, 47).Less(Box(0, -47, 120, 100))),
-            Fixed(() => Circle(0, -10, 47).Less(Box(0, 47, 120, 100))),
+            Fixed(() => Circle(0, 12, 47).Less(Box(0, Bridge.Span / 2 - 50, 120, 100))),
+            Fixed(() => Circle(0, -12, 47).Less(Box(0, 50 - Bridge.Span / 2, 120, 100))),
         ],
         new(new(-22, 0), 0),
         new(new(22, 0), 0)
@@ -90,18 +90,18 @@ internal static class Plans
     public static readonly ArenaPlan Pie = new(
         "pie",
         [Slice(0), Slice(120), Slice(240)],
-        new(Towards(60, 28), 150),
-        new(Towards(180, 28), 90),
-        new(Towards(300, 28), 30)
+        new(Towards(60, 31), 150),
+        new(Towards(180, 31), 90),
+        new(Towards(300, 31), 30)
     );
 
     public static readonly ArenaPlan Waffle = new(
         "waffle",
         [Quarter(-1, -1), Quarter(1, -1), Quarter(-1, 1), Quarter(1, 1)],
-        new(new(-25, 0), 0),
-        new(new(25, 0), 0),
-        new(new(0, -25), 90),
-        new(new(0, 25), 90)
+        new(new(-28, 0), 0),
+        new(new(28, 0), 0),
+        new(new(0, -28), 90),
+        new(new(0, 28), 90)
     );
 
     // Floors that move.
@@ -141,12 +141,13 @@ internal static class Plans
     private static ArenaPlan Single(string name, Func<Geometry> figure, float rounding = 6) =>
         new(name, [Fixed(figure, rounding)]);
 
-    private static Ground Quarter(int east, int north) => Fixed(() => Box(east * 26, north * 26, 46, 46), rounding: 9);
+    private static Ground Quarter(int east, int north) =>
+        Fixed(() => Box(east * (23 + Bridge.Span / 2), north * (23 + Bridge.Span / 2), 46, 46), rounding: 9);
 
     private static Ground Slice(float bearing) =>
         Fixed(() =>
             Polygon(default, Towards(bearing - 60, 150), Towards(bearing + 60, 150))
-                .Buffer(-3)
-                .Intersection(Circle(0, 0, 56))
+                .Buffer(-Bridge.Span / 2)
+                .Intersection(Circle(0, 0, 59))
         );
 }

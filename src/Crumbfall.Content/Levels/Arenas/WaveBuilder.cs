@@ -78,8 +78,8 @@ internal sealed class WaveBuilder(LevelSite site)
         var offsets = PickFormation(
             Math.Min(
                 most,
-                pickiness > 0.8f ? 6
-                    : pickiness > 0.6f ? 3
+                pickiness > 0.9f ? 6
+                    : pickiness > 0.8f ? 3
                     : 1
             ),
             (int)(radius * 2 + 4)
@@ -117,7 +117,15 @@ internal sealed class WaveBuilder(LevelSite site)
         return true;
     }
 
-    private Vector2 PickSpot(int stage) => Pick(site.Plan.Spots).At * site.Spec.Scales[stage];
+    /// <summary>The emptiest of a few spots, so that food is spread over the whole floor.</summary>
+    private Vector2 PickSpot(int stage) =>
+        Enumerable
+            .Range(0, 4)
+            .Select(_ => Pick(site.Plan.Spots))
+            .Where(spot => spot.Clearance > 5)
+            .Select(spot => spot.At * site.Spec.Scales[stage])
+            .DefaultIfEmpty()
+            .MaxBy(at => laid.Select(other => Vector2.Distance(at, other.At)).DefaultIfEmpty().Min());
 
     /// <summary>Pastries everywhere, with fruit on the beach and in the meadow, and hot food by the lava.</summary>
     private string PickFood() =>
@@ -129,13 +137,13 @@ internal sealed class WaveBuilder(LevelSite site)
         };
 
     private Vector2[] PickFormation(int most, int spacing) =>
-        (most, site.Random.Next(5)) switch
+        (most, site.Random.Next(9)) switch
         {
             (>= 6, 0) => Formations.Grid(1, 2, spacing),
             (>= 5, 1) => Formations.Ring(5, spacing * 0.9f),
             (>= 3, 2) => Formations.Column(1, spacing),
             (>= 3, 3) => Formations.Row(1, spacing),
-            (>= 3, _) => Formations.Ring(3, spacing * 0.6f),
+            (>= 3, 4) => Formations.Ring(3, spacing * 0.6f),
             _ => [Vector2.Zero],
         };
 
@@ -149,7 +157,7 @@ internal sealed class WaveBuilder(LevelSite site)
         int earliest = site.Spec.Has(Extras.DinnerBell) ? 0 : stage;
         float next = scales[Math.Min(stage + 1, scales.Length - 1)];
         return scales[earliest..(stage + 1)].All(scale => Inland(scale) > radius + 1)
-            && (pickiness < 0.2f || Inland(next) > radius / 2);
+            && (pickiness < 0.2f || Inland(next) > 0);
 
         float Inland(float scale) => site.Plan.Clearance(at / scale) * scale;
 

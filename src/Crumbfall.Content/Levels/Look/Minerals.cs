@@ -12,7 +12,7 @@ internal static class Minerals
         s.Ball(V(0, 0.35f, 0), V(1.25f, 1.05f, 1.05f), theme.Flora.Rock, Turn(20, 12, 14), 1.5f);
         s.Ball(V(1.25f, 0.1f, -0.65f), V(0.7f, 0.6f, 0.62f), theme.Flora.Rock, Turn(60, -14, 8), 1.5f);
         if (theme.Environment == Level.Ice)
-            s.Ball(V(0, 1.1f, 0), V(1.1f, 0.5f, 0.98f), Color.White, Turn(20, 8, 10), 1.2f);
+            s.Ball(V(-0.12f, 1.08f, 0.08f), V(1.25f, 0.58f, 1.08f), Color.White, Turn(20, 12, 14), 1.15f);
     }
 
     public static void Crystals(Shape s, Theme theme)
@@ -31,39 +31,19 @@ internal static class Minerals
         }
     }
 
-    public static void Floe(Shape s, Theme _)
+    public static void Floe(Shape s, Theme theme)
     {
-        Slab(Matrix4x4.Identity);
-        Slab(Scale(0.5f) * Turn(70) * Move(3.4f, 0, -1.8f));
-
-        void Slab(Matrix4x4 placement) =>
-            s.Disc(
-                2.2f,
-                -0.3f,
-                0.5f,
-                0.25f,
-                0xF2FBFF,
-                7,
-                (angle, _, p) => p with { X = p.X * (1 + 0.16f * Sin(angle * 3)) },
-                placement
-            );
+        Raft(s, theme.Strata.Dark, Color.White);
+        s.Put(Scale(0.5f) * Turn(70) * Move(3.6f, 0, -1.8f), calf => Raft(calf, theme.Strata.Dark, Color.White));
     }
 
-    /// <summary>A raft of cooled crust with a bubble welling up beside it.</summary>
+    /// <summary>A raft of cooled crust with bubbles welling up beside it.</summary>
     public static void Crust(Shape s, Theme theme)
     {
-        s.Disc(
-            1.7f,
-            -0.3f,
-            0.35f,
-            0.2f,
-            theme.Strata.Dark,
-            6,
-            (angle, _, p) => p with { X = p.X * (1 + 0.2f * Sin(angle * 2)) }
-        );
-        s.Gloss = 1;
+        s.Put(Scale(0.8f), crust => Raft(crust, theme.Strata.Foot, theme.Turf.Rim));
+        s.Gloss = 0.9f;
         s.Ball(V(3, 0, 1), 0.8f, theme.Sea.Shallow);
-        s.Ball(V(2.4f, 0, -1.2f), 0.45f, theme.Sea.Shallow);
+        s.Ball(V(2.6f, 0, -1.2f), 0.45f, theme.Sea.Shallow);
     }
 
     public static void Pebble(Shape s, Color color) =>
@@ -86,4 +66,16 @@ internal static class Minerals
         );
 
     public static void Snowflake(Shape s, Color color) => s.Cushion(Outlines.Star(0.75f, 6, 0.3f), 0, 0.14f, color);
+
+    private static void Raft(Shape s, Color side, Color top)
+    {
+        s.Disc(2.3f, -0.3f, 0.7f, 0.2f, side, s.Segments(24, 12), Lumpy);
+        s.Disc(2.15f, 0.5f, 1.15f, 0.3f, top, s.Segments(24, 12), Lumpy);
+
+        static Vector2 Lumpy(float angle, int row, Vector2 point) =>
+            point with
+            {
+                X = point.X * (1 + 0.12f * Sin(angle * 3) + 0.08f * Sin(angle * 2 + 1)),
+            };
+    }
 }

@@ -103,8 +103,12 @@ internal static class Plants
         ];
         foreach (var (at, radius) in clumps)
         {
-            var clump = s.Ball(at, radius, theme.Flora.Leaf);
-            clump.Surface.Paint(v => Sunlit(theme.Flora.Leaf, v.Normal.Y * 0.6f + 0.1f));
+            var leaf =
+                theme.Environment == Level.Lava
+                    ? Color.Lerp(theme.Flora.Leaf, theme.Flora.Rock, 0.6f)
+                    : theme.Flora.Leaf;
+            var clump = s.Ball(at, radius, leaf);
+            clump.Surface.Paint(v => Sunlit(leaf, v.Normal.Y * 0.6f + 0.1f));
             if (theme.Environment == Level.Ice)
                 s.Ball(at + V(0, radius * 0.55f, 0), V(0.85f, 0.55f, 0.85f) * radius, Color.White);
             for (int i = 0; i < 3; i++)

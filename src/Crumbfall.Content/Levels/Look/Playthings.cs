@@ -26,7 +26,7 @@ internal static class Playthings
 
     public static void Sandcastle(Shape s, Theme theme)
     {
-        var sand = theme.Turf.Lip;
+        var sand = theme.Turf.First.Lighter(0.3f);
         s.Box(V(0, 0.55f, 0), V(2.6f, 1.1f, 2.6f), 0.15f, sand).Grainy(0.2f);
         Tower(Scale(1.45f));
         for (int i = 0; i < 4; i++)
@@ -42,7 +42,7 @@ internal static class Playthings
                     null,
                     placement
                 )
-                .Paint(v => Color.Lerp(sand, theme.Strata.Dark, v.Normal.Y));
+                .Paint(v => v.Normal.Y > 0.25f ? theme.Flora.Bloom : sand);
     }
 
     public static void Snowman(Shape s, Theme theme)
@@ -86,14 +86,18 @@ internal static class Playthings
         }
     }
 
-    /// <summary>A picket fence along x.</summary>
+    /// <summary>A fence of plump posts and two rails, along x.</summary>
     public static void Fence(Shape s, float length, Color color)
     {
-        int pickets = (int)(length / 1.5f);
-        for (int i = 0; i <= pickets; i++)
-            s.Ball(V(length * i / pickets - length / 2, 0.9f, 0), V(0.42f, 1.3f, 0.2f), color, boxiness: 1.7f);
-        foreach (float y in (ReadOnlySpan<float>)[0.6f, 1.4f])
-            s.Limb(V(-length / 2, y, 0.25f), V(length / 2, y, 0.25f), 0.16f, 0.16f, Timber);
+        int spans = (int)(length / 4);
+        for (int i = 0; i <= spans; i++)
+        {
+            var foot = V(length * i / spans - length / 2, 0, 0);
+            s.Disc(0.55f, 0, 2, 0.15f, color, s.Segments(14), null, Move(foot));
+            s.Ball(foot + V(0, 2.35f, 0), 0.62f, color);
+        }
+        foreach (float y in (ReadOnlySpan<float>)[0.65f, 1.5f])
+            s.Limb(V(-length / 2, y, 0), V(length / 2, y, 0), 0.3f, 0.3f, color == Color.White ? Timber : Cream);
     }
 
     /// <summary>A round button in the floor, with a figure on it.</summary>

@@ -5,7 +5,7 @@ namespace Crumbfall.Content.Levels;
 /// <summary>Scenery that is only looked at: for the menu islands, the ground underfoot and the sea.</summary>
 public static class Scenery
 {
-    private const float LitterPerArea = 1 / 190f;
+    private const float AreaPerCluster = 75;
 
     private static readonly ShoreShape RockShore = new([
         [.. Outlines.Oval(1.25f, 1.1f, 10).Reverse()],
@@ -73,25 +73,29 @@ public static class Scenery
     }
 
     /// <summary>Flowers, shells or pebbles in little clusters all over an island, as one mesh.</summary>
-    internal static Mesh Litter(Coast coast, Theme theme) =>
-        Shape.Mesh("litter", shape => Strew(shape, coast, theme), coast.Meshes.Bounds);
+    /// <param name="scale">The island's, in spite of which they come out at their natural size.</param>
+    internal static Mesh Litter(Coast coast, Theme theme, float scale) =>
+        Shape.Mesh("litter", shape => Strew(shape, coast, theme, scale), coast.Meshes.Bounds);
 
-    private static void Strew(Shape shape, Coast coast, Theme theme)
+    private static void Strew(Shape shape, Coast coast, Theme theme, float scale)
     {
         var random = new Random(theme.PaletteId);
         var kinds = Habitat.Of(theme).Litter;
         var (min, size) = (coast.Min, coast.Max - coast.Min);
         shape.Gloss = 0;
-        for (int cluster = 0; cluster < size.X * size.Y * LitterPerArea * 2; cluster++)
+        for (int cluster = 0; cluster < size.X * size.Y * scale * scale / AreaPerCluster; cluster++)
         {
             var middle = min + size * new Vector2(random.NextSingle(), random.NextSingle());
             var kind = kinds[cluster % kinds.Length];
             // The middle, where the fighting is, stays tidier than the rim.
             for (int i = coast.Clearance(middle) < 10 ? 3 : random.Next(3); i > 0; i--)
             {
-                var at = middle + Figures.Towards(i * 120 + random.Between(0, 60), 1.2f);
+                var at = middle + Figures.Towards(i * 120 + random.Between(0, 60), 1.2f / scale);
                 var placement =
-                    Scale(random.Between(0.75f, 1.15f)) * Turn(random.Between(-50, 50)) * Move(at.AtHeight(0));
+                    Scale(random.Between(0.85f, 1.3f))
+                    * Scale(1 / scale, 1, 1 / scale)
+                    * Turn(random.Between(-50, 50))
+                    * Move(at.AtHeight(0));
                 if (coast.Clearance(at) > 1.5f)
                     shape.Put(placement, s => kind(s, theme));
             }

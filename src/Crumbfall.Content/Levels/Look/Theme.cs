@@ -28,6 +28,10 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
     /// <summary>A material for each <see cref="PaletteSlot"/>, in order.</summary>
     public IReadOnlyList<Material> Materials => field ??= [.. Enum.GetValues<PaletteSlot>().Select(Mix)];
 
+    /// <summary>Marks the floors that move.</summary>
+    public Material Accent =>
+        field ??= new($"{this} accent", environment == Level.Grass ? Color.White : flora.Bloom.Lighter(0.15f));
+
     public Material this[PaletteSlot slot] => Materials[(int)slot];
 
     public override string ToString() => $"{environment} {paletteId}";
