@@ -1,4 +1,3 @@
-using Crumbfall.Content.Screens;
 using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness;
@@ -29,14 +28,10 @@ public static class RoundEndings
         game.Finger.Tap(button);
     }
 
-    /// <summary>Sits through the advert that is showing, and closes it.</summary>
-    public static void WatchAdvert(this Playthrough game) =>
-        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.DoneButton.Owner);
-
     private static void End(Playthrough game, int kills, Action end)
     {
         game.StartRound();
-        game.WaitUntil(() => GameManager.self.active);
+        game.WaitUntil(() => AIManager.self.aliveAnts.Count > 0);
         UIManager.self.killCount = kills;
         end();
         game.WaitUntil(() => GameManager.self.gameOver);

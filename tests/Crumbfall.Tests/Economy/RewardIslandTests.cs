@@ -44,7 +44,7 @@ public sealed class RewardIslandTests
             case "shop":
                 game.TapWhenReady(Buttons.ShopButton);
                 game.Wait(0.5f);
-                SkinShopManager.Instance.Close();
+                game.CloseShop();
                 break;
             case "anywhere":
                 game.WaitUntil(() => UIManager.self.fullScreenGameReloadButton.IsActive);

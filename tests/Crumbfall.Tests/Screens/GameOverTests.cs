@@ -1,5 +1,3 @@
-using Crumbfall.Content.Screens;
-
 namespace Crumbfall.Tests.Screens;
 
 public sealed class GameOverTests
@@ -38,8 +36,8 @@ public sealed class GameOverTests
         Assert.Equal(Earned, CurrencyManager.Coins.value);
 
         game.Lose(Kills);
-        game.TapWhenReady(Buttons.RVButton);
-        game.WatchAdvert();
+        game.Wait(0.5f);
+        game.PlayVideo(Buttons.RVButton);
         int multiplier = PrizeMachine.self.multiplier;
         Assert.Equal($"x{multiplier}", PrizeMachine.self.winningText!.Value);
         Leave(game, way);
@@ -52,12 +50,12 @@ public sealed class GameOverTests
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         game.Lose(Kills);
-        game.TapWhenReady(Buttons.RVButton);
-        game.TapWhenReady(App.Scenes.Find<AdvertPanel>()!.CloseButton.Owner);
+        game.Wait(0.5f);
+        game.PlayVideo(Buttons.RVButton, toTheEnd: false);
+        game.Wait(0.5f);
         Assert.False(PrizeMachine.self.root.IsActive);
 
-        game.TapWhenReady(Buttons.RVButton);
-        game.WatchAdvert();
+        game.PlayVideo(Buttons.RVButton);
         game.TapWhenReady(PrizeMachine.self.SpinButton);
         game.Wait(5);
         Assert.Equal(0, CurrencyManager.Coins.value);
@@ -136,7 +134,7 @@ public sealed class GameOverTests
             case "shop":
                 game.TapWhenReady(Buttons.ShopButton);
                 game.Wait(0.5f);
-                SkinShopManager.Instance.Close();
+                game.CloseShop();
                 break;
             default:
                 game.Restart();

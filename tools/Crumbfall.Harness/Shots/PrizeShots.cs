@@ -40,8 +40,8 @@ internal sealed class PrizeShots : IShotList
     private static void WatchVideo(Playthrough game)
     {
         game.Win(kills: 4);
-        game.TapWhenReady(UIManager.self.newEndGameButton.RVButton);
-        game.WatchAdvert();
+        game.Wait(0.5f);
+        game.PlayVideo(UIManager.self.newEndGameButton.RVButton);
     }
 
     private static void ContinueToPrize(Playthrough game)

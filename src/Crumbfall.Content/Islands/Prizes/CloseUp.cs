@@ -10,7 +10,7 @@ public sealed class CloseUp : Component
     private const float FieldOfView = 40;
 
     private static readonly Quaternion Gaze = Rotations.Euler(23, 0, 0);
-    private static readonly Vector3 Eye = new Vector3(0, 4.2f, 0) - Gaze.Turn(Directions.Forward) * 56;
+    private static readonly Vector3 Eye = new Vector3(0, 4.2f, 0) - Gaze.Turn(Directions.Forward) * 53;
 
     private SceneObject stop = null!;
     private SceneObject look = null!;

@@ -73,10 +73,10 @@ public static class PartyIsland
         return land;
     }
 
-    public static void Plant(SceneObject look, string environment, int seed)
+    public static void Plant(SceneObject look, Theme theme)
     {
-        look.AddChild(Scenery.Ring(environment, Radius - 1.5f, 6, seed));
-        look.AddChild(Scenery.Sea(environment, Radius + 9));
+        look.AddChild(Scenery.Ring(theme, Radius - 1.5f, 6, theme.PaletteId));
+        look.AddChild(Scenery.Sea(theme.Environment, Radius + 15));
     }
 
     public static SceneObject Landing(SceneObject island) => island.AddChild("prize pos", V(0, PartyMeshes.StageHeight, 0));

@@ -59,7 +59,7 @@ public static class RevealScreens
         var text = holder.Group("prize text").At(0, -535).Pops().Hidden();
         var lines = text.Group("parent").Animated(Motions.Sway);
         lines.Button("ribbon", Tone.Pink, 860, 170).Decoration();
-        lines.Label("top text", "you unlocked", 68).In(Fonts.Golden).At(0, 112);
+        lines.Label("top text", "you unlocked", 68).In(Fonts.Golden).At(0, 128);
         lines.Label("bottom text", "", 92).Within(780).At(0, 8);
         holder.ContinueButton("continue button", goOn).Hidden();
         return text;

@@ -40,7 +40,7 @@ public static class RewardIslands
     {
         var theme = PartyIsland.LevelTheme;
         PartyIsland.Land(look, theme);
-        PartyIsland.Plant(look, theme.Environment, theme.PaletteId);
+        PartyIsland.Plant(look, theme);
         PartyIsland.Prop(look, "arch", PartyMeshes.Arch, V(0, 0, 5.6f));
         PartyIsland.Party(look, look);
     }
@@ -62,7 +62,7 @@ public static class RewardIslands
         special.foamMats = [LavaFoam];
 
         string[] environments = [Level.Beach, Level.Grass, Level.Grass, Level.Lava];
-        special.scenery = [.. environments.Select((environment, i) => FirstShown.Under(look, $"{environment} scenery", plot => PartyIsland.Plant(plot, environment, i)))];
+        special.scenery = [.. environments.Select(environment => FirstShown.Under(look, $"{environment} scenery", plot => PartyIsland.Plant(plot, PartyIsland.LevelTheme)))];
         special.partyAssets = FirstShown.Under(island, "party", party => Celebrate(party, special.dancingAnts));
         special.dancingAnts = special.partyAssets.AddChild("dancers");
     }

@@ -39,7 +39,7 @@ public static class PlaceCards
         card.Picture("gloss", Sprites.Gloss(740, 204, 58), 740, 204);
         stats.bars.Add(bar);
         stats.placeImage.Add(card.Icon("trophy", Icons.GoldTrophy, 270).At(-245, 34).Animated(Motions.Wiggle));
-        Place(stats, card.Group("place").At(-50, 0), won);
+        Place(stats, card.Group("place").At(-62, 0), won);
         stats.killText.Add(card.Counter("kills", Icons.Skull, new Place(245, 0, 200, 104)));
 
         var shopOnly = card.Group("shop cohorts").Add<DisableThis>().Owner;
@@ -49,7 +49,7 @@ public static class PlaceCards
 
     private static void Place(GameOverStats stats, SceneObject at, bool won)
     {
-        stats.rankText.Add(at.Label("number", "1", 144).In(Fonts.Headline).Left(190).At(won ? 0 : -46, 4));
+        stats.rankText.Add(at.Label("number", "1", 134).In(Fonts.Headline).Left(190).At(won ? 0 : -46, 4));
         stats.suffixText.Add(at.Label("suffix", "st", 66).Left(110).At(0, 28));
     }
 
