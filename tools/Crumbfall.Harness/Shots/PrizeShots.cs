@@ -14,6 +14,7 @@ internal sealed class PrizeShots : IShotList
             At("over-tenth", 40, 2, game => game.Lose(kills: 12, place: 10)),
             At("machine-waiting", 3, 1, WatchVideo),
             At("machine-paying", 3, 8.9f, WatchVideo),
+            At("prize-flight", 2, 0.7f, ContinueToPrize),
             At("prize-box", 2, 2, ContinueToPrize),
             At("prize-skin", 2, 3.6f, game => OpenPrize(game, 0)),
             At("prize-coins", 8, 5, game => OpenPrize(game, 1)),
@@ -60,7 +61,9 @@ internal sealed class PrizeShots : IShotList
     private static void Stage(Playthrough game, string prize, string type)
     {
         game.Wait(1);
-        SpecialRewardIsland.self.PickAPrize(App.Scenes.All<Ant>().First(creature => creature.Owner.Name == prize && creature.Owner.Has<Prize>()));
+        SpecialRewardIsland.self.PickAPrize(
+            App.Scenes.All<Ant>().First(creature => creature.Owner.Name == prize && creature.Owner.Has<Prize>())
+        );
         SpecialRewardIsland.self.MoveToIsland(type);
     }
 

@@ -1,5 +1,5 @@
-using static Crumbfall.Platform.Animation.Easing;
 using static Crumbfall.Content.Shapes.Sketch;
+using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Islands;
 
@@ -7,11 +7,14 @@ namespace Crumbfall.Content.Islands;
 public sealed class PrizeShelf(SceneObject shelf)
 {
     private const float SoloSize = 2.6f;
-    private const float SizeInAPack = 0.52f;
+    private const float SizeInAPack = 0.47f;
 
     private static readonly AnimationClip Drop = new AnimationClip(1)
         .Move("", t => new(0, 12 * (1 - In(Between(t, 0, 0.5f))), 0))
-        .Stretch("", t => Vector3.One + new Vector3(0.25f, -0.35f, 0.25f) * Swing(Between(t, 0.5f, 1), 1.5f) * (2 - 2 * t));
+        .Stretch(
+            "",
+            t => Vector3.One + new Vector3(0.25f, -0.35f, 0.25f) * Swing(Between(t, 0.5f, 1), 1.5f) * (2 - 2 * t)
+        );
 
     private static readonly AnimatorController TreasureMotion = new(
         new AnimatorState("drop in", Drop),
@@ -23,7 +26,13 @@ public sealed class PrizeShelf(SceneObject shelf)
         )
     );
 
-    private static readonly Vector3[] PackPlaces = [V(-0.6f, 0, 0.85f), V(0.6f, 0, 0.85f), V(-1.15f, 0, -0.7f), V(1.15f, 0, -0.7f)];
+    private static readonly Vector3[] PackPlaces =
+    [
+        V(-0.5f, 0, 1),
+        V(0.5f, 0, 1),
+        V(-1.4f, 0, -0.2f),
+        V(1.4f, 0, -0.2f),
+    ];
 
     private readonly Dictionary<string, Ant> made = [];
 
@@ -50,14 +59,31 @@ public sealed class PrizeShelf(SceneObject shelf)
     {
         var skin = SkinBook.Named(skinName);
         var creature = root.Add(new Ant { skin = root.Add(new AntSkins { activeSkin = skin, doNotRecolor = true }) });
-        root.Add(new FirstShown(_ => creature.animations = root.AddChild(CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin)).Get<AntAnimations>()));
+        root.Add(
+            new FirstShown(_ =>
+                creature.animations = root.AddChild(CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin))
+                    .Get<AntAnimations>()
+            )
+        );
         return creature;
     }
 
     private static Ant Treasure(SceneObject root, Mesh mesh)
     {
         var body = PartyIsland.Prop(root, "model", mesh).Add(new Animator(TreasureMotion));
-        return root.Add(new Ant { animations = root.Add(new AntAnimations { isPrize = true, main = body, dropInClip = Drop }) });
+        return root.Add(
+            new Ant
+            {
+                animations = root.Add(
+                    new AntAnimations
+                    {
+                        isPrize = true,
+                        main = body,
+                        dropInClip = Drop,
+                    }
+                ),
+            }
+        );
     }
 
     private static Ant Pack(SceneObject root, IReadOnlyList<string> skins)

@@ -14,7 +14,14 @@ public static class TreasureMeshes
             s =>
             {
                 s.Gloss = 0.55f;
-                (float X, float Z, int Height)[] stacks = [(-1.05f, -0.2f, 6), (1.05f, -0.1f, 4), (0.1f, -0.9f, 7), (-0.6f, 0.9f, 2), (0.7f, 0.95f, 1)];
+                (float X, float Z, int Height)[] stacks =
+                [
+                    (-1.05f, -0.2f, 6),
+                    (1.05f, -0.1f, 4),
+                    (0.1f, -0.9f, 7),
+                    (-0.6f, 0.9f, 2),
+                    (0.7f, 0.95f, 1),
+                ];
                 foreach (var (x, z, height) in stacks)
                 {
                     for (int i = 0; i < height; i++)
@@ -32,7 +39,10 @@ public static class TreasureMeshes
                 s.Gloss = 0.55f;
                 s.Put(Move(0, 1.5f, 0.2f), big => Arrow(big, Colors.Green));
                 foreach (int side in Sides)
-                    s.Put(Scale(0.48f) * Turn(0, 0, -side * 14) * Move(side * 1.3f, 0.75f, 0.6f), small => Arrow(small, Gold));
+                    s.Put(
+                        Scale(0.48f) * Turn(0, 0, -side * 14) * Move(side * 1.3f, 0.75f, 0.6f),
+                        small => Arrow(small, Gold)
+                    );
             }
         );
 
@@ -46,10 +56,17 @@ public static class TreasureMeshes
 
     private static void Arrow(Shape s, Color color)
     {
-        s.Box(V(0, -0.55f, 0), V(0.95f, 1.8f, 0.7f), 0.28f, color);
-        Vector3[] head = [V(0, 1.25f, 0), V(0.95f, 0.2f, 0), V(-0.95f, 0.2f, 0)];
-        for (int i = 0; i < head.Length; i++)
-            s.Limb(head[i], head[(i + 1) % head.Length], 0.36f, 0.36f, color);
-        s.Ball(V(0, 0.55f, 0), V(0.7f, 0.55f, 0.42f), color);
+        s.Box(V(0, -0.55f, 0), V(0.95f, 1.8f, 0.6f), 0.24f, color);
+        (float, float)[] head =
+        [
+            (0, 0),
+            (1.05f, 0),
+            (1.25f, 0.08f),
+            (1.28f, 0.25f),
+            (1.15f, 0.42f),
+            (0.22f, 1.5f),
+            (0, 1.6f),
+        ];
+        s.Lathe(s.Segments(32, 20), head, color, placement: Scale(1, 1, 0.42f));
     }
 }

@@ -79,8 +79,12 @@ public sealed class PlayerCollision : Component
         Get<Collider>().Enabled = false;
         Player.self.rbsToDisableOnDeath.Freeze();
         PlayerMovement.self.phyiscs.PauseRb();
+        PlayerMovement.self.FollowPosition(podium.playerPos);
+
+        // A quick player has left for the prize before the podium is up.
+        if (PrizeIsland.self.onPrizeIsland)
+            return;
         CameraMovement.self.MoveTo(Player.self.pickup.objToScaleViaCodeForGrowth);
         CameraMovement.self.LockOnTarget();
-        PlayerMovement.self.FollowPosition(podium.playerPos);
     }
 }
