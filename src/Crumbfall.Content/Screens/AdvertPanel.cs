@@ -56,7 +56,7 @@ public sealed class AdvertPanel : Component
     private void Show(Advert advert, int left)
     {
         panel.Heading.Value = advert.IsRewarded ? "video" : "advert";
-        notice.Value = advert.IsRewarded ? "Watch to the end to get your reward." : "The game goes on in a moment.";
+        notice.Value = advert.IsRewarded ? "Watch to the end\nto get your reward." : "The game goes on in a moment.";
         done.Text.Value = advert.IsRewarded ? "collect" : "continue";
         seconds.Value = left > 0 ? $"{left}" : "";
         notice.Owner.SetActive(left > 0);

@@ -8,6 +8,7 @@ public static class MainScreens
         var ui = scene.Place<UIManager>();
         var (floating, dynamic) = JoystickAreas.Build(scene);
         HomeScreen.Build(scene);
+        HomeCloseUp.Build(scene);
 
         var hud = scene.Canvas("hud", CanvasOrder.Hud);
         var countdown = Countdown.Build(ui, hud);

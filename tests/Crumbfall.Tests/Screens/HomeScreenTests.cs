@@ -70,6 +70,33 @@ public sealed class HomeScreenTests
         Assert.True(GameManager.self.started);
     }
 
+    [Fact]
+    public void TheCloseUpHandsOverToTheArenaCameraBeforePlayBegins()
+    {
+        using var game = AtHome();
+        Assert.NotSame(Camera.Main, Camera.Drawn);
+
+        game.Finger.Tap(Vector2.Zero);
+        game.WaitUntil(() => GameManager.self.active);
+        Assert.Same(Camera.Main, Camera.Drawn);
+    }
+
+    [Fact]
+    public void ClosingTheShopBringsBackOnlyWhatItHid()
+    {
+        using var game = AtHome();
+        var ui = UIManager.self;
+        ui.objsToDisableOnShop.Add(ui.timerText.Owner);
+        game.OpenAvatarMenu();
+        Assert.False(ui.playButton.IsUsable);
+
+        SkinShopManager.Instance.Close();
+        game.Wait(1);
+        Assert.True(ui.playButton.IsUsable && App.UI.Reaches(PlayerName.self.inputField));
+        Assert.False(ui.timerText.Owner.IsActive);
+        Assert.Empty(ui.objsToEnableOnShopEnd);
+    }
+
     private static Playthrough AtHome()
     {
         var game = new Playthrough(Playthrough.AtLevel(1));

@@ -16,7 +16,7 @@ internal sealed class ScreenShots : IShotList
             ),
             Shot.OfGame("screen-home", game => game.Wait(1), Progress),
             Shot.OfGame("screen-settings", OpenSettingsAndType, Progress),
-            Shot.OfGame("screen-countdown", game => Steer(game, 0.7f), Progress),
+            Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Progress),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Progress),
             Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Progress),
             Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Progress),

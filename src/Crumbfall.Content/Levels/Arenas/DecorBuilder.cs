@@ -35,7 +35,7 @@ internal static class DecorBuilder
 
             // The camera looks north, so only on a north shore with open sea behind it does a tree hide nothing.
             bool hidesNothing = point.Outward.Y > 0.35f && site.Plan.IsOpenWater(point.At + new Vector2(0, 14), 3);
-            bool isTall = hidesNothing && (tall + low) % 3 != 0;
+            bool isTall = hidesNothing && !FacesTheStart(site, point.At) && (tall + low) % 3 != 0;
             var ornament = isTall
                 ? habitat.Tall[tall++ % 3 / 2 % habitat.Tall.Length]
                 : habitat.Low[low++ % habitat.Low.Length];
@@ -47,6 +47,10 @@ internal static class DecorBuilder
             LevelSite.Stand(site.Islands[floor], prop, point.Out(-random.Between(2.8f, 4) / site.Spec.Size));
         }
     }
+
+    /// <summary>The home screen looks at the player from a little way north of the start.</summary>
+    private static bool FacesTheStart(LevelSite site, Vector2 at) =>
+        Vector2.Distance(at * site.Spec.Size, site.Level.playerPos!.Position.XZ() + new Vector2(0, 12)) < 14;
 
     private static void AddSea(LevelSite site)
     {

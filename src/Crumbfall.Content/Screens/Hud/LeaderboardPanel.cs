@@ -6,6 +6,7 @@ internal static class LeaderboardPanel
     private const float Width = 400;
     private const float RowHeight = 56;
     private const float RowPitch = 66;
+    private const float MedalX = RowHeight / 2 - Width / 2;
 
     private static readonly AnimatorController SlideIn = Motions.Slide(Directions.Right);
 
@@ -28,13 +29,16 @@ internal static class LeaderboardPanel
         leaderboard.ranks = [.. Rows.Select((row, i) => Row(panel, row.Place, row.Medal).At(0, -RowPitch * (i + 1)))];
 
         // The last row is the player's own, wherever the player stands.
-        leaderboard.ranks[^1].Hidden().Owner.Icon("star", Icons.WhiteStar, 36).At(RowHeight / 2 - Width / 2, 1);
+        var own = leaderboard.ranks[^1].Hidden();
+        own.Owner.Icon("star", Icons.WhiteStar, 36).At(MedalX, 1);
+
+        // Its name comes with one leading space where the others have two.
+        own.nameText.Rect.Position += new Vector2(9, 0);
         return panel;
     }
 
     private static Rank Row(SceneObject panel, string place, Color medal)
     {
-        const float MedalX = RowHeight / 2 - Width / 2;
         var row = panel.Group("row", Width, RowHeight);
         var background = row.Pill("background", Colors.Night, Width, RowHeight).Outlined(Colors.Ink, 5);
         background.Get<Outline>().Enabled = false;

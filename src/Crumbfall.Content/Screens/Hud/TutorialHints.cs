@@ -5,7 +5,7 @@ namespace Crumbfall.Content.Screens;
 /// <summary>What the first round tells the player, on the screen and over the opponent's head.</summary>
 internal static class TutorialHints
 {
-    private const float BannerY = 760;
+    private const float LessonY = -680;
     private const float ThumbY = -500;
     private const float WorldUnitsPerPoint = 0.028f;
 
@@ -27,14 +27,19 @@ internal static class TutorialHints
         tutorial.placeThumbHere = ThumbHint(hints);
         tutorial.moveForwardArrow = Arrow(hints, "move forward", Icons.Up, "this way!").At(0, 330);
         tutorial.moveBackArrow = Arrow(hints, "move back", Icons.Down, "not yet!").At(0, 330);
-        tutorial.throwTheAntOffOfTheSideText = Banner(hints, "throw it off the side!", Tone.Red).At(0, 440);
+        tutorial.throwTheAntOffOfTheSideText = Caption(hints, "throw it off the side!", Colors.Red, 64)
+            .At(0, 560)
+            .Hidden();
         tutorial.pickUpFromBehindText = PickUpHint(scene.World);
-        scene.WhenBuilt(() => tutorial.objToFace = scene.World.Ancestor(1).AllBelow<Camera>().FirstOrDefault()?.Owner!);
+        scene.WhenBuilt(() => tutorial.objToFace = scene.The<Camera>().Owner);
 
         var levelHint = hints.Group("left for the tutorial level").Hidden();
-        ui.tutorialStep1Objs = [EatingLesson(hints), floatingJoystick, levelHint, dynamicJoystick];
-        ui.tutorialStep2Objs = [Banner(hints, "now grab your rival!", Tone.Purple).At(0, BannerY)];
-        ui.tutorialStep3Objs = [Caption(hints, "carry it to the edge, then let go").At(0, BannerY - 140).Hidden()];
+        ui.tutorialStep1Objs = [SteeringLesson(hints), floatingJoystick, levelHint, dynamicJoystick];
+        ui.tutorialStep2Objs = [Caption(hints, "a rival is up ahead!", Colors.Purple, 64).At(0, LessonY).Hidden()];
+        ui.tutorialStep3Objs =
+        [
+            Caption(hints, "carry it to the edge and let go", Colors.Night).At(0, LessonY - 125).Hidden(),
+        ];
         ui.objsToDisableOnTutorialStart = [tutorial.placeThumbHere];
         ui.objsToDisableOnGameOver.AddRange(hints, tutorial.pickUpFromBehindText.Ancestor(1));
     }
@@ -44,18 +49,15 @@ internal static class TutorialHints
         var hint = hints.Group("place thumb here").At(0, ThumbY).Pops().Hidden();
         hint.Icon("ring", Sprites.Ring, 170).Outlined(Colors.Ink, 5).Animated(Motions.Pulse);
         hint.TapHint("hand", 210);
-        Caption(hint, "press here to begin").At(0, 190);
+        Caption(hint, "press here to begin", Colors.Night).At(0, 190);
         return hint;
     }
 
-    private static SceneObject EatingLesson(SceneObject hints)
+    private static SceneObject SteeringLesson(SceneObject hints)
     {
-        var lesson = hints.Group("eating lesson").Hidden();
-        Banner(lesson, "eat to grow!", Tone.Pink).At(0, BannerY).SetActive(true);
-
-        var drag = lesson.Group("drag").At(0, ThumbY).Animated(DragLesson);
-        drag.Icon("hand", Icons.Hand, 210).At(60, -90).Turned(25);
-        Caption(drag, "hold and drag to move").At(0, 190);
+        var lesson = hints.Group("steering lesson").At(0, ThumbY).Animated(DragLesson).Hidden();
+        lesson.Icon("hand", Icons.Hand, 210).At(60, -90).Turned(25);
+        Caption(lesson, "hold and drag to move", Colors.Night).At(0, 190);
         return lesson;
     }
 
@@ -77,13 +79,10 @@ internal static class TutorialHints
         return arrow;
     }
 
-    private static SceneObject Banner(SceneObject parent, string text, Tone tone) =>
-        parent.Button("banner", tone, text.Length * 34 + 160, 150).Labelled(text, 66).Decoration().Hidden();
-
-    private static SceneObject Caption(SceneObject parent, string text)
+    private static SceneObject Caption(SceneObject parent, string text, Color color, float size = 46)
     {
-        var pill = parent.Pill("caption", Colors.Night, text.Length * 25 + 90, 88).Pops().Owner;
-        pill.Label("text", text, 46).At(0, 2);
+        var pill = parent.Pill("caption", color, (text.Length * 0.54f + 2) * size, size * 1.9f).Pops().Owner;
+        pill.Label("text", text, size).At(0, 2);
         return pill;
     }
 }

@@ -1,0 +1,48 @@
+namespace Crumbfall.Content.Screens;
+
+/// <summary>
+/// Looks the player's creature in the face, with the sea behind it, for as long as the home screen is up. At the start
+/// tap the view swings round and up to that of the camera rig, which the rules never see leave.
+/// </summary>
+internal sealed class HomeCloseUp : Component
+{
+    private const float SwingSeconds = 1.2f;
+    private const float Distance = 16.5f;
+    private const float EyeLevel = 1.9f;
+    private const float Pitch = 24;
+    private const float Bearing = 174;
+
+    private Camera camera = null!;
+    private float closeness = 1;
+
+    public static void Build(SceneParts scene)
+    {
+        var eye = scene.World.AddChild("home close-up");
+        eye.Add(new HomeCloseUp { camera = eye.Add(new Camera { Priority = 1, NearClip = 6 }) });
+    }
+
+    protected override void OnAnimate()
+    {
+        bool started = GameManager.self.started;
+        bool rigIsAway = CameraMovement.self.target is { } target && !target.Has<PlayerMovement>();
+        closeness = rigIsAway ? 0 : Math.Clamp(closeness + (started ? -1 : 1) * Time.Delta / SwingSeconds, 0, 1);
+
+        camera.Enabled = closeness > 0;
+        Enabled = camera.Enabled || !started;
+        if (camera.Enabled)
+            Swing(Camera.Main!, Easing.Smooth(closeness));
+    }
+
+    private void Swing(Camera rig, float share)
+    {
+        // Backs off less than the creature grows, so that a size-up can be seen.
+        float size = PlayerSize.self.objToGrow.LocalScale.X;
+        var face = PlayerMovement.self.Owner.Position + Directions.Up * EyeLevel * size;
+        float rigDistance = Vector3.Distance(rig.Owner.Position, face);
+        var focus = Vector3.Lerp(rig.Owner.Position + rig.Owner.Forward * rigDistance, face, share);
+
+        Owner.Angles = new Vector3(float.Lerp(rig.Owner.Angles.X, Pitch, share), Bearing * share, 0);
+        Owner.Position = focus - Owner.Forward * float.Lerp(rigDistance, Distance * MathF.Sqrt(size), share);
+        camera.FieldOfView = rig.FieldOfView;
+    }
+}
