@@ -12,7 +12,7 @@ internal static class CreatureEffects
         Mesh = ParticleMeshes.Ball,
         Rate = 13,
         Life = (0.3f, 0.5f),
-        Size = (0.45f, 0.85f),
+        Size = (0.7f, 1.15f),
         Speed = (1, 2.2f),
         Tilt = (10, 70),
         Radius = (0, 0.6f),
@@ -24,7 +24,7 @@ internal static class CreatureEffects
         Rate = 0,
         Burst = 12,
         InARing = true,
-        Size = (0.8f, 1.3f),
+        Size = (1.1f, 1.6f),
         Speed = (9, 12),
         Tilt = (78, 90),
         Radius = 1,
@@ -87,7 +87,7 @@ internal static class CreatureEffects
             {
                 Rate = 24,
                 Radius = 1.4f,
-                Size = (0.7f, 1.2f),
+                Size = (0.9f, 1.4f),
             }
         );
         animations.stunnedParticles = Effect("stun", overhead, DizzyStars);

@@ -27,7 +27,7 @@ internal static class ShibaFigure
         Bow(f);
 
         f.Gloss = Fur;
-        var head = f.BeginHead(V(0, 2, 0.75f), tipUp: 26);
+        var head = f.BeginHead(V(0, 2, 0.75f), tipUp: 22);
         var skull = f[head, Coat.Head].Ball(default, V(1.2f, 1, 1.02f), White);
         foreach (int side in Sides)
         {
@@ -69,10 +69,10 @@ internal static class ShibaFigure
 
     private static void Ear(Figure f, Joint head, int side)
     {
-        var root = V(side * 0.68f, 0.66f, -0.08f);
+        var root = V(side * 0.7f, 0.66f, 0.08f);
         var ear = f.Add(new Joint(side.Named("ear"), head, root) { Wag = V(9, 0, side * 6), Lag = 0.2f });
-        var placement = Scale(1, 1, 0.55f) * Turn(0, 10, -side * 24) * Move(root);
-        f[ear, Coat.Feelers].Ear(White, placement);
+        var placement = Scale(1, 1.08f, 0.55f) * Turn(0, 30, -side * 30) * Move(root);
+        f[ear, Coat.Feelers].Ear(Saddle, placement);
         f[ear, Coat.Face].Ear(0xFFC4BC, Scale(0.66f) * Move(0, 0.12f, 0.24f) * placement).Uninked();
     }
 
