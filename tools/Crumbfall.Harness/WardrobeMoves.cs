@@ -59,10 +59,10 @@ public static class WardrobeMoves
         public void PlayVideo(SceneObject button, bool toTheEnd = true)
         {
             game.TapAndWait(button);
-            var advert = App.Scenes.Find<AdvertPanel>()!;
             if (toTheEnd)
-                game.WaitUntil(() => App.UI.Reaches(advert.DoneButton), 5);
-            game.Finger.Tap(toTheEnd ? advert.DoneButton : advert.CloseButton);
+                game.WatchAdvert();
+            else
+                game.Finger.Tap(App.Scenes.Find<AdvertPanel>()!.CloseButton);
         }
 
         /// <summary>Taps, and gives the screen time to answer.</summary>

@@ -204,25 +204,22 @@ public class ShopTests
     private static void OpenShopAfterARound(Playthrough game, string outcome)
     {
         game.Engine.Services.Publisher.IsInterstitialAvailable = false;
+        if (outcome == "win")
+            game.Win();
+        else
+            game.Lose();
+        game.TapWhenReady(UIManager.self.newEndGameButton.ShopButton);
         game.Wait(0.5f);
-        game.Finger.Tap(Vector2.Zero);
-        game.WaitUntil(() => GameManager.self.active);
-        GameManager.self.EndGame(outcome);
-        game.Wait(3.5f);
-        game.TapAndWait(UIManager.self.newEndGameButton.ShopButton);
         Assert.True(Shop.m_Visible);
     }
 
     private static void FinishReveal(Playthrough game, string skin)
     {
         var island = SpecialRewardIsland.self;
-        game.Wait(1.6f);
+        game.TapWhenReady(island.openPrizeButton);
+        game.WaitUntil(() => island.prizeText.IsActiveInScene);
         Assert.Same(island.camPos, CameraMovement.self.target);
-        game.Finger.Tap(island.openPrizeButton);
-        var next = island.prizeText.Parent!.Child("continue button");
-        game.WaitUntil(() => next.IsActiveInScene);
         Assert.Equal(skin, island.prizeText.Child("parent/bottom text").Get<Text>().Value);
-        game.Wait(0.5f);
-        game.TapAndWait(next);
+        game.TapWhenReady(island.prizeText.Parent!.Child("continue button"));
     }
 }

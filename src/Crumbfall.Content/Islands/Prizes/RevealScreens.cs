@@ -40,8 +40,9 @@ public static class RevealScreens
         island.openPrizeButton = OpenControl(screen, () => island.OpenPrize(skipToDropIn: false));
         island.prizeText = Announcement(screen, island.Continue);
 
-        // The rules pop out most of the home screen for a visit; this sees to the rest.
-        Presence.Of(scene.Home(), () => !island.UI.IsActive && !island.onIsland);
+        // The rules pop out most of the home screen for a visit here or to the avatar island; this sees to the rest.
+        var avatars = scene.The<PlayerAvatars>();
+        Presence.Of(scene.Home(), () => !island.UI.IsActive && !island.onIsland && !avatars.selectButton.IsActive);
     }
 
     private static SceneObject OpenControl(SceneObject screen, Action open)

@@ -14,7 +14,7 @@ internal static class AvatarMenu
         AvatarButton(scene, menu);
 
         var canvas = scene.Canvas("avatar menu", CanvasOrder.Island);
-        SelectButton(scene, menu, canvas);
+        SelectButton(menu, canvas);
         menu.skinSelect = canvas.Group("skin select").Pops().Hidden();
         KindButtons.Build(scene, menu.skinSelect);
         NamePanel(menu, scene.The<ColorManager>());
@@ -68,8 +68,8 @@ internal static class AvatarMenu
     public static IEnumerable<SceneObject> Highlights(SceneObject control) =>
         [control.Child("glow"), control.Child("light rays"), control.Child("tap icon")];
 
-    /// <summary>It shows for exactly as long as the menu is open, so it also carries what shuts the home screen out.</summary>
-    private static void SelectButton(SceneParts scene, PlayerAvatars menu, SceneObject canvas)
+    /// <summary>It shows for exactly as long as the menu is open, so it also carries the backdrop that takes stray taps.</summary>
+    private static void SelectButton(PlayerAvatars menu, SceneObject canvas)
     {
         menu.selectButton = canvas
             .Button("select button", Tone.Gold, 560, 180)
@@ -79,9 +79,6 @@ internal static class AvatarMenu
             .OnClick(() => menu.PickAvatar(IslandSelect))
             .Hidden();
         menu.selectButton.Backdrop("backdrop", Color.Clear).Owner.SetSiblingIndex(0);
-        menu.selectButton.Add(
-            new FadesAnother { Other = scene.Home().Find<CanvasGroup>() ?? scene.Home().Add<CanvasGroup>() }
-        );
     }
 
     private static void NamePanel(PlayerAvatars menu, ColorManager colors)
