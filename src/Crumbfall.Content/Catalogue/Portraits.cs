@@ -4,24 +4,30 @@ namespace Crumbfall.Content.Catalogue;
 public static class Portraits
 {
     private const float Size = 240;
-    private const float ShadowOpacity = 0.42f;
 
     private static readonly Dictionary<string, Sprite> Taken = [];
 
-    public static Sprite Of(string skin) => Taken.GetValueOrDefault(skin) ?? (Taken[skin] = Take(skin, opacity: 1));
+    public static Sprite Of(string skin) =>
+        Taken.GetValueOrDefault(skin) ?? (Taken[skin] = new(skin, new Vector2(Size), scale => Take(skin, scale)));
 
-    /// <summary>A see-through version, to be tinted into a silhouette.</summary>
-    public static Sprite ShadowOf(string skin) => Take(skin, ShadowOpacity);
+    /// <summary>A version that keeps its features when it is tinted black, as a locked tile's is: darkness becomes opacity.</summary>
+    public static Sprite SketchOf(string skin) => new(skin, new Vector2(Size), scale => Pencil(Take(skin, scale)));
 
-    private static Sprite Take(string skinName, float opacity) =>
-        new(
-            skinName,
-            new Vector2(Size),
-            scale =>
-            {
-                var skin = SkinBook.Named(skinName);
-                var model = CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin);
-                return new Snapshot(model, (int)MathF.Ceiling(Size * scale)).Develop(opacity);
-            }
-        );
+    private static Pixels Take(string skinName, float scale)
+    {
+        var skin = SkinBook.Named(skinName);
+        var model = CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin);
+        return new Snapshot(model, (int)MathF.Ceiling(Size * scale)).Develop();
+    }
+
+    private static Pixels Pencil(Pixels picture)
+    {
+        for (int i = 0; i < picture.Rgba.Length; i += 4)
+        {
+            var pixel = picture.Rgba.AsSpan(i, 4);
+            float brightness = (pixel[0] + pixel[1] + pixel[2]) / 3f;
+            pixel.Fill((byte)(pixel[3] * 0.66f - brightness * 0.56f));
+        }
+        return picture;
+    }
 }

@@ -3,8 +3,6 @@ namespace Crumbfall.Content.Catalogue;
 /// <summary>The shop's catalogue and prices.</summary>
 public static class SkinCatalogue
 {
-    private const float IconSize = 236;
-
     /// <summary>The island's unlocking aids count on the first three pages here, of nine skins each.</summary>
     public static SkinParameter Asset { get; } =
         new()
@@ -40,9 +38,9 @@ public static class SkinCatalogue
             defaultSkin = SkinSources.Defaults.Contains(skin),
             isGolden = skin.StartsWith("golden"),
             icon = Portraits.Of(skin),
-            lockedIcon = Portraits.ShadowOf(skin),
-            IconSize = IconSize,
-            IconShopPosition = new Vector2(0, page >= SkinType.RV ? 14 : 2),
+            lockedIcon = Portraits.SketchOf(skin),
+            IconSize = page >= SkinType.RV ? 196 : 226,
+            IconShopPosition = new Vector2(0, page >= SkinType.RV ? 20 : 0),
             RVNeeded = videos,
             AchievementID = challenge,
         };

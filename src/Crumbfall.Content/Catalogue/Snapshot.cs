@@ -40,7 +40,7 @@ internal sealed class Snapshot
         Outline();
     }
 
-    public Pixels Develop(float opacity)
+    public Pixels Develop()
     {
         int pixels = side / Oversampling;
         var sums = new Vector4[pixels * pixels];
@@ -49,7 +49,7 @@ internal sealed class Snapshot
 
         var rgba = new byte[sums.Length * 4];
         for (int i = 0; i < rgba.Length; i++)
-            rgba[i] = (byte)(sums[i / 4][i % 4] * 255 * opacity / (Oversampling * Oversampling));
+            rgba[i] = (byte)(sums[i / 4][i % 4] * 255 / (Oversampling * Oversampling));
         return new Pixels(pixels, pixels, rgba);
     }
 

@@ -35,14 +35,24 @@ public static class StageBar
     public static void Build(SceneParts scene)
     {
         var (ui, game) = (scene.The<UIManager>(), scene.The<GameManager>());
-        var (shop, reward, prize) = (scene.The<SkinShopManager>(), scene.The<SpecialRewardIsland>(), scene.The<PrizeIsland>());
+        var (shop, reward, prize) = (
+            scene.The<SkinShopManager>(),
+            scene.The<SpecialRewardIsland>(),
+            scene.The<PrizeIsland>()
+        );
         var canvas = Presence.Of(scene.Canvas("stage", CanvasOrder.GameOver + 1), IsWanted);
         var root = canvas.Group("level display", HomeLayout.LevelDisplay).Animated(Motion);
         var display = scene.Place<LevelDisplay>(root);
         display.popDownClip = PopDown;
         display.colorPalettes =
         [
-            root.Add(new ColorPalette_LevelDisplay { fillColors = [Colors.Slate, Colors.Green], borderColors = [Color.Clear, Colors.White] }),
+            root.Add(
+                new ColorPalette_LevelDisplay
+                {
+                    fillColors = [Colors.Slate, Colors.Green],
+                    borderColors = [Color.Clear, Colors.White],
+                }
+            ),
         ];
 
         var bar = Bar(display, root);
@@ -57,7 +67,7 @@ public static class StageBar
     }
 
     private static bool TitleIsUp(SceneObject title) =>
-        title.IsActiveInScene && title.FindAbove<Animator>()!.CurrentState != "pop out";
+        title.IsActiveInScene && title.Ancestor(1).Get<Animator>().CurrentState != "pop out";
 
     private static SceneObject Bar(LevelDisplay display, SceneObject root)
     {

@@ -4,21 +4,20 @@ namespace Crumbfall.Content.Wardrobe;
 internal static class AvatarIslandRig
 {
     private const float Pitch = 46;
-    private const float ModelScale = 1.95f;
+    private const float ModelScale = 1.8f;
+
+    /// <summary>The creatures sit back a little, to show their faces to the high camera.</summary>
+    private const float Recline = 13;
 
     private static readonly Vector3 Origin = new(-620, 0, 0);
 
     /// <summary>Three rows, read like a page, with the middle one in the gaps of the others.</summary>
+    // csharpier-ignore
     private static readonly Vector2[] Spots =
     [
-        new(-9, 8.5f),
-        new(0, 9.8f),
-        new(9, 8.5f),
-        new(-5, -0.2f),
-        new(5, -0.2f),
-        new(-9, -8.2f),
-        new(0, -9.6f),
-        new(9, -8.2f),
+        new(-8.6f, 6.4f), new(0, 8.4f), new(8.6f, 6.4f),
+        new(-4.6f, -1.4f), new(4.6f, -1.4f),
+        new(-8.4f, -8.6f), new(0, -10.4f), new(8.4f, -8.6f),
     ];
 
     /// <summary>Makes a flat thing face the arena's camera, which also looks at the islets.</summary>
@@ -51,7 +50,7 @@ internal static class AvatarIslandRig
             IsletDressing.Dress(island, islet, (int)kind);
             Populate(island.Stops[(int)kind], islet, kind);
             AddTitle(island, island.Stops[(int)kind], islet);
-            stops.Add(islet.AddChild("camera stop", new Vector3(0, 0, 1.5f)));
+            stops.Add(islet.AddChild("camera stop", new Vector3(0, 0, 2)));
         }
 
         (island.antCamPos, island.ladybugCamPos, island.scuttlebugCamPos) = (stops[0], stops[1], stops[2]);
@@ -74,8 +73,8 @@ internal static class AvatarIslandRig
         {
             var model = islet.AddChild(CreatureModel.Standalone(kind, skin));
             model.Add(new Prize { prizeName = skin.skinName, amount = 1 });
-            model.LocalPosition = spot.AtHeight(0.1f);
-            model.LocalAngles = new Vector3(0, 180 + spot.X * 2, 0);
+            model.LocalPosition = spot.AtHeight(0.6f);
+            model.LocalAngles = new Vector3(-Recline, 180 + spot.X * 1.5f, 0);
             model.LocalScale = new Vector3(ModelScale);
             stop.Models.Add(model);
             stop.Skins.Add(skin);
@@ -84,7 +83,7 @@ internal static class AvatarIslandRig
 
     private static void AddTitle(AvatarIsland island, IslandStop stop, SceneObject islet)
     {
-        var title = islet.AddChild("title", new Vector3(0, 5, 22));
+        var title = islet.AddChild("title", new Vector3(0, 3, 20.5f));
         title.LocalAngles = FacingCamera;
         title.LocalScale = new Vector3(0.038f);
         stop.Labels.Add(title.Label("name", stop.Word, 118).In(Fonts.Headline).At(0, 40).Hidden());
@@ -96,25 +95,25 @@ internal static class AvatarIslandRig
     private static SceneObject SelectArrow(SceneObject islets)
     {
         var arrow = islets.AddChild("select arrow");
-        var sprite = arrow.AddChild("parent", new Vector3(0, 8.2f, 0.6f)).Animated(Hover).AddChild("sprite");
+        var sprite = arrow.AddChild("parent", new Vector3(0, 7.2f, 0.4f)).Animated(Hover).AddChild("sprite");
         sprite.LocalAngles = FacingCamera;
         sprite.Add(
             new SpriteRenderer
             {
                 Sprite = Pointer,
-                Size = new Vector2(4),
+                Size = new Vector2(3.4f),
                 OnTop = true,
             }
         );
 
-        var ring = arrow.AddChild("ring", new Vector3(0, 0.15f, 0));
+        var ring = arrow.AddChild("ring", new Vector3(0, -0.4f, 0));
         ring.LocalAngles = new Vector3(90, 0, 0);
         ring.Add(
             new SpriteRenderer
             {
                 Sprite = Sprites.Ring,
-                Size = new Vector2(10),
-                Color = Colors.White,
+                Size = new Vector2(9.5f),
+                Color = Colors.Gold,
             }
         );
         return arrow;

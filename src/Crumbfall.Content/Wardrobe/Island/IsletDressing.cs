@@ -3,8 +3,8 @@ namespace Crumbfall.Content.Wardrobe;
 /// <summary>An islet's ground, and its scenery for each environment, of which the rules show the level's.</summary>
 internal static class IsletDressing
 {
-    private const float Radius = 16;
-    private const float RugRadius = 14.2f;
+    private const float Radius = 17;
+    private const float RugRadius = 14.6f;
     private const int IsletsPerHalf = 4;
 
     private static readonly string[] Dressings = ["beach", "grass", "lava", "blossom", "meadow"];
@@ -64,7 +64,8 @@ internal static class IsletDressing
         island.foam.Add(Surface(spots[2], Surf, Material.Plain));
     }
 
-    private static SceneObject Backdrop(string environment, int seed) => Scenery.Ring(environment, Radius - 1, 5, seed);
+    private static SceneObject Backdrop(string environment, int seed) =>
+        Scenery.Ring(environment, Radius - 0.8f, 5, seed);
 
     private static SceneObject Circle(SceneObject islet)
     {

@@ -43,7 +43,7 @@ internal static class KindButtons
         var holder = tray.Group($"{kind} button", Width, Height).At((column - 1.5f) * 250, 82 - row * 164);
         var button = holder.Button("parent", Tone.Green, Width, Height).OnClick(visit);
         button.Button.Owner.Name = "Button";
-        button.Root.Icon("icon", Portraits.Of(SkinBook.Of(kind)[0].skinName), 150).At(0, 8);
+        button.Root.Icon("icon", Portraits.Of(SkinBook.Of(kind)[0].skinName), 164).At(0, 8);
 
         var frame = button.Root.Box("frame", Colors.Gold, Width + 20, Height + 20, 54).Owner;
         frame.Add<CanvasGroup>();

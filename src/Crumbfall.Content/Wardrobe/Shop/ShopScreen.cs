@@ -21,7 +21,7 @@ internal static class ShopScreen
 
         panel.Button("close", Tone.Red, HomeLayout.Settings).WithIcon(Icons.Cross).OnClick(shop.Close);
         Collection(panel);
-        NamePlate(shop, panel.Group("name plate").At(0, CardTop + 92));
+        NamePlate(shop, panel.Group("name plate").At(0, CardTop + 62));
         Card(shop, panel.Group("card").At(0, CardTop - PageHeight / 2));
     }
 

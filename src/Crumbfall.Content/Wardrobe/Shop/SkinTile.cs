@@ -6,6 +6,14 @@ internal static class SkinTile
     private const float Radius = 44;
     private const float ProgressRow = -82;
 
+    private static readonly Sprite Rim = Painter.Sprite(
+        "tile rim",
+        120,
+        120,
+        p => p.Line(Paths.Rect(0, 0, 104, 104, Radius), Color.White, 15),
+        border: 56
+    );
+
     public static Vector2 Size { get; } = new(304, 224);
 
     public static SkinSlot Template => field ??= Build();
@@ -19,15 +27,16 @@ internal static class SkinTile
         var dock = tile.Group("dock");
         slot.Dock = dock.Get<UIRect>();
         Frame(dock, "edge", 0xE3C08C, 0).Blocking();
-        slot.SelectedBorder = Frame(dock, "worn", Colors.Green, 6).Owner;
-        slot.CurrentAnimated = Frame(dock, "roulette", Colors.Orange, 10).Hidden().Owner;
-        Frame(dock, "plate", 0xFFE9C4, -8);
+        Frame(dock, "plate", 0xFFE9C4, -7);
         dock.Glow("shine", 250).Tinted(Colors.White);
-        slot.icon = dock.Icon("icon", Icons.Paw, 200);
-        slot.SelectedBorder.Disc("badge", Colors.Green, 70)
-            .At(132, 92)
+        slot.SelectedBorder = Border(dock, "worn", Colors.Green);
+        slot.SelectedBorder.Disc("badge", Colors.Green, 66)
+            .At(126, 86)
             .Outlined(Colors.Ink, 5)
-            .Owner.Icon("tick", Icons.Tick, 52);
+            .Owner.Icon("tick", Icons.Tick, 50);
+        slot.CurrentAnimated = Border(dock, "roulette", Colors.Orange).Hidden();
+        slot.CurrentAnimated.Glow("glow", 300).Tinted(Colors.Gold);
+        slot.icon = dock.Icon("icon", Icons.Paw, 200);
 
         Progress(slot, dock);
         slot.NewIcon = dock.Label("new", "new!", 38).Tinted(Colors.Gold).At(-92, 84).Turned(12).Owner;
@@ -38,12 +47,16 @@ internal static class SkinTile
     private static Image Frame(SceneObject dock, string name, Color color, float margin) =>
         dock.Box(name, color, Size.X + 2 * margin, Size.Y + 2 * margin, Radius + margin);
 
+    private static SceneObject Border(SceneObject parent, string name, Color color) =>
+        parent.Picture(name, Rim, Size.X + 16, Size.Y + 16).Tinted(color).Owner;
+
     private static void Progress(SkinSlot slot, SceneObject dock)
     {
-        slot.progressBar = dock.Bar("progress", Colors.Green, 230, 46, 8, ProgressRow);
+        slot.progressBar = dock.Bar("progress", Colors.Green, 230, 46, 0, ProgressRow);
         slot.InfosBorder = slot.progressBar.Owner.Ancestor(1);
 
-        slot.RVDock = dock.Group("videos").At(0, ProgressRow);
+        // On the bar, so that a skin won elsewhere does not go on counting videos.
+        slot.RVDock = slot.InfosBorder.Group("videos");
         slot.rvIcon = slot.RVDock.Icon("icon", Icons.Video, 62).At(-104, 0);
         slot.RVProgress = slot.RVDock.Label("count", "", 32).Within(170).At(20, 0);
 
@@ -56,10 +69,10 @@ internal static class SkinTile
     {
         slot.RVFX = dock.Group("video effect").Hidden();
         slot.RVFX.Add(new CanvasGroup { Alpha = 0 });
-        slot.RVFX.Rays("rays", 360);
-        slot.RVFX.Label("gain", "+1", 96).Tinted(Colors.Gold).At(0, 20).Animated(Kit.Motions.Bob);
+        slot.RVFX.Label("gain", "+1", 96).Tinted(Colors.Gold).At(84, 44).Animated(Kit.Motions.Bob);
 
         slot.TutorialFX = dock.Group("tutorial").Hidden();
-        slot.TutorialFX.TapHint("tap icon", 130);
+        Border(slot.TutorialFX, "rim", Colors.Gold).Animated(Kit.Motions.Pulse);
+        slot.TutorialFX.TapHint("tap icon", 130).At(84, -92);
     }
 }
