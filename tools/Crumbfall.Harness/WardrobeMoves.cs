@@ -59,10 +59,8 @@ public static class WardrobeMoves
         public void PlayVideo(SceneObject button, bool toTheEnd = true)
         {
             game.TapAndWait(button);
-            if (toTheEnd)
-                game.WatchAdvert();
-            else
-                game.Finger.Tap(App.Scenes.Find<AdvertPanel>()!.CloseButton);
+            var advert = App.Scenes.Find<AdvertPanel>()!;
+            game.TapWhenReady((toTheEnd ? advert.DoneButton : advert.CloseButton).Owner);
         }
 
         /// <summary>Taps, and gives the screen time to answer.</summary>

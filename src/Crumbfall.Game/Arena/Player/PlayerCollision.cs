@@ -82,7 +82,7 @@ public sealed class PlayerCollision : Component
         PlayerMovement.self.FollowPosition(podium.playerPos);
 
         // A quick player has left for the prize before the podium is up.
-        if (PrizeIsland.self.onPrizeIsland)
+        if (PrizeIsland.self.onPrizeIsland || SpecialRewardIsland.self.onIsland)
             return;
         CameraMovement.self.MoveTo(Player.self.pickup.objToScaleViaCodeForGrowth);
         CameraMovement.self.LockOnTarget();
