@@ -72,7 +72,7 @@ internal static class Rolls
         s.Gloss = 0.4f;
         foreach (int side in Sides)
         {
-            s.Tube(t => OnCrescent(side * (62 + 46 * t), 1.1f - 0.6f * t), 6, 1.15f, 0.42f, default)
+            s.Tube(t => OnCrescent(side * (60 + 32 * t), 1.15f - 0.55f * t), 6, 1.2f, 0.55f, default)
                 .Paint(v => Browned(v, 0))
                 .Solid(Flakes);
         }

@@ -1,0 +1,92 @@
+using Crumbfall.Tests.World;
+
+namespace Crumbfall.Tests.Arena;
+
+public sealed class RoundFeedbackTests
+{
+    private static WorldTexts Texts => WorldTexts.self;
+
+    [Fact]
+    public void OneTextReplacesAnotherButAMilestoneRunsToItsEnd()
+    {
+        using var game = Picnic.Start();
+        var kill = Texts.killText;
+        GameSettings.self.killStreaks = true;
+        Texts.PlayKillText();
+        Assert.Equal($"{AIManager.self.aliveAnts.Count} left", kill.leftText!.Value);
+        Texts.PlaySizeUpText();
+        Assert.Equal(("idle", false), (kill.anim.CurrentState, kill.faceCamera));
+
+        KillStreaks.self.killCount = 2;
+        Texts.PlayKillText();
+        kill.SetText("+50");
+        Texts.PlaySizeUpText();
+        game.Wait(0.3f);
+        Assert.Equal(("3 kills", "bonus!", "kill streak"), (kill.text.Value, kill.leftText.Value, kill.anim.CurrentState));
+        Assert.Equal(kill.player!.Position, kill.Owner.Position);
+        Assert.Equal(1.2f, game.SecondsUntil(() => !kill.doNotInterrupt), 0.05f);
+    }
+
+    [Fact]
+    public void ARankPastTheListOfSizesTakesTheLast()
+    {
+        using var game = Picnic.Start();
+        Texts.sizeUpText.sizes = [1, 1.5f];
+        for (int i = 0; i < 3; i++)
+        {
+            PlayerSize.self.SizeUp();
+            game.Wait(0.3f);
+        }
+        Assert.Equal(1.5f, Texts.sizeUpText.Owner.LocalScale.X);
+    }
+
+    [Fact]
+    public void ThePlayersOwnMeterCannotBeTappedAndStopsWithTheThrow()
+    {
+        using var game = Picnic.Start();
+        var opponent = game.Grab();
+        var meter = WiggleOutButton.self;
+        game.Wait(0.6f);
+        Assert.InRange(meter.fill.FillAmount, 0.15f, 0.6f);
+        Assert.False(meter.button.Interactable || meter.text.IsActive);
+
+        game.Finger.Release();
+        game.WaitUntil(() => opponent.pickup.inAir && !meter.IsRunning, 1);
+        game.Wait(2.5f);
+        Assert.Equal(0, meter.fill.FillAmount);
+
+        game.GetGrabbed();
+        game.Wait(0.3f);
+        game.Finger.Tap(meter.button);
+        game.Step(6);
+        Assert.Equal(0.5f, meter.fill.FillAmount, 0.001f);
+        Assert.True(Player.self.pickup.isBeingHeld);
+    }
+
+    [Theory]
+    [InlineData(30, 40)]
+    [InlineData(55, 55)]
+    public void ALossKeepsTheBetterScoreAndStartsAfresh(int best, int expected)
+    {
+        using var game = new Playthrough(settings =>
+        {
+            settings.SetInt("rolling score", 40);
+            settings.SetInt("high score", best);
+        });
+        Score.self.ResetRollingScore();
+        Assert.Equal((expected, 0), (App.Settings.GetInt("high score"), App.Settings.GetInt("rolling score")));
+    }
+
+    [Fact]
+    public void APoolGrowsWhileAllAreBusyAndThenReusesItsFirst()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        var pooler = FXPooler.self;
+        var first = pooler.GetGrassPastryHitFloorObj(Vector3.Zero);
+        Assert.NotSame(first, pooler.GetGrassPastryHitFloorObj(Vector3.Zero));
+
+        game.Wait(3.1f);
+        Assert.Same(first, pooler.GetGrassPastryHitFloorObj(Vector3.One));
+        Assert.Equal((Vector3.One, 2), (first.Position, pooler.grassPastryHitFloorObjs.Count));
+    }
+}
