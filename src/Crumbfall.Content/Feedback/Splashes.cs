@@ -15,6 +15,14 @@ public static class Splashes
         Life = (0.4f, 0.7f),
     };
 
+    private static readonly ParticleStyle AroundFood = Puff with
+    {
+        Burst = 20,
+        Radius = 4,
+        Speed = (12, 19),
+        Size = (1.2f, 2.2f),
+    };
+
     public static ParticleStyle RollingDust { get; } = Puff with { Burst = 0, Rate = 24, Speed = (2, 5), Radius = 2 };
 
     public static ParticleStyle Stars { get; } =
@@ -81,7 +89,7 @@ public static class Splashes
     private static SceneObject PuffOf(string name, Color color)
     {
         var template = new SceneObject(name);
-        template.Add(new ParticleSystem { Style = Puff, StartColor = color });
+        template.Add(new ParticleSystem { Style = AroundFood, StartColor = color.Lighter(0.5f) });
         template.Add<PoolableParticleSystem>();
         return template;
     }

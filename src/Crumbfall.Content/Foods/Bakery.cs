@@ -10,6 +10,7 @@ internal sealed class Bakery
 
     // The tools blow a unit up thirtyfold, and the meshes are modelled at their size in the arena.
     private const float ModelScale = 1 / BreakableObjectSetUp.UnitScale;
+    private const float PieceScale = 0.96f;
     private const float BreakReach = 0.9f;
 
     // Well inside the outline of a round food, so that what looks like a near miss is one.
@@ -61,7 +62,11 @@ internal sealed class Bakery
     {
         var random = new Random(cut.Pieces.Count);
         foreach (var (mesh, centre) in cut.Pieces.Zip(cut.Layout.Centres))
-            AddMesh(unit, "piece", mesh, centre * V(1.04f, 1, 1.04f), 0.96f).LocalAngles = V(Tilt(), Tilt(), Tilt());
+            AddMesh(unit, "piece", mesh, centre * V(1.04f, 1, 1.04f), PieceScale).LocalAngles = V(
+                Tilt(),
+                Tilt(),
+                Tilt()
+            );
 
         float Tilt() => random.Between(-4.5f, 4.5f);
     }
@@ -75,7 +80,7 @@ internal sealed class Bakery
         float height = piece.Owner.Position.Y;
         var margin = V(1, 0, 1) * height * 0.1f;
         var bounds = piece.col.LocalBounds;
-        Fit(piece.col, new Bounds((bounds.Min - margin) with { Y = -height }, bounds.Max + margin));
+        Fit(piece.col, new Bounds((bounds.Min - margin) with { Y = -height / PieceScale }, bounds.Max + margin));
     }
 
     private static void Fit(BoxCollider box, Bounds bounds) => (box.Center, box.Size) = (bounds.Center, bounds.Size);

@@ -11,10 +11,10 @@ internal static class Crumbs
     private static readonly ParticleStyle FineStyle = new()
     {
         Mesh = ParticleMeshes.Crumb,
-        Burst = 3,
-        Life = (0.45f, 0.7f),
-        Size = (0.3f, 0.55f),
-        Speed = (8, 15),
+        Burst = 4,
+        Life = (0.6f, 0.95f),
+        Size = (0.35f, 0.65f),
+        Speed = (10, 19),
         Tilt = (15, 70),
         Spin = (-400, 400),
         Gravity = 48,
@@ -26,9 +26,9 @@ internal static class Crumbs
     {
         Mesh = ParticleMeshes.Chunk,
         Burst = 1,
-        Life = (0.6f, 0.85f),
-        Size = (0.7f, 1.15f),
-        Speed = (10, 16),
+        Life = (0.75f, 1.1f),
+        Size = (0.8f, 1.3f),
+        Speed = (12, 19),
         Tilt = (15, 50),
     };
 

@@ -29,13 +29,18 @@ public sealed class CameraTests
     [InlineData(BuildKind.Standard, 1080, 2340, -10.1f)]
     [InlineData(BuildKind.Standard, 1536, 2048, 0)]
     [InlineData(BuildKind.Marketing, 1080, 2340, 7)]
-    public void ANarrowScreenOrAStoredZoomSlidesTheCameraAlongItsAxis(BuildKind build, int width, int height, float slide)
+    public void ANarrowScreenOrAStoredZoomSlidesTheCameraAlongItsAxis(
+        BuildKind build,
+        int width,
+        int height,
+        float slide
+    )
     {
         using var game = new Playthrough(
             Playthrough.AtLevel(1) + (settings => settings.SetFloat("camera zoom", 7)),
             options => options with { Build = build, Width = width, Height = height }
         );
-        game.Wait(0.2f);
+        game.Step(4);
         Assert.Equal(slide, CameraOffsetLerper.self.Owner.ToLocal(Camera.Main!.Owner.Position).Z, 0.05f);
     }
 }

@@ -32,7 +32,7 @@ public sealed class StandingsTests
     }
 
     [Fact]
-    public void ANameTagFacesTheScreenAndIsHiddenWhileItsCreatureIsCarried()
+    public void ANameTagFacesTheScreenAndIsHiddenWhileItsCreatureIsCarriedOrDead()
     {
         using var game = Picnic.Start();
         var tag = game.Grab().antName;
@@ -42,13 +42,18 @@ public sealed class StandingsTests
         game.WaitUntil(() => tag.text.IsRunning && tag.countryFlag.IsActiveInScene, 4);
         Assert.Equal(tag.GetName(), tag.text.Value);
         Assert.True(Vector3.Dot(tag.objToRotate.Forward, Camera.Main!.Owner.Forward) > 0.999f);
+
+        tag.Get<Ant>().OnDeath(DeathKinds.Squish);
+        Assert.False(tag.text.IsRunning || tag.countryFlag.IsActiveInScene);
     }
 
     [Fact]
     public void NamesAreShortAndUniqueAndEachKeepsItsFlag()
     {
         using var game = new Playthrough();
-        var generator = App.Scenes.Root.AddChild("names").Add(Generator([.. "abcdefghijklmnopqrst".Select(letter => letter + "ittlebug")], 20));
+        var generator = App
+            .Scenes.Root.AddChild("names")
+            .Add(Generator([.. "abcdefghijklmnopqrst".Select(letter => letter + "ittlebug")], 20));
         var flags = generator.names.Zip(generator.countryFlags).ToDictionary();
         Assert.All(flags.Keys, name => Assert.True(name.Length <= 14 && char.IsUpper(name[0])));
         Assert.Empty(generator.availableStems);

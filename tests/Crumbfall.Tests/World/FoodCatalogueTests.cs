@@ -24,7 +24,7 @@ public sealed class FoodCatalogueTests
                 Assert.All(pieces, piece => Assert.True(piece.ps.Exists() && piece.fragmentPs.Exists()));
                 Assert.All(pieces, piece => Assert.True(piece.col.Bounds.Min.Y < 0.2f));
                 Assert.All(pieces, piece => Assert.Same(food.shredableObj, piece.shredableObj));
-                Assert.DoesNotContain(food.Owner.AllBelow<Body>(), _ => true);
+                Assert.Empty(food.Owner.AllBelow<Body>());
             }
         );
     }

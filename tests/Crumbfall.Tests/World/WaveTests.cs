@@ -15,6 +15,7 @@ public sealed class WaveTests
         static (int AtStart, int InFirstWave) CountFoods(float after)
         {
             using var game = new Playthrough(Playthrough.AtLevel(2));
+            game.WaitUntil(() => LevelManager.self.activeLevel.Exists());
             game.Wait(after);
             PastryPooler.self.OnLevelLoad();
             Sequence.SpawnNextWave();
@@ -34,7 +35,7 @@ public sealed class WaveTests
     {
         using var game = Start();
         (Sequence.wave1, Sequence.wave2, Sequence.wave3, Sequence.wave4) = (Single(), Single(), null, Single());
-        (Sequence.secondsUntilWave2, Sequence.secondsUntilWave3) = (2, 1);
+        (Sequence.secondsUntilWave2, Sequence.secondsUntilWave3, Sequence.secondsUntilWave4) = (2, 1, 1);
 
         var trigger = App.Scenes.Root.AddChild("drop a wave").Add<CpiTrigger>();
         trigger.OnPlayerCollision();
@@ -42,8 +43,8 @@ public sealed class WaveTests
         Assert.Single(Falling);
         Assert.Equal(2, game.SecondsUntil(() => Sequence.wave2.Children.Count == 0), 0.05f);
 
-        game.Wait(Sequence.secondsUntilWave4 + 2);
-        Assert.Equal(2, Landed.Count);
+        game.Wait(3);
+        Assert.Single(Sequence.wave4.Children);
 
         static SceneObject Single() => WaveOf(FoodBook.Placeholder(FoodBook.Tart, Aside)).Owner;
     }

@@ -21,7 +21,39 @@ internal sealed class FoodShots : IShotList
             .. Enumerable.Range(0, Sheets).Select(sheet => Sheet($"food-whole-{sheet + 1}", sheet, _ => { })),
             .. Enumerable.Range(0, Sheets).Select(sheet => Sheet($"food-eaten-{sheet + 1}", sheet, EatHalf)),
             OnTheLawn("food-plate", ServePlate),
+            InARound("food-shadows", game => game.Wait(0.8f)),
+            InARound("food-falling", game => game.Wait(1.42f)),
+            InARound("food-landing", game => game.Wait(1.7f)),
+            InARound("food-bite", BiteTheCake),
         ];
+
+    /// <summary>Drops a wave around the player, and then plays on.</summary>
+    private static Shot InARound(string name, Action<Playthrough> play) =>
+        Shot.OfGame(
+            name,
+            game =>
+            {
+                game.StartSparring();
+                var wave = App.Scenes.Root.AddChild("wave");
+                wave.SetActive(false);
+                wave.AddChild(FoodBook.Placeholder(FoodBook.Cake, new Vector3(0, 0, 13)));
+                wave.AddChild(FoodBook.Placeholder(FoodBook.HotDog, new Vector3(-11, 0, 2)));
+                wave.AddChild(FoodBook.Placeholder(FoodBook.Donut, new Vector3(10, 0, -3)));
+                wave.AddChild(Plates.Create(6)).LocalPosition = new Vector3(-4, 0, -11);
+                wave.Add<Wave>().FinishNow();
+                PastryPooler.self.SpawnWave(wave);
+                play(game);
+            },
+            Playthrough.AtLevel(1)
+        );
+
+    private static void BiteTheCake(Playthrough game)
+    {
+        game.Wait(2);
+        game.WalkUntil(() => PlayerMovement.self.Owner.Position.Z > 11);
+        game.Finger.Release();
+        game.Wait(0.15f);
+    }
 
     private static Shot OnTheLawn(string name, Action<SceneObject> lay) =>
         Shot.InStudio(

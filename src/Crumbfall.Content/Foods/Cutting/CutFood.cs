@@ -87,6 +87,6 @@ internal sealed class CutFood
                 solid.Crumb!.Value,
                 recipe.IsBaked
             );
-        return Slicer.Weld(polygons);
+        return Slicer.Weld(polygons.ConvertAll(Slicer.Straightened));
     }
 }

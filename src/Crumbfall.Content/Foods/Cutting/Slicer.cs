@@ -4,6 +4,7 @@ namespace Crumbfall.Content.Foods;
 internal static class Slicer
 {
     private const float PoresPerUnit = 0.2f;
+    private const float Straightness = 0.004f;
 
     // Cut faces are shaded as if they leaned towards the sky, which keeps the inside of a food bright.
     private static readonly Vector3 Skyward = Directions.Up * 0.35f;
@@ -59,6 +60,23 @@ internal static class Slicer
                 surface.Vertices.Add(corner);
             return known[(corner.Position, corner.Normal)];
         }
+    }
+
+    /// <summary>
+    /// Drops the corners of a polygon that lie on a straight edge, of which cuts leave many. Only for a finished
+    /// piece: a further cut needs neighbouring polygons to share every corner.
+    /// </summary>
+    public static Vertex[] Straightened(Vertex[] polygon)
+    {
+        List<Vertex> corners = [.. polygon];
+        for (int i = corners.Count - 1; i >= 0 && corners.Count > 3; i--)
+        {
+            var before = corners[(i + corners.Count - 1) % corners.Count].Position;
+            var edge = corners[(i + 1) % corners.Count].Position - before;
+            if (Vector3.Cross(edge, corners[i].Position - before).Length() <= Straightness * edge.Length())
+                corners.RemoveAt(i);
+        }
+        return [.. corners];
     }
 
     private static Vertex[] ClipPolygon(Vertex[] polygon, Plane plane, List<(Vector3 From, Vector3 To)> rim)

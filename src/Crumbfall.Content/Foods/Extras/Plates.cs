@@ -63,31 +63,16 @@ public static class Plates
         s.Gloss = 0.8f;
         int segments = s.Segments(96, 32);
         s.Lathe(segments, [(0, 0), (0.8f, 0), (0.99f, 0.6f), (1, 0.8f), (0.98f, RimHeight), (0.95f, 0.86f)], Band);
-        s.Grid(segments, 5, (step, row) => Well(step * MathF.Tau / segments, row), China, facing: Directions.Up);
-        s.Ring(0.66f, 0.008f, 0.14f, Band, segments, 4, squash: 5);
+        (float Radius, float Y)[] well = [(0, 0.2f), (0.7f, 0.2f), (0.75f, 0.26f), (0.82f, 0.6f), (0.955f, 0.86f)];
+        s.Grid(
+            segments,
+            well.Length,
+            (step, row) => Polar(step * MathF.Tau / segments, well[row].Radius, well[row].Y),
+            China,
+            facing: Directions.Up
+        );
+        s.Ring(0.66f, 0.008f, 0.2f, Band, segments, 4, squash: 5);
         for (int i = 0; i < 24; i++)
             s.Ball(Polar(i * MathF.Tau / 24, 0.88f, 0.72f), V(0.026f, 0.12f, 0.026f), i % 2 == 0 ? Band : 0xFF8DB8);
-
-        static Vector3 Well(float angle, int row) =>
-            Polar(
-                angle,
-                (
-                    row switch
-                    {
-                        0 => 0,
-                        1 => 0.7f,
-                        2 => 0.75f,
-                        3 => 0.82f,
-                        _ => 0.955f,
-                    }
-                ),
-                row switch
-                {
-                    < 2 => 0.14f,
-                    2 => 0.2f,
-                    3 => 0.6f,
-                    _ => 0.86f,
-                }
-            );
     }
 }

@@ -78,7 +78,7 @@ public sealed class AntName : Component
     public void Disable()
     {
         Cancel(Reveal);
-        text.Owner.SetActive(false);
+        HideName();
         Enabled = false;
     }
 
