@@ -25,7 +25,7 @@ void main() {
     vec3 world = vec3(dot(pose.x, local), dot(pose.y, local), dot(pose.z, local));
 
 #ifdef SHADOW
-    gl_Position = sunProjection * vec4(world - toSun * shadowLift, 1);
+    gl_Position = sunProjection * vec4(world - toSun * shadowLift * 0.6, 1);
 #else
     // Dividing by the squared scale keeps normals upright on what is squashed or stretched.
     vec3 scaleSquared = pose.x.xyz * pose.x.xyz + pose.y.xyz * pose.y.xyz + pose.z.xyz * pose.z.xyz;
@@ -43,10 +43,14 @@ void main() {
         paint = mix(paint, paint * paint * 0.9, 0.35 - 0.35 * mirror);
         colorAndGloss = vec4(mix(paint, vec3(1), 0.15 * max(mirror, 0.0) + 0.45 * pow(gleam, 10.0)), 0.99);
     }
-    sunPoint = vec4((sunProjection * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5, switches & SHADOWED);
+    // The more a surface slants away from the sun, the sooner it would shade itself.
+    vec3 lifted = world + n * shadowLift * min(1.15 - dot(n, toSun), 1.0);
+    sunPoint = vec4((sunProjection * vec4(lifted, 1)).xyz * 0.5 + 0.5, switches & SHADOWED);
   #elif defined(INK)
     float pixel = distance(eye, world) * inkPerDepth;
-    world += n * clamp(0.11 * sqrt(scaleSquared.x), 1.4 * pixel, 2.6 * pixel) * ((switches & FINE_INK) != 0 ? 0.6 : 1.0);
+    float width = clamp(0.11 * sqrt(scaleSquared.x), 1.4 * pixel, 2.6 * pixel) * ((switches & FINE_INK) != 0 ? 0.6 : 1.0);
+    // Set back a little, so that small parts which only just stand out of a body are not blotted with ink.
+    world += (n + normalize(world - eye) * 1.5) * width;
     flatColor = vec4(mix(vec3(0.15, 0.07, 0.2), paint * paint, 0.16), 1);
   #else
     flatColor = vec4(paint, 1) * color.a * pose.tint.a;

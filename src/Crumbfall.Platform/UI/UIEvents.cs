@@ -38,7 +38,9 @@ public sealed class UIEvents
 
     internal void Process(Pointer pointer, Keyboard keyboard)
     {
-        ReadKeys(keyboard);
+        // A click takes two frames, and keys that came right after it are meant for the field that it opens.
+        if (Editing is not null || pointer.Phase == TouchPhase.None)
+            ReadKeys(keyboard);
 
         var point = App.Screen.ToCanvas(pointer.Position);
         if (pointer.WasPressed)

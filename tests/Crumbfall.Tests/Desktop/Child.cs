@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Crumbfall.Tests.Desktop;
@@ -8,7 +9,7 @@ internal sealed class Child : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string?> errors = [];
 
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
@@ -21,7 +22,8 @@ internal sealed class Child : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data);
+        process.BeginErrorReadLine();
     }
 
     /// <summary>The game that was built with the tests, unless a published one is named.</summary>
@@ -32,6 +34,7 @@ internal sealed class Child : IDisposable
     public static string Harness => Path.Combine(AppContext.BaseDirectory, "crumbfall-harness");
 
     public bool HasEnded => process.HasExited;
+    public string[] ErrorLines => [.. errors.OfType<string>()];
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
@@ -40,11 +43,10 @@ internal sealed class Child : IDisposable
     {
         var output = process.StandardOutput.ReadToEndAsync();
         Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        return new Ending(
-            process.ExitCode,
-            output.Result,
-            errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        );
+
+        // Only the wait without a limit also waits for the last lines to be read.
+        process.WaitForExit();
+        return new Ending(process.ExitCode, output.Result, ErrorLines);
     }
 
     /// <summary>Sends SIGTERM, and waits.</summary>

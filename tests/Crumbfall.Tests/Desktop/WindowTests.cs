@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Crumbfall.Content.Kit;
+
+namespace Crumbfall.Tests.Desktop;
+
+/// <summary>The real executable in a real window, played with a real mouse and keyboard, and watched through its files.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+    private readonly Screen screen = new();
+    private Child? game;
+    private string window = "";
+
+    private string Data => Path.Combine(desktop.Folder, "progress");
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        desktop.Dispose();
+    }
+
+    [Fact]
+    public void A_round_starts_with_a_quick_click_and_a_drag_steers_it_to_its_end()
+    {
+        StartPastTheTutorial();
+        Until(() =>
+        {
+            Mouse(Vector2.Zero, "click", "1");
+            return Event("gameStarted") is not null;
+        });
+
+        Mouse(Vector2.Zero, "mousedown", "1", "sleep", "0.3");
+        Mouse(new Vector2(0, -400));
+        Until(() => Event("gameFinished") is not null);
+
+        // Only by running straight into the water does anyone lose this soon.
+        Assert.False((bool)Event("gameFinished")!["won"]!);
+        Assert.InRange((float)Event("gameFinished")!["seconds"]!, 0, 10);
+        game!.Terminate().AssertClean();
+        Assert.DoesNotContain("error in", Read("log.txt"));
+    }
+
+    [Fact]
+    public void Clicks_and_keys_find_the_name_field_after_a_resize_and_a_second_game_is_refused()
+    {
+        StartPastTheTutorial();
+        Until(() =>
+        {
+            EnterName("Ready");
+            return StoredName() == "Ready";
+        });
+
+        Xdotool("windowsize", "--sync", window, "1200", "600");
+        screen.Resize(1200, 600);
+        EnterName("Pix\bp");
+        Until(() => StoredName() == "Pip");
+
+        desktop.Run(Child.Game, "--data-dir", Data).AssertOneLine(1, "already running");
+        game!.Terminate().AssertClean();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_runs()
+    {
+        // Even root cannot make a folder where a file is.
+        File.WriteAllText(Data, "");
+        Start("--cohort", "Control");
+        Until(() => game!.ErrorLines.Length > 0);
+
+        game!.Terminate().AssertOneLine(0, "Progress is not being saved");
+    }
+
+    private void StartPastTheTutorial()
+    {
+        GameLauncher.Start(new GameOptions(Data), engine => Playthrough.AtLevel(1)(engine.Settings)).Dispose();
+        Start();
+    }
+
+    private void Start(params string[] options)
+    {
+        game = desktop.Start(Child.Game, ["--data-dir", Data, "--seed", "1", "--size", "360x640", .. options]);
+        screen.Resize(360, 640);
+        Until(() =>
+            (window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Crumbfall$").Output.Trim()) != ""
+        );
+        Xdotool("windowmove", window, "0", "0", "windowfocus", "--sync", window);
+    }
+
+    private void Until(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(
+                waited.Elapsed < Child.Patience && !game!.HasEnded,
+                string.Join('\n', game!.ErrorLines) + Read("log.txt")
+            );
+    }
+
+    private void EnterName(string keys)
+    {
+        Mouse(new Vector2(HomeLayout.PlayerName.X, HomeLayout.PlayerName.Y), "click", "1");
+        Xdotool("type", keys + "\r");
+    }
+
+    private void Mouse(Vector2 canvasPoint, params string[] then)
+    {
+        var at = screen.ToPixels(canvasPoint);
+        Xdotool(["mousemove", $"{(int)at.X}", $"{screen.Height - (int)at.Y}", .. then]);
+    }
+
+    private void Xdotool(params string[] arguments) => desktop.Run("xdotool", arguments).AssertClean();
+
+    private string? StoredName() =>
+        Read(StoredSettings.FileName) is { Length: > 0 } json
+            ? (string?)JsonNode.Parse(json)!["strings"]?["player name"]
+            : null;
+
+    private JsonNode? Event(string call) =>
+        Read(EventLog.FileName)
+            .Split('\n')[..^1]
+            .Select(line => JsonNode.Parse(line))
+            .FirstOrDefault(line => (string?)line!["call"] == call);
+
+    /// <summary>Empty for a file that is not there, as happens for a moment while the game replaces one.</summary>
+    private string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(Data, file));
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
