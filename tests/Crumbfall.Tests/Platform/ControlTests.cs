@@ -124,8 +124,10 @@ public sealed class ControlTests : IDisposable
         field.EditingEnded += () => heard.Add(field.Value);
         Listening(canvas, "button");
         Tap(0, 500);
+        Assert.True(field.Label.ShowsCaret);
         bare.Engine.Keyboard.Type("Pip");
         Tap(0, 0);
+        Assert.False(field.Label.ShowsCaret);
 
         Assert.Equal(["Pip", "button"], heard);
     }

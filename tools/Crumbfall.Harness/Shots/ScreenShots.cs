@@ -15,6 +15,10 @@ internal sealed class ScreenShots : IShotList
                 configure: options => options with { SkipLoader = false }
             ),
             Shot.OfGame("screen-home", game => game.Wait(1), Progress),
+            Shot.OfGame("screen-home-wide", game => game.Wait(1), Progress) with
+            {
+                Size = (1084, 700),
+            },
             Shot.OfGame("screen-settings", OpenSettingsAndType, Progress),
             Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Progress),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Progress),
@@ -52,7 +56,7 @@ internal sealed class ScreenShots : IShotList
         game.Finger.Tap(UIManager.self.SettingsButton);
         game.Finger.Tap(PlayerName.self);
         game.Engine.Keyboard.Type("Biscuit");
-        game.Wait(1);
+        game.Wait(0.4f);
     }
 
     private static void PlayWithAKillAndAGrab(Playthrough game)

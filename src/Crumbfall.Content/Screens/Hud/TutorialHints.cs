@@ -26,7 +26,7 @@ internal static class TutorialHints
 
         tutorial.placeThumbHere = ThumbHint(hints);
         tutorial.moveForwardArrow = Arrow(hints, "move forward", Icons.Up, "this way!").At(0, 330);
-        tutorial.moveBackArrow = Arrow(hints, "move back", Icons.Down, "not yet!").At(0, 330);
+        tutorial.moveBackArrow = Arrow(hints, "move back", Icons.Down, "eat more first!").At(0, 330);
         tutorial.throwTheAntOffOfTheSideText = Caption(hints, "throw it off the side!", Colors.Red, 64)
             .At(0, 560)
             .Hidden();
@@ -35,7 +35,7 @@ internal static class TutorialHints
 
         var levelHint = hints.Group("left for the tutorial level").Hidden();
         ui.tutorialStep1Objs = [SteeringLesson(hints), floatingJoystick, levelHint, dynamicJoystick];
-        ui.tutorialStep2Objs = [Caption(hints, "a rival is up ahead!", Colors.Purple, 64).At(0, LessonY).Hidden()];
+        ui.tutorialStep2Objs = [Caption(hints, "go and grab your rival!", Colors.Purple, 64).At(0, LessonY).Hidden()];
         ui.tutorialStep3Objs =
         [
             Caption(hints, "carry it to the edge and let go", Colors.Night).At(0, LessonY - 125).Hidden(),
