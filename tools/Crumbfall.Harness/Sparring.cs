@@ -8,6 +8,9 @@ public static class Sparring
     public const float North = 0;
     public const float South = 180;
 
+    /// <summary>Where the finger goes down; moving it back here stops the player without letting go.</summary>
+    public static Vector2 ThumbRest => new(330, -720);
+
     /// <summary>How far north the walkable ground reaches.</summary>
     public static float Shore => Terrain.DistanceToEdge(Vector2.Zero, Vector2.UnitY, 200);
 
@@ -18,6 +21,7 @@ public static class Sparring
         game.WaitUntil(() => AIManager.self.aliveAnts.Count > 0);
         LevelManager.self.activeLevel.Stop();
         PastryPooler.self.CancelAll();
+        AIManager.self.StopRoutines();
         foreach (var food in ShredableObjects.self.Owner.Children)
             food.Destroy();
 
@@ -47,9 +51,9 @@ public static class Sparring
     /// <summary>Steers north until something holds, and leaves the finger down.</summary>
     public static void WalkUntil(this Playthrough game, Func<bool> condition, float seconds = 5)
     {
-        game.Finger.Press(Vector2.Zero);
+        game.Finger.Press(ThumbRest);
         game.Step();
-        game.Finger.Move(new Vector2(0, 60));
+        game.Finger.Move(ThumbRest + new Vector2(0, 60));
         game.WaitUntil(condition, seconds);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Crumbfall.Content.Foods;
 
 namespace Crumbfall.Tests.Arena;
 
@@ -16,6 +17,13 @@ internal static class Bout
         new Playthrough(Playthrough.AtLevel(1) + prepare).StartSparring();
 
     public static Vector3 Place(this Ant opponent) => opponent.movement.Owner.Position;
+
+    public static ShredableObject ServeCake(Vector3 place)
+    {
+        var cake = ShredableObjects.self.Owner.AddChild(FoodBook.CreateAtRest(FoodBook.Cake));
+        cake.Position = place;
+        return cake.Get<ObjectManager>().shredableObj;
+    }
 
     /// <summary>Puts a squish box where something stands, as falling food does.</summary>
     public static void DropFoodOn(Vector3 place, string name = "Shredable Brown Macaroon")

@@ -11,10 +11,7 @@ public sealed class GrowthTests
     public void EatingSlowsThePlayerAndFillsTheBarWhichNoOpponentEmpties()
     {
         using var game = Spar();
-        var cake = ShredableObjects.self.Owner.AddChild(
-            Content.Foods.FoodBook.CreateAtRest(Content.Foods.FoodBook.Cake)
-        );
-        cake.Position = new Vector3(0, 0, 10);
+        ServeCake(new Vector3(0, 0, 10));
         game.WalkUntil(() => Growth.sizeUpCount > 8);
         Assert.True(PlayerMovement.self.speedScalar < 1 && Me.shredding);
 

@@ -54,6 +54,19 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void AnOpponentEatsTheOnlyFoodDownToLeftoversAndThenWandersOff()
+    {
+        using var game = Spar();
+        var cake = ServeCake(new Vector3(10, 0, 10));
+        var opponent = Opponents[0];
+        opponent.GetANewTask();
+        game.WaitUntil(() => cake.rbCount <= 25);
+        Assert.True(opponent.score.score > 10);
+
+        game.WaitUntil(() => Vector3.Distance(opponent.Place(), cake.Owner.Position) > 8, 4);
+    }
+
+    [Fact]
     public void TheEndOfAnOldChaseDoesNotWalkAnOpponentOutOfTheJaws()
     {
         using var game = Spar();

@@ -73,7 +73,7 @@ public sealed class ThrowTests
     {
         using var game = Spar();
         var opponent = game.Grab(5);
-        game.Finger.Move(Vector2.Zero);
+        game.Finger.Move(Sparring.ThumbRest);
         game.WaitUntil(() => !Me.pickup.isHolding, 4);
         float heldAt = MyPlace.Z;
         game.Wait(2);
@@ -152,7 +152,7 @@ public sealed class ThrowTests
     {
         using var game = Spar();
         var opponent = game.Grab();
-        game.Finger.Move(Vector2.Zero);
+        game.Finger.Move(Sparring.ThumbRest);
         game.Step(3);
         DropFoodOn(onHolder ? MyPlace : opponent.Place());
         game.Wait(0.5f);

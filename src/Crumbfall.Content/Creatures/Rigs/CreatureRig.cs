@@ -6,9 +6,12 @@ namespace Crumbfall.Content.Creatures;
 /// </summary>
 internal sealed class CreatureRig
 {
+    /// <summary>Models are shown a little larger than life, to read well from the height of the camera.</summary>
+    private const float ModelScale = 1.2f;
+
     /// <summary>A creature is held by its scruff, and has none in front: heads that meet only parry.</summary>
-    private static readonly Bounds ScruffBox = new(new(-1.7f, 0, -2.3f), new(1.7f, 3, -0.3f));
-    private static readonly Bounds BodyBox = new(new(-1.15f, 0, -1.4f), new(1.15f, 3, 1.6f));
+    private static readonly Bounds ScruffBox = new(new(-1.7f, 0, -2.2f), new(1.7f, 3, -0.3f));
+    private static readonly Bounds BodyBox = new(new(-1.3f, 0, -1.5f), new(1.3f, 3, 1.8f));
     private static readonly Bounds SensorBox = new(new(-0.6f, 0, -0.7f), new(0.6f, 1.6f, 0.7f));
 
     // The sole is the wider, so that whatever lands by the skin of its teeth also finds a footing.
@@ -22,6 +25,7 @@ internal sealed class CreatureRig
         Growth = movement.AddChild("put the growth animation on this obj").AddChild("obj to scale via code for growth");
         Rider = Growth.AddChild("rider");
         Roller = Rider.AddChild("roller");
+        Roller.LocalScale = new Vector3(ModelScale);
         Model = CreatureModel.Attach(kind, root, Roller);
         Model.Animations.checkForSmallPiecesOfFood = true;
         Score = root.Add<AntScore>();
@@ -36,7 +40,7 @@ internal sealed class CreatureRig
     }
 
     /// <summary>How far a creature's jaws reach.</summary>
-    public static Bounds JawsBox { get; } = new(new(-1.1f, 0, 1.1f), new(1.1f, 3, 2.7f));
+    public static Bounds JawsBox { get; } = new(new(-1.1f, 0, 1.1f), new(1.1f, 3, 2.8f));
 
     public SceneObject Movement { get; }
     public SceneObject Growth { get; }
@@ -54,6 +58,8 @@ internal sealed class CreatureRig
     public MathParabola ArcPath { get; }
     public MathParabola InstantPath { get; }
 
+    public float Height => Model.Height * ModelScale;
+    public Vector3 Mouth => Model.Mouth * ModelScale;
     public List<Body> Bodies => [Physics.rb, Physics.gravityRb];
 
     /// <summary>The creature's kind as the rules spell it.</summary>
@@ -69,7 +75,7 @@ internal sealed class CreatureRig
     public static BoxCollider Trigger(SceneObject on, int layer, Bounds box) => Box(on, layer, box, isTrigger: true);
 
     public SceneObject AboveHead(string name, float clearance) =>
-        Growth.AddChild(name, new Vector3(0, Model.Height + clearance, 0));
+        Growth.AddChild(name, new Vector3(0, Height + clearance, 0));
 
     private static BoxCollider Box(SceneObject on, int layer, Bounds box, bool isTrigger = false)
     {
@@ -105,7 +111,7 @@ internal sealed class CreatureRig
     private Ant_Pickup CreatePickup() =>
         new()
         {
-            antHoldingPosition = Growth.AddChild("holding position", Model.Mouth + new Vector3(0, 0.9f, 1)),
+            antHoldingPosition = Growth.AddChild("holding position", Mouth + new Vector3(0, 0.2f, 1.1f)),
             physics = Physics,
             animations = Model.Animations,
             objToMove = Movement,

@@ -72,7 +72,7 @@ internal static class OpponentRig
             {
                 ant = ant,
                 physics = rig.Physics,
-                bladeCenterUsedForShatteredPieceExplosionCenter = rig.Growth.AddChild("mouth", rig.Model.Mouth),
+                bladeCenterUsedForShatteredPieceExplosionCenter = rig.Growth.AddChild("mouth", rig.Mouth),
             }
         );
 

@@ -3,7 +3,7 @@ namespace Crumbfall.Content.Creatures;
 /// <summary>A creature for the player to steer. It is built switched off.</summary>
 internal static class PlayerRig
 {
-    private static readonly Bounds MouthBox = new(new(-1.45f, 0, 0.4f), new(1.45f, 3, 2.4f));
+    private static readonly Bounds MouthBox = new(new(-1.6f, 0, 0.4f), new(1.6f, 3, 2.6f));
 
     /// <summary>Generously what the camera shows around a creature of the first size.</summary>
     private static readonly Bounds ViewBox = new(new(-50, -20, -35), new(50, 40, 70));
@@ -14,7 +14,7 @@ internal static class PlayerRig
         root.SetActive(false);
         var rig = new CreatureRig(kind, root, root.AddChild("holder").AddChild("movement"));
         rig.Movement.Tag = rig.BodyTrigger.Owner.Tag = Tags.Player;
-        rig.Movement.AddChild("size up text pos", new Vector3(0, rig.Model.Height + 3, 0));
+        rig.Movement.AddChild("size up text pos", new Vector3(0, rig.Height + 3, 0));
         CreatureRig.Trigger(rig.Growth.AddChild("camera fov"), layer: 0, ViewBox);
 
         root.Add(

@@ -67,7 +67,7 @@ public sealed class AntTask_Gather : Component
         {
             var food = FoodOf(LandedFood[i]);
             float distance = Vector3.Distance(Owner.Position, food.Owner.Position);
-            if (!food.depleted && distance > SameHeapDistance && distance < best)
+            if (IsWorthAWalk(food) && distance > SameHeapDistance && distance < best)
                 (nearest, best) = (food, distance);
         }
 
@@ -90,14 +90,19 @@ public sealed class AntTask_Gather : Component
 
     private static ShredableObject FoodOf(SceneObject root) => root.Get<ObjectManager>().shredableObj;
 
+    /// <summary>Not the leftovers just given up on: were they the only food, the opponent would stand on them for ever.</summary>
+    private bool IsWorthAWalk(ShredableObject food) =>
+        !food.depleted && (food != shredableObj || food.rbCount > PiecesNotWorthStayingFor);
+
     /// <summary>The tutorial's food is all for the player.</summary>
-    private static ShredableObject? DrawFood()
+    private ShredableObject? DrawFood()
     {
         if (LandedFood.Count == 0 || !Tutorial.self.TutorialCompleted())
             return null;
         for (int i = 0; i < MostDraws; i++)
         {
-            if (FoodOf(Chance.Pick(LandedFood)) is { depleted: false } food)
+            var food = FoodOf(Chance.Pick(LandedFood));
+            if (IsWorthAWalk(food))
                 return food;
         }
         return null;

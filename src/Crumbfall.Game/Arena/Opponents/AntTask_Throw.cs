@@ -112,6 +112,7 @@ public sealed class AntTask_Throw : Component
     // would cancel the throw.
     private bool WouldHunt() =>
         !Opponent.dead
+        && !Player.self.dead
         && !Opponent.pickup.isHolding
         && !GameSettings.self.neverPursuePlayer
         && GameManager.self.WhichIsBigger(Opponent) == GameManager.OpponentIsBigger;

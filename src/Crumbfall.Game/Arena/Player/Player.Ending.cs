@@ -70,7 +70,8 @@ public sealed partial class Player
 
     public void OnWin()
     {
-        Leaderboard.self.crown.SetTarget(pickup.objToScaleViaCodeForGrowth, crownPosition.WorldScale);
+        Leaderboard.self.crown.SetTarget(crownPosition, crownPosition.WorldScale);
+        Leaderboard.self.crown.Owner.SetActive(true);
         Leaderboard.self.Owner.SetActive(false);
     }
 
