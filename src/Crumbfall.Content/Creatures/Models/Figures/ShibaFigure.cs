@@ -71,7 +71,7 @@ internal static class ShibaFigure
     {
         var root = V(side * 0.7f, 0.66f, 0.08f);
         var ear = f.Add(new Joint(side.Named("ear"), head, root) { Wag = V(9, 0, side * 6), Lag = 0.2f });
-        var placement = Scale(1, 1.08f, 0.55f) * Turn(0, 30, -side * 30) * Move(root);
+        var placement = Scale(1, 1.08f, 0.55f) * Turn(0, 18, -side * 30) * Move(root);
         f[ear, Coat.Feelers].Ear(Saddle, placement);
         f[ear, Coat.Face].Ear(0xFFC4BC, Scale(0.66f) * Move(0, 0.12f, 0.24f) * placement).Uninked();
     }
