@@ -24,6 +24,7 @@ public static class RoundEndings
     public static void TapWhenReady(this Playthrough game, SceneObject control)
     {
         var button = control.AllBelow<Button>().Last();
+        game.Step();
         game.WaitUntil(() => button.IsRunning && App.UI.Reaches(button), what: $"{control} to take a tap");
         game.Finger.Tap(button);
     }

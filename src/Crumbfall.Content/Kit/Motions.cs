@@ -7,6 +7,9 @@ public static class Motions
 {
     private const float SlideDistance = 900;
 
+    /// <summary>The start of a pop-in, which also outlasts the set-up calls of a scene that has just loaded.</summary>
+    private const float TooSmallToTap = 0.25f;
+
     public static AnimationClip PopIn { get; } = new AnimationClip(0.32f).Scale("", OutBack).Drive("", TakeTaps(true));
 
     public static AnimationClip PopOut { get; } =
@@ -68,5 +71,5 @@ public static class Motions
         (target, t) => target.Get<CanvasGroup>().Alpha = Math.Clamp(alpha(t), 0, 1);
 
     private static Action<SceneObject, float> TakeTaps(bool takes) =>
-        (target, _) => target.Get<CanvasGroup>().BlocksRaycasts = takes;
+        (target, t) => target.Get<CanvasGroup>().BlocksRaycasts = takes && t > TooSmallToTap;
 }

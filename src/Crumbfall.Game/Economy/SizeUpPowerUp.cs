@@ -39,6 +39,10 @@ public sealed class SizeUpPowerUp : Component
     private static bool IsCpiBuild => GameSettings.self.isCPIBuild;
     private static bool WasEverPressed => App.Settings.GetInt(PressedKey) != 0;
 
+    /// <summary>The two walkthroughs grey each other's button, so this one waits for a home screen of its own.</summary>
+    private static bool IsWalkthroughDue =>
+        !WasEverPressed && !CaptureStatus.HidesInterface && !PlayerAvatars.self.IsTutorialDue;
+
     public int GetCount() => App.Settings.GetInt(storedSettingKey);
 
     public void SetCountTo(int count) => App.Settings.SetInt(storedSettingKey, count);
@@ -59,7 +63,7 @@ public sealed class SizeUpPowerUp : Component
         mainObj.SetActive(true);
         if (IsCpiBuild)
             SetCountTo(CpiCharges);
-        else if (!WasEverPressed && !CaptureStatus.HidesInterface)
+        else if (IsWalkthroughDue)
             BeginWalkthrough();
 
         ShowCount();

@@ -15,7 +15,7 @@ public abstract class RewardIsland : Component
 
     protected Prize ActivePrize => activePrize!.Get<Prize>();
 
-    protected SceneObject ContinueButton => prizeText.Ancestor(1).Child("continue button");
+    public SceneObject ContinueButton => prizeText.Ancestor(1).Child("continue button");
 
     /// <summary>Makes a prize the player's, except for coins, which are paid when they are announced.</summary>
     protected void Grant(Ant creature)

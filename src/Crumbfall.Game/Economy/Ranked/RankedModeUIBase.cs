@@ -20,13 +20,15 @@ public abstract class RankedModeUIBase : Component
 
     protected RankedMode Ladder => Get<RankedMode>();
 
-    protected static Animator Title => UIManager.self.title.FindAbove<Animator>()!;
+    protected static Animator Title => UIManager.self.title.Ancestor(1).Get<Animator>();
 
     /// <summary>For a home screen that opens with the mode already on.</summary>
     public void StartInRanked()
     {
         UIManager.self.HandleObjects(objsToEnableOnRankedMode, 0, objsToDisableOnRankedMode, 0);
-        ShowLeague();
+
+        // Behind those deferred shows, which would bring back the buttons that a champion has no use for.
+        After(0, ShowLeague);
     }
 
     public void SwitchToRanked() => Switch(ToRanked());
