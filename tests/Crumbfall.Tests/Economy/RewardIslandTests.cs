@@ -11,7 +11,7 @@ public sealed class RewardIslandTests
     private static SpecialRewardIsland Special => SpecialRewardIsland.self;
 
     [Fact]
-    public void WithoutTheShopTheThirdWinLeadsToItsPrizeByItself()
+    public void Without_the_shop_the_third_win_leads_to_its_prize_by_itself()
     {
         using var game = Before(level: 2, ClassicCohort);
         game.Win();
@@ -32,7 +32,7 @@ public sealed class RewardIslandTests
     [InlineData(ShopCohort, "anywhere")]
     [InlineData(ClassicCohort, "anywhere")]
     [InlineData(ClassicCohort, "quit")]
-    public void AStageIsRewardedOnceHoweverFastThePlayerLeaves(string cohort, string way)
+    public void A_stage_is_rewarded_once_however_fast_the_player_leaves(string cohort, string way)
     {
         using var game = Before(level: 2, cohort);
         game.Win();
@@ -64,7 +64,13 @@ public sealed class RewardIslandTests
     [InlineData(1, "50 Coins", 50, 0, 2)]
     [InlineData(2, "2 power ups", 0, 2, 3)]
     [InlineData(99, "100 Coins", 100, 0, 16)]
-    public void TheSequencePaysCoinsAndPowerUpsAndStartsOver(int index, string name, int coins, int powerUps, int next)
+    public void The_sequence_pays_coins_and_power_ups_and_starts_over(
+        int index,
+        string name,
+        int coins,
+        int powerUps,
+        int next
+    )
     {
         using var game = Before(level: 2, ShopCohort, index);
         game.Win();
@@ -78,7 +84,7 @@ public sealed class RewardIslandTests
     }
 
     [Fact]
-    public void ASkinBoughtAfterAThirdWinIsRevealedBeforeTheStagePrize()
+    public void A_skin_bought_after_a_third_win_is_revealed_before_the_stage_prize()
     {
         using var game = Before(level: 2, ShopCohort, prizeIndex: 1);
         CurrencyManager.Coins.SetValue(40);
@@ -93,7 +99,7 @@ public sealed class RewardIslandTests
     }
 
     [Fact]
-    public void APackUnlocksEveryMemberAndNoTapOnTheIslandStartsARound()
+    public void A_pack_unlocks_every_member_and_no_tap_on_the_island_starts_a_round()
     {
         using var game = Before(level: 7, ShopCohort);
         game.Wait(1);
@@ -109,7 +115,7 @@ public sealed class RewardIslandTests
     }
 
     [Fact]
-    public void EverySkinThatTheShopRevealsIsFoundByItsName()
+    public void Every_skin_that_the_shop_reveals_is_found_by_its_name()
     {
         using var game = Before(level: 1, ShopCohort);
         var revealed = SkinSources.ForCoins.Concat(SkinSources.ForVideos).SelectMany(page => page);
@@ -132,7 +138,10 @@ public sealed class RewardIslandTests
     {
         game.WaitUntil(() => island.prizeText.IsActiveInScene);
         Assert.Equal(prizeName, island.prizeText.Child("parent/bottom text").Get<Text>().Value);
-        Assert.Contains(island.activePrize!.Owner.AllBelow<MeshRenderer>(), part => part.IsRunning && Camera.Drawn!.Sees(part.Bounds));
+        Assert.Contains(
+            island.activePrize!.Owner.AllBelow<MeshRenderer>(),
+            part => part.IsRunning && Camera.Drawn!.Sees(part.Bounds)
+        );
         Assert.False(UIManager.self.fullScreenGameReloadButton.IsActive);
         game.TapWhenReady(island.prizeText.Parent!.Child("continue button"));
     }

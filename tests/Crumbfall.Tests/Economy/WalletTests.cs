@@ -17,11 +17,11 @@ public sealed class WalletTests
     [InlineData(2.505e120, "2.50Z")]
     [InlineData(2.505e126, "2.50ab")]
     [InlineData(double.PositiveInfinity, "Inf")]
-    public void BalancesAreCutToThreeDigits(double balance, string shown) =>
+    public void Balances_are_cut_to_three_digits(double balance, string shown) =>
         Assert.Equal(shown, balance.ToShortString());
 
     [Fact]
-    public void WholeCoinsAreKeptAcrossARestartAndCannotBeOverspent()
+    public void Whole_coins_are_kept_across_a_restart_and_cannot_be_overspent()
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         Coins.Add(1214.9, true);
@@ -44,7 +44,7 @@ public sealed class WalletTests
     [InlineData("""{"array": [{"id": "COIN"}]}""")]
     [InlineData("""{"array": [null]}""")]
     [InlineData("{}")]
-    public void ADamagedFileIsKeptAsideForTheLastGoodCopy(string damaged)
+    public void A_damaged_file_is_kept_aside_for_the_last_good_copy(string damaged)
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         Coins.Add(40, true);
@@ -57,7 +57,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void OverlappingFlightsEachAddTheirOwnAmountWhateverIsSpentMeanwhile()
+    public void Overlapping_flights_each_add_their_own_amount_whatever_is_spent_meanwhile()
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         Coins.SetValue(100);
@@ -79,7 +79,7 @@ public sealed class WalletTests
     [InlineData("forced")]
     [InlineData("scene load")]
     [InlineData("quit")]
-    public void AFlightCutShortSettlesOnceAndHearsNoLaterFlight(string cause)
+    public void A_flight_cut_short_settles_once_and_hears_no_later_flight(string cause)
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         var flight = new CoinAnimationHandler(30, default, null, 1);
@@ -108,6 +108,6 @@ public sealed class WalletTests
     [InlineData(Ease.EaseOutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.EaseInOutBack, 0.25f, -0.0997f)]
     [InlineData(Ease.EaseOutElastic, 0.15f, 1.3536f)]
-    public void EasingsFollowTheClassicCurves(Ease ease, float t, float share) =>
+    public void Easings_follow_the_classic_curves(Ease ease, float t, float share) =>
         Assert.Equal(10 + 10 * share, CalculationEasing.GetEasingFunction(ease)!(10, 20, t), 0.002f);
 }

@@ -13,7 +13,7 @@ public sealed class GameOverTests
     [InlineData(2, "nd", 55)]
     [InlineData(3, "rd", 55)]
     [InlineData(10, "th", 111)]
-    public void ALossShowsThePlaceAndWhatWasEarned(int place, string suffix, float suffixX)
+    public void A_loss_shows_the_place_and_what_was_earned(int place, string suffix, float suffixX)
     {
         using var game = new Playthrough(Playthrough.AtLevel(40));
         game.Lose(Kills, place);
@@ -28,7 +28,7 @@ public sealed class GameOverTests
     [InlineData("anywhere")]
     [InlineData("shop")]
     [InlineData("quit")]
-    public void EveryWayOnPaysOnceWithOrWithoutAVideo(string way)
+    public void Every_way_on_pays_once_with_or_without_a_video(string way)
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         game.Lose(Kills);
@@ -46,7 +46,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void AVideoClosedEarlyIsOfferedAgainAndAWatchedOneIsSpunAndPaid()
+    public void A_video_closed_early_is_offered_again_and_a_watched_one_is_spun_and_paid()
     {
         using var game = new Playthrough(Playthrough.AtLevel(1));
         game.Lose(Kills);
@@ -67,7 +67,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void TheCohortWithFewerOffersRestsThemForThreeRounds()
+    public void The_cohort_with_fewer_offers_rests_them_for_three_rounds()
     {
         using var game = new Playthrough(Playthrough.AtLevel(1), options => options with { Cohort = "lessx3" });
         int[] kills = [2, 3, 3, 3, 3, 3];
@@ -86,7 +86,7 @@ public sealed class GameOverTests
     [InlineData(1, true, false)]
     [InlineData(2, false, false)]
     [InlineData(2, true, true)]
-    public void AnInterstitialIsOnlyOfferedFromTheThirdLevelAndOnlyShownOnRequest(
+    public void An_interstitial_is_only_offered_from_the_third_level_and_only_shown_on_request(
         int level,
         bool available,
         bool offered
@@ -112,7 +112,7 @@ public sealed class GameOverTests
     [InlineData(5, "silver 5", 1)]
     [InlineData(17, "gold 3", 3)]
     [InlineData(54, "masters", 0)]
-    public void TheBadgeCountsEachTierDown(int level, string tier, int pips)
+    public void The_badge_counts_each_tier_down(int level, string tier, int pips)
     {
         using var game = new Playthrough(Playthrough.AtLevel(level));
         game.Wait(0.2f);

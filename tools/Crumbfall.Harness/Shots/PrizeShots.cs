@@ -20,6 +20,7 @@ internal sealed class PrizeShots : IShotList
             At("prize-coins", 8, 5, game => OpenPrize(game, 1)),
             At("prize-power-ups", 14, 5, game => OpenPrize(game, 2)),
             At("prize-crab", 20, 1.6f, game => OpenPrize(game, 5)),
+            At("reward-bought", 5, 5, BuyASkinAfterAWin),
             At("reward-box", 1, 2, game => Stage(game, "dragon gator", "cheat code")),
             At("reward-skin", 7, 5, game => OpenReward(game, "wizard ant")),
             At("reward-pack", 12, 5, game => OpenReward(game, "Diamond Pack")),
@@ -56,6 +57,15 @@ internal sealed class PrizeShots : IShotList
         PrizeIsland.self.SetPrizeIndex(index);
         ContinueToPrize(game);
         game.TapWhenReady(UIManager.self.prizeUI[1]);
+    }
+
+    private static void BuyASkinAfterAWin(Playthrough game)
+    {
+        CurrencyManager.Coins.SetValue(100);
+        game.Win();
+        game.TapWhenReady(UIManager.self.newEndGameButton.ShopButton);
+        game.TapWhenReady(SkinShopManager.Instance.Grids.OfType<SkinShopCoinGrid>().First().GemsButton.Owner);
+        game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
     }
 
     private static void Stage(Playthrough game, string prize, string type)

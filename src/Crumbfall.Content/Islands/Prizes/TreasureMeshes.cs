@@ -56,17 +56,16 @@ public static class TreasureMeshes
 
     private static void Arrow(Shape s, Color color)
     {
-        s.Box(V(0, -0.55f, 0), V(0.95f, 1.8f, 0.6f), 0.24f, color);
-        (float, float)[] head =
+        Vector2[] side =
         [
-            (0, 0),
-            (1.05f, 0),
-            (1.25f, 0.08f),
-            (1.28f, 0.25f),
-            (1.15f, 0.42f),
-            (0.22f, 1.5f),
-            (0, 1.6f),
+            new(0.1f, 1.25f),
+            new(1.2f, -0.05f),
+            new(1.14f, -0.25f),
+            new(0.5f, -0.25f),
+            new(0.5f, -1.6f),
+            new(0.38f, -1.72f),
         ];
-        s.Lathe(s.Segments(32, 20), head, color, placement: Scale(1, 1, 0.42f));
+        Vector2[] outline = [.. side, .. side.Reverse().Select(point => point with { X = -point.X })];
+        s.Cushion(outline, -0.4f, 0.4f, color, Turn(0, -90) * Move(0, 0.25f, 0));
     }
 }

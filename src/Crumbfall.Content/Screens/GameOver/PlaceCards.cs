@@ -18,6 +18,10 @@ public static class PlaceCards
         var ui = scene.The<UIManager>();
         ui.objsToEnableOnLoss.Add(Card(stats, screen, won: false));
         ui.objsToEnableOnWin.Add(Card(stats, screen, won: true));
+
+        var next = screen.Label("next level", "", 52).At(0, GameOverLayout.Headline - 158).Pops().Hidden().Owner;
+        next.Add(new SetThisTextToNextLevel { aString = "next up: level " });
+        ui.objsToEnableOnWin.Add(next);
     }
 
     private static SceneObject Card(GameOverStats stats, SceneObject screen, bool won)
@@ -43,7 +47,9 @@ public static class PlaceCards
         stats.killText.Add(card.Counter("kills", Icons.Skull, new Place(245, 0, 200, 104)));
 
         var shopOnly = card.Group("shop cohorts").Add<DisableThis>().Owner;
-        stats.EndGameCoinQuantitiesTexts.Add(shopOnly.Counter("coins", Icons.Coin, new Place(0, -150, 290, 116)).In(Fonts.Golden));
+        stats.EndGameCoinQuantitiesTexts.Add(
+            shopOnly.Counter("coins", Icons.Coin, new Place(0, -150, 290, 116)).In(Fonts.Golden)
+        );
         return panel;
     }
 
@@ -61,7 +67,13 @@ public static class PlaceCards
             float angle = -0.95f + 0.4f * i;
             var (x, y) = (130 - 140 * MathF.Cos(angle), -150 * MathF.Sin(angle) + 10);
             foreach (int spread in (int[])[-42, 26])
-                p.Moved(x, y, leaf => leaf.Sticker(Leaf, (0x9BEA55, 0x3FAE3A), 4, 0), 1, float.RadiansToDegrees(angle) + spread);
+                p.Moved(
+                    x,
+                    y,
+                    leaf => leaf.Sticker(Leaf, (0x9BEA55, 0x3FAE3A), 4, 0),
+                    1,
+                    float.RadiansToDegrees(angle) + spread
+                );
         }
     }
 }

@@ -25,7 +25,9 @@ public static class PrizeMachinePanel
 
     private static readonly AnimatorController Chase = Motions.Loop(
         0.6f,
-        clip => clip.Drive("odd", Motions.Fade(t => 0.5f + 2 * Swing(t))).Drive("even", Motions.Fade(t => 0.5f - 2 * Swing(t)))
+        clip =>
+            clip.Drive("odd", Motions.Fade(t => 0.5f + 2 * Swing(t)))
+                .Drive("even", Motions.Fade(t => 0.5f - 2 * Swing(t)))
     );
 
     public static void Build(SceneParts scene, SceneObject screen)
@@ -37,12 +39,15 @@ public static class PrizeMachinePanel
 
         machine.root = screen.Group("prize machine").Animated(Motions.PanelPop).Hidden();
         machine.root.Backdrop("backdrop", Colors.Shade).RaycastTarget = false;
-        var cabinet = machine.root.Group("card").At(0, 270).Group("cabinet");
+        var cabinet = machine.root.Group("card").At(0, 290).Group("cabinet");
         Cabinet(cabinet);
         Display(machine, cabinet.Box("display", 0x3A2A78, 640, 400, 44).Outlined(Colors.Ink, 8).At(0, 205).Owner);
         Reel(machine, cabinet);
         machine.anim = cabinet.Add(new Animator(Spin) { Enabled = false });
-        machine.SpinButton = machine.root.Button("spin", Tone.Green, GameOverLayout.Offer).Labelled("spin!").OnClick(machine.OnPress);
+        machine.SpinButton = machine
+            .root.Button("spin", Tone.Green, GameOverLayout.Offer)
+            .Labelled("spin!")
+            .OnClick(machine.OnPress);
     }
 
     private static Font Lettering(Color face) => Fonts.Headline with { Face = face };
@@ -56,7 +61,12 @@ public static class PrizeMachinePanel
         cabinet.Box("hinge", Colors.Silver, 110, 110, 30).Outlined(Colors.Ink, 8).At(420, -190);
         var lever = cabinet.Group("lever").At(455, -190);
         lever.Pill("arm", Colors.Silver, 30, 260).Outlined(Colors.Ink).At(0, 120);
-        lever.Disc("rim", Colors.Ink, 112).At(0, 260).Owner.Disc("knob", Colors.Red, 98).Owner.Disc("glint", Colors.Cream, 24).At(-18, 20);
+        lever
+            .Disc("rim", Colors.Ink, 112)
+            .At(0, 260)
+            .Owner.Disc("knob", Colors.Red, 98)
+            .Owner.Disc("glint", Colors.Cream, 24)
+            .At(-18, 20);
 
         cabinet.Box("rim", Colors.Ink, 816, 1010, 98).At(0, -12);
         cabinet.Box("lip", Tone.Pink.Lip, 800, 970, 90).At(0, -24);
@@ -67,7 +77,11 @@ public static class PrizeMachinePanel
     private static void Bulbs(SceneObject frame)
     {
         var sockets = frame.Group("sockets");
-        SceneObject[] circuits = [frame.Group("odd").Add<CanvasGroup>().Owner, frame.Group("even").Add<CanvasGroup>().Owner];
+        SceneObject[] circuits =
+        [
+            frame.Group("odd").Add<CanvasGroup>().Owner,
+            frame.Group("even").Add<CanvasGroup>().Owner,
+        ];
         for (int row = 0; row < 9; row++)
         {
             foreach (int side in Sketch.Sides)
@@ -108,7 +122,11 @@ public static class PrizeMachinePanel
 
         foreach (int side in Sketch.Sides)
         {
-            window.Picture("curve", Sprites.Fade, 560, 110).Tinted(Colors.Ink with { A = 0.6f }).At(0, side * 113).Turned(90 - side * 90);
+            window
+                .Picture("curve", Sprites.Fade, 560, 110)
+                .Tinted(Colors.Ink with { A = 0.6f })
+                .At(0, side * 113)
+                .Turned(90 - side * 90);
             cabinet.Icon("pointer", Icons.Play, 100).Tinted(Colors.Red).At(-side * 280, Y).Turned(90 - side * 90);
         }
     }

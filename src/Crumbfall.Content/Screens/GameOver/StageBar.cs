@@ -9,7 +9,7 @@ public static class StageBar
     private const float SegmentHeight = 46;
     private const float BarHeight = -22;
 
-    private static readonly Vector3 GiftPlace = new(280, BarHeight + 14, 0);
+    private static readonly Vector3 GiftPlace = new(296, BarHeight + 14, 0);
     private static readonly float Drop = GameOverLayout.StageBar - HomeLayout.LevelDisplay.Y;
 
     private static readonly Sprite Done = Painter.Sprite(
