@@ -109,6 +109,7 @@ public sealed class ControlTests : IDisposable
         field.CharacterLimit = 4;
         field.EditingEnded += () => heard.Add(field.Value);
         bare.Engine.Keyboard.Type("too early");
+        bare.Step();
         Tap(0, 0);
         bare.Engine.Keyboard.Type(keys);
         bare.Step();
