@@ -34,7 +34,9 @@ internal static class DecorBuilder
                 continue;
 
             // The camera looks north, so only on a north shore with open sea behind it does a tree hide nothing.
-            bool hidesNothing = point.Outward.Y > 0.35f && site.Plan.IsOpenWater(point.At + new Vector2(0, 14), 3);
+            bool hidesNothing =
+                point.Outward.Y > 0.35f
+                && Enumerable.Range(1, 4).All(step => site.Plan.IsOpenWater(point.At + new Vector2(0, step * 10), 2));
             bool isTall = hidesNothing && !FacesTheStart(site, point.At) && (tall + low) % 3 != 0;
             var ornament = isTall
                 ? habitat.Tall[tall++ % 3 / 2 % habitat.Tall.Length]

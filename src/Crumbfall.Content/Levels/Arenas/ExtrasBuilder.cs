@@ -34,7 +34,10 @@ internal static class ExtrasBuilder
                 ? Formations.Ring(8, (floor.Coast.Max - floor.Coast.Min).Y * 0.3f)
                 : Trails(floor.Coast, site.Spec.Size);
             foreach (var at in spots.Where(at => floor.Coast.Clearance(at) > 3))
+            {
                 LevelSite.Stand(island, Candies.Create(golden: false), at);
+                site.Reserved.Add((floor.At + at) * site.Spec.Size);
+            }
         }
     }
 

@@ -91,7 +91,7 @@ internal static class LandBuilder
     {
         var island = site.Islands[floor];
         var size = floor.Coast.Max - floor.Coast.Min;
-        MeshRenderer marking;
+
         if (floor.Spin != 0)
         {
             island.Add(
@@ -102,8 +102,9 @@ internal static class LandBuilder
                     rot = true,
                 }
             );
-            marking = IslandBuilder.AddLayer(island, "swirl", SwirlMesh);
-            marking.Owner.LocalScale = LevelSite.Flat(size.X / 2 - 1);
+            var swirl = IslandBuilder.AddLayer(island, "swirl", SwirlMesh);
+            swirl.Material = site.Spec.Theme.Accent;
+            swirl.Owner.LocalScale = LevelSite.Flat(size.X / 2 - 1);
         }
         else
         {
@@ -116,9 +117,13 @@ internal static class LandBuilder
                     max = floor.At.X + floor.Travel,
                 }
             );
-            marking = IslandBuilder.AddLayer(island, "stitch", floor.Coast.Meshes.Band);
+            IslandBuilder.AddLayer(
+                island,
+                "planks",
+                Shape.Mesh("ferry planks", s => Playthings.Ferry(s, size - new Vector2(2), site.Spec.Theme))
+            );
         }
-        marking.Material = site.Spec.Theme.Accent;
+
         AddDeck(site, floor, size);
 
         foreach (var shore in site.Plan.FixedFloors)

@@ -10,7 +10,7 @@ internal sealed class WaveBuilder(LevelSite site)
     private const float SecondsToShrink = (float)Level.ShrinkSteps / Time.FramesPerSecond;
 
     /// <summary>For each wave: its share of the food at the start, and how many shrinks come before it.</summary>
-    private static readonly (float Share, int Stage)[] Courses = [(1, 0), (0.55f, 0), (0.6f, 1), (0.45f, 2), (0.3f, 3)];
+    private static readonly (float Share, int Stage)[] Courses = [(1, 0), (0.7f, 0), (0.75f, 1), (0.6f, 2), (0.45f, 3)];
 
     private readonly List<(Vector2 At, float Radius)> laid = [];
     private List<(Vector2 At, float Radius)> leftovers = [];
@@ -152,11 +152,14 @@ internal sealed class WaveBuilder(LevelSite site)
         if (!IsClearOf(laid) || (pickiness > 0.4f && !IsClearOf(leftovers)))
             return false;
 
+        // Given the choice, food also keeps clear of the props along the rim.
+        float margin = pickiness > 0.3f ? 5 : 1;
+
         // The dinner bell can bring a wave down while the floor is still at any earlier stage.
         float[] scales = site.Spec.Scales;
         int earliest = site.Spec.Has(Extras.DinnerBell) ? 0 : stage;
         float next = scales[Math.Min(stage + 1, scales.Length - 1)];
-        return scales[earliest..(stage + 1)].All(scale => Inland(scale) > radius + 1)
+        return scales[earliest..(stage + 1)].All(scale => Inland(scale) > radius + margin)
             && (pickiness < 0.2f || Inland(next) > 0);
 
         float Inland(float scale) => site.Plan.Clearance(at / scale) * scale;

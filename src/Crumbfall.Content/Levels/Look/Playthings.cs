@@ -70,13 +70,7 @@ internal static class Playthings
     /// <summary>Planks that lead along z, between posts at the corners.</summary>
     public static void Bridge(Shape s, float width, float length)
     {
-        s.Gloss = 0.05f;
-        int planks = (int)(length / 1.5f);
-        for (int i = 0; i < planks; i++)
-        {
-            var at = V(Sin(i * 2.4f) * 0.25f, -0.12f, (i + 0.5f) * length / planks - length / 2);
-            s.Box(at, V(width, 0.56f, length / planks - 0.14f), 0.14f, Color.Lerp(Timber, DarkTimber, i % 3 * 0.2f));
-        }
+        Planks(s, width, length);
         foreach (int side in Sides)
         {
             var rail = V(side * (width / 2 - 0.5f), 0, length / 2 - 0.6f);
@@ -84,6 +78,15 @@ internal static class Playthings
             foreach (int end in Sides)
                 s.Disc(0.55f, -6, 1.2f, 0.2f, DarkTimber, s.Segments(14), null, Move(rail * V(1, 0, end)));
         }
+    }
+
+    /// <summary>A deck with arrows along x, the way it sails.</summary>
+    public static void Ferry(Shape s, Vector2 size, Theme theme)
+    {
+        Planks(s, size.X, size.Y);
+        Vector2[] arrow = [new(0, 3), new(3.2f, -1), new(1.6f, -2), new(0, -0.4f), new(-1.6f, -2), new(-3.2f, -1)];
+        foreach (int side in Sides)
+            s.Cushion(arrow, 0.1f, 0.3f, theme.Accent.Color, Turn(side * 90) * Move(side * size.X * 0.36f, 0, 0));
     }
 
     /// <summary>A fence of plump posts and two rails, along x.</summary>
@@ -121,6 +124,17 @@ internal static class Playthings
             float t = (step < Steps ? step : Steps * 2 - 1 - step) / (Steps - 1f);
             float side = (step < Steps ? 1 : -1) * (row + 0.001f);
             return Polar(t * 2.2f + side * Sin(t * PI) * 1.1f / arms, radius * (0.08f + 0.92f * t), y);
+        }
+    }
+
+    private static void Planks(Shape s, float width, float length)
+    {
+        s.Gloss = 0.05f;
+        int planks = (int)(length / 1.5f);
+        for (int i = 0; i < planks; i++)
+        {
+            var at = V(Sin(i * 2.4f) * 0.25f, -0.12f, (i + 0.5f) * length / planks - length / 2);
+            s.Box(at, V(width, 0.56f, length / planks - 0.14f), 0.14f, Color.Lerp(Timber, DarkTimber, i % 3 * 0.2f));
         }
     }
 
