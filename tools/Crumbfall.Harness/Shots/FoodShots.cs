@@ -25,6 +25,7 @@ internal sealed class FoodShots : IShotList
             InARound("food-falling", game => game.Wait(1.42f)),
             InARound("food-landing", game => game.Wait(1.7f)),
             InARound("food-bite", BiteTheCake),
+            InARound("food-prop-bursts", BurstProps),
         ];
 
     /// <summary>Drops a wave around the player, and then plays on.</summary>
@@ -46,6 +47,19 @@ internal sealed class FoodShots : IShotList
             },
             Playthrough.AtLevel(1)
         );
+
+    private static void BurstProps(Playthrough game)
+    {
+        foreach (var material in Enum.GetValues<PropMaterial>())
+        {
+            Props
+                .MakeOneShot(new SceneObject("prop"), material, Vector3.One)
+                .Spawn(Sketch.Bearing((int)material * 72, 0) * 11, Quaternion.Identity)
+                .Get<BreakableObject>()
+                .OnCollision();
+        }
+        game.Wait(0.3f);
+    }
 
     private static void BiteTheCake(Playthrough game)
     {
