@@ -10,26 +10,30 @@ public static class Motions
     /// <summary>The start of a pop-in, which also outlasts the set-up calls of a scene that has just loaded.</summary>
     private const float TooSmallToTap = 0.25f;
 
-    public static AnimationClip PopIn { get; } = new AnimationClip(0.32f).Scale("", OutBack).Drive("", TakeTaps(true));
+    public static AnimationClip PopIn { get; } =
+        new AnimationClip(0.32f).Scale("", OutBack).Drive("", TakeTaps(t => t > TooSmallToTap));
 
     public static AnimationClip PopOut { get; } =
-        new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", TakeTaps(false));
+        new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", TakeTaps(_ => false));
 
     /// <summary>"pop in", which also plays whenever the object is shown, and "pop out", during which it takes no tap.</summary>
     public static AnimatorController Pop { get; } = PopAnd();
 
-    /// <summary>As <see cref="Pop"/> for a whole panel: its backdrop fades while its card pops.</summary>
+    /// <summary>As <see cref="Pop"/> for a whole panel: its backdrop blocks at once and fades in while its card pops.</summary>
     public static AnimatorController PanelPop { get; } =
         new(
             new AnimatorState(
                 "pop in",
-                new AnimationClip(0.34f).Scale("card", OutBack).Drive("", TakeTaps(true)).Drive("", Fade(t => t * 3))
+                new AnimationClip(0.34f)
+                    .Scale("card", OutBack)
+                    .Drive("", TakeTaps(_ => true))
+                    .Drive("", Fade(t => t * 3))
             ),
             new AnimatorState(
                 "pop out",
                 new AnimationClip(0.22f)
                     .Scale("card", t => 1 - InBack(t))
-                    .Drive("", TakeTaps(false))
+                    .Drive("", TakeTaps(_ => false))
                     .Drive("", Fade(t => 2 - t * 2))
             )
         );
@@ -70,6 +74,6 @@ public static class Motions
     public static Action<SceneObject, float> Fade(Func<float, float> alpha) =>
         (target, t) => target.Get<CanvasGroup>().Alpha = Math.Clamp(alpha(t), 0, 1);
 
-    private static Action<SceneObject, float> TakeTaps(bool takes) =>
-        (target, t) => target.Get<CanvasGroup>().BlocksRaycasts = takes && t > TooSmallToTap;
+    private static Action<SceneObject, float> TakeTaps(Func<float, bool> takes) =>
+        (target, t) => target.Get<CanvasGroup>().BlocksRaycasts = takes(t);
 }

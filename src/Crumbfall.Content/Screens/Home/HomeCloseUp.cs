@@ -7,8 +7,8 @@ namespace Crumbfall.Content.Screens;
 internal sealed class HomeCloseUp : Component
 {
     private const float SwingSeconds = 1.2f;
-    private const float Distance = 16.5f;
-    private const float EyeLevel = 1.9f;
+    private const float Distance = 18.5f;
+    private const float EyeLevel = 2.3f;
     private const float Pitch = 24;
     private const float Bearing = 174;
 
