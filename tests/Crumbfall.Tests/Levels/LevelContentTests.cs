@@ -2,7 +2,7 @@ using Crumbfall.Content.Levels;
 
 namespace Crumbfall.Tests.Levels;
 
-/// <summary>Checks every level against what the rules trust it to hold.</summary>
+/// <summary>Checks every level and every rig against what the rules trust it to hold.</summary>
 public sealed class LevelContentTests
 {
     [Fact]
@@ -64,6 +64,45 @@ public sealed class LevelContentTests
         Assert.Empty(wanted.Except(parts.Select(part => part.GetType())));
         Assert.Equal(5, parts.OfType<BreakableObject>().DistinctBy(prop => prop.particleType).Count());
         Assert.Equal(2, parts.OfType<OnCrushCandy>().DistinctBy(candy => candy.isGolden).Count());
+    }
+
+    [Fact]
+    public void Every_rig_holds_what_the_rules_expect()
+    {
+        const string Growth = "put the growth animation on this obj/obj to scale via code for growth";
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        var settings = GameSettings.self;
+        var players = settings.avatarParent.AllBelow<Player>().ToList();
+        Assert.Equal(10, players.DistinctBy(player => player.type).Count());
+        foreach (var player in players)
+        {
+            var movement = player.Owner.AllBelow<PlayerMovement>().Single().Owner;
+            Assert.Equal(("Player", player.Owner), (player.Owner.Name, movement.Ancestor(2)));
+            Assert.Same(movement.Child(Growth), player.pickup.objToScaleViaCodeForGrowth);
+            Assert.NotNull(movement.FindChild("size up text pos"));
+            Assert.NotNull(movement.FindChild($"{Growth}/camera fov"));
+            Assert.True(player.collidersToDisableOnDeath[1].Owner.Has<PlayerCollision>());
+            Assert.True(player.collidersToDisableOnDeath[5].Owner.Has<PlayerCollisionJustPastries>());
+        }
+
+        SceneObject[] opponents =
+        [
+            settings.smallAntAi,
+            settings.ladybugAi,
+            settings.crabAi,
+            settings.manCrabAi,
+            settings.turtleAi,
+            settings.shibaAi,
+            settings.gatorAi,
+            settings.boarAi,
+        ];
+        Assert.Equal(8, opponents.DistinctBy(opponent => opponent.Get<Ant>().type).Count());
+        foreach (var opponent in opponents)
+        {
+            Assert.Contains("AI", opponent.Name);
+            Assert.Same(opponent.Child($"movement/{Growth}"), opponent.Get<Ant_Pickup>().objToScaleViaCodeForGrowth);
+            Assert.True(opponent.Get<Ant_Pickup>().cols[1].Owner.Has<AntPickUpCollision>());
+        }
     }
 
     private static IEnumerable<string> ListFaults(Level level)

@@ -69,7 +69,7 @@ public sealed class LevelTests
         Assert.Equal(3, Arena.scaleIndex);
         Assert.Equal(Arena.objScaleStages[^1].LocalScale.X, Arena.objToScale.LocalScale.X, 0.001f);
         Assert.Equal((true, false), (middle.Exists(), rim.Exists()));
-        Assert.Equal(1, tree.WorldScale.X, 0.01f);
+        Assert.Equal(tree.WorldScale.Y, tree.WorldScale.X, 0.01f);
 
         static SceneObject Lay(float z) =>
             FoodBook

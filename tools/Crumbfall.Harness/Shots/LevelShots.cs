@@ -13,7 +13,7 @@ internal sealed class LevelShots : IShotList
                 new[]
                 {
                     Shot.OfGame($"level-{index + 1:00}", Begin, Playthrough.AtLevel(index)),
-                    Shot.OfGame($"map-{index + 1:00}", LookDown, Playthrough.AtLevel(index)) with
+                    Shot.OfGame($"map-{index + 1:00}", Survey, Playthrough.AtLevel(index)) with
                     {
                         Size = (720, 640),
                     },
@@ -24,7 +24,9 @@ internal sealed class LevelShots : IShotList
                     Shot.OfGame($"podium-{index + 1:00}", Win, Playthrough.AtLevel(index))
                 )
             )
-            .Concat(new[] { Level.Grass, Level.Beach, Level.Lava, Level.Ice }.Select(SceneryOf));
+            .Concat(new[] { Level.Grass, Level.Beach, Level.Lava, Level.Ice }.Select(SceneryOf))
+            .Append(Shot.OfGame("map-plates", DropPlates, Playthrough.AtLevel(36)) with { Size = (1080, 960) })
+            .Append(Shot.OfGame("map-shrunk", Shrink, Playthrough.AtLevel(17)) with { Size = (1080, 960) });
 
     private static Shot SceneryOf(string environment) =>
         Shot.InStudio(
@@ -50,9 +52,32 @@ internal sealed class LevelShots : IShotList
         game.Wait(2.5f);
     }
 
-    private static void LookDown(Playthrough game)
+    private static void Survey(Playthrough game)
     {
         Begin(game);
+        LookDown();
+    }
+
+    private static void DropPlates(Playthrough game)
+    {
+        Begin(game);
+        LevelManager.self.activeLevel.startingSequence.SpawnNextWave();
+        game.Wait(2);
+        LookDown();
+    }
+
+    private static void Shrink(Playthrough game)
+    {
+        Begin(game);
+        var level = LevelManager.self.activeLevel;
+        level.scaleIndex = level.objScaleStages.Count - 1;
+        level.ShrinkArena();
+        game.Step(Level.ShrinkSteps);
+        LookDown();
+    }
+
+    private static void LookDown()
+    {
         App.Scenes.Root.Child("screens").SetActive(false);
         var eye = App.Scenes.Root.AddChild(
             "map camera",

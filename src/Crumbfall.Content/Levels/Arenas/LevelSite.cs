@@ -41,11 +41,11 @@ internal sealed class LevelSite
     /// <summary>A scale that leaves heights alone.</summary>
     public static Vector3 Flat(float scale) => new(scale, 1, scale);
 
-    /// <summary>Stands something on a floor, where it is carried along but keeps its size as the floor shrinks.</summary>
+    /// <summary>Stands something on a floor, where it is carried along and keeps its shape as the floor shrinks.</summary>
     public static SceneObject Stand(SceneObject floor, SceneObject thing, Vector2 at)
     {
         var spot = floor.AddChild($"{thing.Name} spot", at.AtHeight(0));
-        spot.Add<KeepsItsSize>().Compensate();
+        spot.Add(new KeepsItsSize { give = 0.5f }).Compensate();
         return spot.AddChild(thing);
     }
 
