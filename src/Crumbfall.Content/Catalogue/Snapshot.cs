@@ -3,6 +3,7 @@ namespace Crumbfall.Content.Catalogue;
 /// <summary>Draws a model into a square picture without a GPU: softly lit, outlined in ink, three quarters on.</summary>
 internal sealed class Snapshot
 {
+    /// <summary>Each pixel is the mean of two by two samples.</summary>
     private const int Oversampling = 2;
     private const float InkShare = 0.017f;
 
@@ -43,13 +44,14 @@ internal sealed class Snapshot
     public Pixels Develop()
     {
         int pixels = side / Oversampling;
-        var sums = new Vector4[pixels * pixels];
-        for (int i = 0; i < colors.Length; i++)
-            sums[i / side / Oversampling * pixels + i % side / Oversampling] += colors[i];
-
-        var rgba = new byte[sums.Length * 4];
-        for (int i = 0; i < rgba.Length; i++)
-            rgba[i] = (byte)(sums[i / 4][i % 4] * 255 / (Oversampling * Oversampling));
+        var rgba = new byte[pixels * pixels * 4];
+        for (int i = 0; i < pixels * pixels; i++)
+        {
+            int at = (i / pixels * side + i % pixels) * Oversampling;
+            var mean = (colors[at] + colors[at + 1] + colors[at + side] + colors[at + side + 1]) * (255 / 4f);
+            for (int channel = 0; channel < 4; channel++)
+                rgba[i * 4 + channel] = (byte)mean[channel];
+        }
         return new Pixels(pixels, pixels, rgba);
     }
 
@@ -75,7 +77,7 @@ internal sealed class Snapshot
         return mesh with { Vertices = [.. posed] };
     }
 
-    private static float Area(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Z;
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static Vector4 Shade(Vector4 color, Vector3 normal, float gloss)
     {
@@ -114,24 +116,30 @@ internal sealed class Snapshot
 
     private void Outline()
     {
-        const int Probes = 12;
-        for (int probe = 0; probe < Probes; probe++)
+        int reach = (int)MathF.Round(side * InkShare);
+        for (int i = reach * (side + 1); i < depths.Length - reach * (side + 1); i++)
         {
-            var reach = Sketch.Polar(MathF.Tau * probe / Probes, side * InkShare, 0);
-            InkBehind((int)MathF.Round(reach.X), (int)MathF.Round(reach.Z), gap: float.MaxValue);
-            InkBehind((int)MathF.Round(reach.X / 2), (int)MathF.Round(reach.Z / 2), InkDepth);
+            float behind = MathF.Max(
+                MathF.Max(depths[i - 1], depths[i + 1]),
+                MathF.Max(depths[i - side], depths[i + side])
+            );
+            if (behind - depths[i] > InkDepth)
+                InkAround(i, float.IsInfinity(behind) ? reach : reach / 2);
         }
     }
 
-    /// <summary>Inks each point whose neighbour, so many across and down, is nearer by more than a gap.</summary>
-    private void InkBehind(int across, int down, float gap)
+    /// <summary>Inks whatever lies well behind a point of a part's edge, within a radius of it.</summary>
+    private void InkAround(int edge, int radius)
     {
         var ink = Colors.Ink.ToVector();
-        int shift = down * side + across;
-        for (int i = Math.Max(0, -shift); i < depths.Length - Math.Max(0, shift); i++)
+        for (int down = -radius; down <= radius; down++)
         {
-            if (depths[i] - depths[i + shift] > gap)
-                colors[i] = ink;
+            int across = (int)MathF.Sqrt(radius * radius - down * down);
+            for (int i = edge + down * side - across; i <= edge + down * side + across; i++)
+            {
+                if (depths[i] - depths[edge] > InkDepth)
+                    colors[i] = ink;
+            }
         }
     }
 }

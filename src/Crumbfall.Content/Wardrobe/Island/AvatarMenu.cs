@@ -56,10 +56,10 @@ internal static class AvatarMenu
 
         menu.mainObj = button.Root;
         menu.amountUnlockedText = button
-            .Root.Label("amount unlocked", "", 36)
+            .Root.Label("amount unlocked", "", 44)
             .In(Fonts.Golden)
             .Within(150)
-            .At(84, 96)
+            .At(72, 100)
             .Hidden();
         menu.objsToEnableOnFirstPress.AddRange(Highlights(button.Root));
         menu.objsToEnableOnFirstPressIfNewShop.AddRange(Highlights(button.Root));

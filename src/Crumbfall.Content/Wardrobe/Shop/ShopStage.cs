@@ -5,7 +5,7 @@ internal static class ShopStage
 {
     private const float Distance = 54;
     private const int Drips = 22;
-    private const float Tilt = 20;
+    private const float Tilt = 26;
 
     private static readonly Color Glaze = 0xFF8FBA;
     private static readonly Vector3 Origin = new(0, 1500, 0);
@@ -45,7 +45,7 @@ internal static class ShopStage
         // The camera looks well below the cake, which puts it in the top third of the window.
         var eye = stage.AddChild("shop camera").Hidden();
         eye.LocalAngles = new Vector3(Tilt, 0, 0);
-        eye.LocalPosition = eye.Forward * -Distance + eye.Up * -5.55f;
+        eye.LocalPosition = eye.Forward * -Distance + eye.Up * -5.7f;
         shop.ShopCamera = eye.Add(
             new Camera
             {

@@ -1,0 +1,96 @@
+namespace Crumbfall.Tests.Publisher;
+
+public class TesterCodeTests
+{
+    private static InputField Name => PlayerName.self.inputField;
+    private static InputField Console => PlayerName.self.levelField;
+
+    [Theory]
+    [InlineData("please MEND Gifts now", "prize index", 15)]
+    [InlineData("xu hitier", "level text player pref", 25)]
+    [InlineData("knurl ab", "joystick id", 0)]
+    [InlineData("knurl", "joystick id", 1)]
+    public void ANameCodeStoresItsSettingResetsTheNameAndReloads(string code, string key, int value)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+
+        Assert.True(TypingReloads(game, Name, code));
+        Assert.Equal((value, "You"), (App.Settings.GetInt(key), Name.Value));
+    }
+
+    [Fact]
+    public void OnlyAnExactCohortCodeCountsAndItsCohortSurvivesARestart()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        Assert.False(TypingReloads(game, Name, "xu ladder "));
+        Assert.True(TypingReloads(game, Name, "Xu Ladder"));
+        game.Restart();
+
+        Assert.True(ABTestManager.RankedMode);
+    }
+
+    [Fact]
+    public void ThePrizeCodeWorksOnceAndIsAnOrdinaryNameAfterwards()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        TypingReloads(game, Name, "we hit a kiwi");
+        Assert.True(SpecialRewardIsland.self.onIsland);
+        Assert.NotNull(InventoryManager.instance.GetSkin("dragon gator"));
+
+        game.Restart();
+        TypingReloads(game, Name, "we hit a kiwi");
+        Assert.False(SpecialRewardIsland.self.onIsland);
+        Assert.Equal("we hit a kiwi", Name.Value);
+    }
+
+    [Theory]
+    [InlineData(" +12 ", "level", 12, true)]
+    [InlineData("-1", "level", 1, false)]
+    [InlineData("99999999999", "level", 1, false)]
+    [InlineData("Grass", "background", 2, false)]
+    [InlineData("palette 42", "palette id", 2, true)]
+    [InlineData("palette", "palette id", 1, true)]
+    public void AConsoleLineStoresWhatItNames(string line, string key, int value, bool reloads)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+
+        Assert.Equal(reloads, TypingReloads(game, Console, line));
+        Assert.Equal(value, App.Settings.GetInt(key));
+    }
+
+    [Fact]
+    public void OneConsoleLineFlipsEverySwitchItNamesButTitleCaseOnlyReloads()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        TypingReloads(game, Console, "first kill fakes");
+        Assert.True(TypingReloads(game, Console, "Top Left"));
+
+        var settings = GameSettings.self;
+        Assert.Equal(
+            (true, false, true),
+            (settings.firstKillFakesASizeUp, settings.displayKillText, settings.displayTopLeftUI)
+        );
+    }
+
+    [Theory]
+    [InlineData("hermit crab")]
+    [InlineData("giant")]
+    public void ACreatureThatOnlyTheConsoleOffersIsTheOnlyPlayer(string line)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        TypingReloads(game, Console, line);
+
+        var player = Assert.Single(App.Scenes.All<Player>(), player => player.Owner.IsActiveInScene);
+        Assert.True(player.Owner.IsWithin(line == "giant" ? GameSettings.self.ant : GameSettings.self.hermitCrab));
+    }
+
+    private static bool TypingReloads(Playthrough game, InputField field, string text)
+    {
+        int loads = App.Scenes.LoadCount;
+        game.Wait(0.5f);
+        game.Finger.Tap(field);
+        game.Finger.Enter(text);
+        game.Wait(0.2f);
+        return App.Scenes.LoadCount > loads;
+    }
+}
