@@ -3,9 +3,8 @@ namespace Crumbfall.Content.Arena;
 /// <summary>The words that opponents' names are made of: enough stems for a ranked board, with some to spare.</summary>
 public static class NameParts
 {
-    private const string Prefixes =
-        "lil big mr ms sir dr mega mini super baby cool mad sly hot top epic wee old jolly lucky";
-    private const string Suffixes = "7 9 11 22 42 77 88 99 101 123 007 X XL Jr Pro Boy Girl Fan Bot King Pop Pal Go TV";
+    private const string Prefixes = "lil big mr ms sir dr dj mad sly hot top wee old its the";
+    private const string Suffixes = "2 3 5 7 9 11 22 42 77 99 X XL Jr Pro Fan Pop Pal Go TV";
     private const string Stems = """
         Acorn Alfie Apple Bagel Basil Bean Benny Berry Bingo Biscuit Blip Bobo Bonbon Boots Bounce Brie Bubba
         Bubbles Buddy Bumble Bunny Button Buzz Candy Cashew Cherry Chili Chip Chomp Churro Clover Coco Comet Cookie

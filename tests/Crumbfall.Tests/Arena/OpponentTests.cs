@@ -67,6 +67,22 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void AnOpponentLeapsTheGapBetweenTwoIslands()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(9));
+        game.StartRound();
+        Ant? leaper = null;
+        game.WaitUntil(() => (leaper = Opponents.Find(opponent => opponent.movement.agent.IsOnLink)) is not null);
+        var body = leaper!.antSize.objToGrow;
+        game.Wait(0.25f);
+        Assert.Equal(2, body.Position.Y, 0.1f);
+
+        game.Wait(0.4f);
+        Assert.Equal(0, body.Position.Y, 0.1f);
+        Assert.True(leaper.movement.agent is { IsOnLink: false, IsOnMesh: true });
+    }
+
+    [Fact]
     public void TheEndOfAnOldChaseDoesNotWalkAnOpponentOutOfTheJaws()
     {
         using var game = Spar();

@@ -22,7 +22,10 @@ public sealed class RoundFeedbackTests
         kill.SetText("+50");
         Texts.PlaySizeUpText();
         game.Wait(0.3f);
-        Assert.Equal(("3 kills", "bonus!", "kill streak"), (kill.text.Value, kill.leftText.Value, kill.anim.CurrentState));
+        Assert.Equal(
+            ("3 kills", "bonus!", "kill streak"),
+            (kill.text.Value, kill.leftText.Value, kill.anim.CurrentState)
+        );
         Assert.Equal(kill.player!.Position, kill.Owner.Position);
         Assert.Equal(1.2f, game.SecondsUntil(() => !kill.doNotInterrupt), 0.05f);
     }
@@ -55,7 +58,7 @@ public sealed class RoundFeedbackTests
         game.Wait(2.5f);
         Assert.Equal(0, meter.fill.FillAmount);
 
-        game.GetGrabbed();
+        game.GetGrabbed().throwTask.StopTask();
         game.Wait(0.3f);
         game.Finger.Tap(meter.button);
         game.Step(6);

@@ -8,6 +8,7 @@ internal static class NameTag
 
     public static AntName Create(SceneObject tag, SceneObject model)
     {
+        tag.Add(new SteadySize { Scale = 0.9f });
         var label = tag.AddChild("name");
         label.Add(new UIRect { Size = new Vector2(12, 2) });
         var text = label.Add(new Text { Font = Fonts.Sticker, OnTop = true });

@@ -26,7 +26,7 @@ internal static class OpponentRig
                 animations = rig.Model.Animations,
                 skin = rig.Model.Skins,
                 score = rig.Score,
-                antName = root.Add(NameTag.Create(rig.AboveHead("name tag", 1.5f), rig.Model.Model)),
+                antName = root.Add(NameTag.Create(rig.AboveHead("name tag", 1.7f), rig.Model.Model)),
                 antSize = root.Add(new AntSize { objToGrow = rig.Growth }),
                 crownPosition = rig.AboveHead("crown position", 3.2f),
                 rbsToDisableOnDeath = rig.Bodies,

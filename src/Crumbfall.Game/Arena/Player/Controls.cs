@@ -11,6 +11,8 @@ public sealed class Controls : Component
     public bool started;
     public bool isTouching;
 
+    private bool ShouldStartWalking => started && !Player.self.pickup.isBeingHeld;
+
     protected override void OnCreate() => self = this;
 
     protected override void OnFrame()
@@ -22,7 +24,9 @@ public sealed class Controls : Component
             case TouchPhase.Began:
                 started = isTouching = true;
                 break;
-            case TouchPhase.Moved when started && !Player.self.pickup.isBeingHeld:
+            // Unlike a finger, a mouse can lean on the stick without ever trembling.
+            case TouchPhase.Stationary when ShouldStartWalking && PlayerMovement.self.Lean != Vector3.Zero:
+            case TouchPhase.Moved when ShouldStartWalking:
                 StartWalking();
                 break;
             case TouchPhase.Ended:

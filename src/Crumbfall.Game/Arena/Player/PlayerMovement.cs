@@ -35,6 +35,9 @@ public sealed partial class PlayerMovement : Component
     public MathParabola instantParabola;
     public MathParabola arcParabola;
 
+    /// <summary>Where the joystick points, on the floor plan.</summary>
+    public Vector3 Lean => new(joystick.Horizontal, 0, joystick.Vertical);
+
     protected override void OnCreate()
     {
         self = this;
@@ -122,7 +125,7 @@ public sealed partial class PlayerMovement : Component
 
     private void Steer()
     {
-        var direction = new Vector3(joystick.Horizontal, 0, joystick.Vertical);
+        var direction = Lean;
         if (direction == Vector3.Zero)
         {
             linear.SetSpeed(0);

@@ -78,6 +78,7 @@ public sealed class AntName : Component
     public void Disable()
     {
         Cancel(Reveal);
+        countryFlag.SetActive(false);
         HideName();
         Enabled = false;
     }
