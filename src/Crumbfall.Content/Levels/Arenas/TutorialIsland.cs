@@ -83,7 +83,8 @@ internal static class TutorialIsland
         return site.Finish();
     }
 
-    /// <summary>The lane and the field are walked separately, so that the opponent never comes through the gate.</summary>
+    /// <summary>The lane and the field are walked separately, so that the opponent never comes through the gate.
+    /// The halves overlap by nearly their margins, which leaves only a hairline between their meshes.</summary>
     private static void AddLand(LevelSite site)
     {
         var floor = Plan.Floors[0];
@@ -92,7 +93,9 @@ internal static class TutorialIsland
         LandBuilder.AddBounds(site);
         foreach (int side in Sketch.Sides)
         {
-            var half = new Coast(() => floor.Coast.Area.Intersection(Box(0, FieldGate + 2 + side * 52, 100, 100)));
+            var half = new Coast(() =>
+                floor.Coast.Area.Intersection(Box(0, FieldGate + WallThickness + side * 47.7f, 100, 100))
+            );
             island.AddChild(side > 0 ? "field" : "lane").Add(new NavSurface { Mesh = half.NavMesh });
         }
     }
