@@ -115,12 +115,12 @@ public sealed partial class ZorvalMarketingBuildManager : Component
 
     private void PaintThrowingStyle()
     {
-        var (style, face, border) = gameSettings.instantThrow
-            ? ("instant", Color.Bytes(248, 131, 62), Color.Bytes(255, 195, 155))
-            : ("pickup", Color.Bytes(198, 87, 176), Color.Bytes(229, 126, 209));
+        var (label, face, border) = gameSettings.instantThrow
+            ? ("throwing\nstyle:\n\ninstant", Color.Bytes(248, 131, 62), Color.Bytes(255, 195, 155))
+            : ("throwing\nstyle:\n\npickup", Color.Bytes(198, 87, 176), Color.Bytes(229, 126, 209));
         throwStyleButton.Get<Image>().Color = face;
         throwStyleButton.Child("border").Get<Image>().Color = border;
-        throwStyleButton.Child("text").Get<Text>().Value = "throwing\nstyle:\n\n" + style;
+        throwStyleButton.Child("text").Get<Text>().Value = label;
     }
 
     private void GreyForReload(Button button)
