@@ -41,6 +41,7 @@ public static class MainScene
         // The publisher's glue and test builds
         scene.Place<AdManager>();
         scene.Place<AnalyticsInit>();
+        TesterScreens.Build(scene);
 
         scene.Finish();
     }

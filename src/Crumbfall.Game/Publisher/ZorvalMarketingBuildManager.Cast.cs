@@ -10,14 +10,14 @@ public sealed partial class ZorvalMarketingBuildManager
 
     /// <summary>Shiba, boar, gator, turtle, ant, ladybug, scuttlebug, lava crab.</summary>
     public List<SceneObject> aiButtons = [];
-    public string shibaAiPref,
-        gatorAiPref,
-        boarAiPref,
-        turtleAiPref;
-    public string antAiPref,
-        ladybugAiPref,
-        scuttlebugAiAPref,
-        lavacrabAiPref;
+    public string shibaAiPref = "shiba ai";
+    public string gatorAiPref = "gator ai";
+    public string boarAiPref = "boar ai";
+    public string turtleAiPref = "turtle ai";
+    public string antAiPref = "ant ai";
+    public string ladybugAiPref = "ladybug ai";
+    public string scuttlebugAiAPref = "scuttlebug ai";
+    public string lavacrabAiPref = "lava crab ai";
     public List<AntSkin> dogSkins = [],
         pigSkins = [],
         gatorSkins = [],
@@ -30,10 +30,10 @@ public sealed partial class ZorvalMarketingBuildManager
         aiActivePigSkins = [],
         aiActiveGatorSkins = [],
         aiActiveTurtleSkins = [];
-    public string addskin1,
-        addskin2,
-        addskin3,
-        addskin4;
+    public string addskin1 = "skin set 1 ";
+    public string addskin2 = "skin set 2 ";
+    public string addskin3 = "skin set 3 ";
+    public string addskin4 = "skin set 4 ";
     public SceneObject button1,
         button2,
         button3;
@@ -41,6 +41,19 @@ public sealed partial class ZorvalMarketingBuildManager
         aibutton2,
         aibutton3,
         aibutton4;
+
+    /// <summary>In the order of <see cref="aiButtons"/>.</summary>
+    public string[] OpponentKindKeys =>
+        [
+            shibaAiPref,
+            boarAiPref,
+            gatorAiPref,
+            turtleAiPref,
+            antAiPref,
+            ladybugAiPref,
+            scuttlebugAiAPref,
+            lavacrabAiPref,
+        ];
 
     private SceneObject[] PlayerSetButtons => [button1, button2, button3];
     private SceneObject[] OpponentSetButtons => [aibutton1, aibutton2, aibutton3, aibutton4];
@@ -114,18 +127,7 @@ public sealed partial class ZorvalMarketingBuildManager
 
     private void PaintOpponentKinds()
     {
-        string[] keys =
-        [
-            shibaAiPref,
-            boarAiPref,
-            gatorAiPref,
-            turtleAiPref,
-            antAiPref,
-            ladybugAiPref,
-            scuttlebugAiAPref,
-            lavacrabAiPref,
-        ];
-        foreach (var (button, key) in aiButtons.Zip(keys))
+        foreach (var (button, key) in aiButtons.Zip(OpponentKindKeys))
             Paint(button, App.Settings.GetInt(key) != 0);
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class ZorvalMarketingBuildManager : Component
     public Button defaultsButton;
     public List<Color> disabledColors = [];
 
+    public static Vector3 AvatarButtonSpot => new(-110, 700, 0);
+
     public void Enable()
     {
         objsToDisable.ForEach(target => target.SetActive(false));
@@ -90,7 +92,7 @@ public sealed partial class ZorvalMarketingBuildManager : Component
         if (!gameSettings.isZorvalMarketingBuild)
             return;
         settingsButton.SetActive(true);
-        avatarButton.LocalPosition = new Vector3(-110, 700, 0);
+        avatarButton.LocalPosition = AvatarButtonSpot;
         ConfigureSkins();
     }
 

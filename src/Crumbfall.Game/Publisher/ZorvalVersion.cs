@@ -37,23 +37,23 @@ public sealed class ZorvalVersion : Component
         PaintRow(showPlayerHudObjs, Settings.topLeftPref, yesOrNo);
     }
 
-    public void OnKillStreaksPressed() => Flip(ref Settings.killStreaks, Settings.killStreaksPref);
+    public void OnKillStreaksPressed() => Flip(out Settings.killStreaks, Settings.killStreaksPref);
 
-    public void OnChainReactionsPressed() => Flip(ref Settings.chainReactions, Settings.chainReactionsPref);
+    public void OnChainReactionsPressed() => Flip(out Settings.chainReactions, Settings.chainReactionsPref);
 
-    public void OnWiggleOutTimerPressed() => Flip(ref Settings.displayWiggleOutTimer, Settings.wiggleOutTimerPref);
+    public void OnWiggleOutTimerPressed() => Flip(out Settings.displayWiggleOutTimer, Settings.wiggleOutTimerPref);
 
-    public void OnPopUpTextOnKillPressed() => Flip(ref Settings.displayKillText, Settings.killTextPref);
+    public void OnPopUpTextOnKillPressed() => Flip(out Settings.displayKillText, Settings.killTextPref);
 
-    public void OnCountryFlagsPressed() => Flip(ref Settings.displayCountryFlags, Settings.countryFlagPref);
+    public void OnCountryFlagsPressed() => Flip(out Settings.displayCountryFlags, Settings.countryFlagPref);
 
-    public void OnShowCrownPressed() => Flip(ref Settings.displayCrown, Settings.crownPref);
+    public void OnShowCrownPressed() => Flip(out Settings.displayCrown, Settings.crownPref);
 
-    public void OnPopUpTextOnEatingPressed() => Flip(ref Settings.displayRollingScore, Settings.rollingScorePref);
+    public void OnPopUpTextOnEatingPressed() => Flip(out Settings.displayRollingScore, Settings.rollingScorePref);
 
-    public void OnShowLeaderboardPressed() => Flip(ref Settings.displayLeaderboard, Settings.leaderboardPref);
+    public void OnShowLeaderboardPressed() => Flip(out Settings.displayLeaderboard, Settings.leaderboardPref);
 
-    public void OnShowPlayerHudePressed() => Flip(ref Settings.displayTopLeftUI, Settings.topLeftPref);
+    public void OnShowPlayerHudePressed() => Flip(out Settings.displayTopLeftUI, Settings.topLeftPref);
 
     public void PaintSwitch(SceneObject face, SceneObject border, bool on)
     {
@@ -68,10 +68,11 @@ public sealed class ZorvalVersion : Component
         After(0.1f, Config);
     }
 
-    private void Flip(ref bool flag, string key)
+    // The flag follows the store, which the capture panel may have changed since the flag was read.
+    private void Flip(out bool flag, string key)
     {
-        flag = !flag;
         Settings.ToggleStoredSetting(key);
+        flag = Settings.IsFeatureEnabled(key);
         Config();
     }
 

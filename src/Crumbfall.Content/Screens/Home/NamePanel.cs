@@ -34,6 +34,7 @@ internal static class NamePanel
         field.EditingEnded += name.OnNameSave;
 
         name.levelField = Console(panel, hidden: scene.Options.Build == BuildKind.Standard);
+        name.levelField.Tapped += () => name.levelField.Value = "";
         name.levelField.EditingEnded += name.SetLevel;
     }
 
