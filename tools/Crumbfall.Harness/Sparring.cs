@@ -12,7 +12,7 @@ public static class Sparring
     public static Vector2 ThumbRest => new(330, -720);
 
     /// <summary>How far north the walkable ground reaches.</summary>
-    public static float Shore => Terrain.DistanceToEdge(Vector2.Zero, Vector2.UnitY, 200);
+    public static float Shore => new Terrain().DistanceToEdge(Vector2.Zero, Vector2.UnitY, 200);
 
     /// <summary>Starts a round and empties it: no food, no shrinking, and the opponents idle in the south.</summary>
     public static Playthrough StartSparring(this Playthrough game)

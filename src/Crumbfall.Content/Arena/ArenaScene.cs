@@ -13,7 +13,7 @@ public static class ArenaScene
         scene.Place<JoystickManager>();
         scene.Place<Controls>();
         SizeTiers.Build(scene);
-        scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = 2;
+        scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = 3;
 
         // Each opponent is named once when it is placed and again when it appears.
         NameParts.GiveTo(scene.Place<NameGenerator>(), amount: 2 * MostOpponents);

@@ -8,13 +8,13 @@ internal static class SizeTiers
     private const int LastInstallCostTier = 5;
 
     /// <summary>The points that it takes to leave each tier. A food is worth about 50.</summary>
-    private static readonly float[] Thresholds = [90, 120, 150, 190, 230, 280, 330, 390, 450, 520, 600, 700];
+    private static readonly float[] Thresholds = [110, 150, 190, 230, 270, 310, 350, 390, 430, 470, 510, 550];
 
     public static void Build(SceneParts scene)
     {
         var manager = scene.Place<SizeManager>();
         manager.growthRate = GrowthPerTier;
-        manager.valueRewardedOnAntKill = 50;
+        manager.valueRewardedOnAntKill = 30;
         for (int i = 0; i < Thresholds.Length; i++)
             manager.sizes.Add(manager.Owner.AddChild($"size {i + 1}").Add(Tier(i)));
     }
@@ -34,8 +34,8 @@ internal static class SizeTiers
             cameraAngle = CameraRig.Pitch,
             worldTextSize = distance,
             rollingTextSize = distance,
-            baseMovespeed = 14 + 0.75f * index,
-            shredSpeedScalar = 0.6f + 0.02f * index,
+            baseMovespeed = 14 + 0.4f * index,
+            shredSpeedScalar = 0.5f + 0.02f * index,
             holdingSpeedScalar = 0.7f,
             baseLegAnimatorSpeed = stride,
             baseBodyAnimatorSpeed = stride,

@@ -5,13 +5,13 @@ public static class ThrowArcs
 {
     private static readonly (float Range, int Speed)[] ByStrength =
     [
+        (9, 26),
         (12, 30),
-        (17, 35),
-        (22, 40),
-        (27, 45),
-        (33, 51),
-        (39, 57),
-        (45, 63),
+        (16, 34),
+        (20, 38),
+        (25, 43),
+        (32, 50),
+        (40, 58),
     ];
 
     /// <summary>The throw between equals.</summary>

@@ -2,7 +2,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 
 namespace Crumbfall.Content.Feedback;
 
-/// <summary>The game's one kill streak: three kills, and the player rides a boulder for five seconds.</summary>
+/// <summary>The game's one kill streak: three kills, and the player rides a boulder for four seconds.</summary>
 public static class BoulderRide
 {
     private const float Radius = 3.75f;
@@ -29,7 +29,7 @@ public static class BoulderRide
         streak.amountOfKillsNeeded = 3;
         streak.triggerDelay = 0.35f;
         streak.hasDuration = true;
-        streak.duration = 5;
+        streak.duration = 4;
         streak.timeframeToEarnKill = 15;
         streak.boulder = AddBoulder(streaks.Owner);
         streak.timerPos = streak.boulder.AddChild("timer pos", V(0, 15, 0));
@@ -77,7 +77,7 @@ public static class BoulderRide
             {
                 IsTrigger = true,
                 Center = V(0, 1.5f, 0),
-                Radius = Radius + 0.4f,
+                Radius = Radius - 1,
             }
         );
         squish.Add(new BoulderCollision { boulder = boulder });

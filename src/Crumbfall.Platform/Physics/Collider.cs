@@ -94,6 +94,20 @@ public sealed class SlabCollider(Vector2[] outline, float depth) : Collider
     public override Bounds LocalBounds { get; } =
         new(outline.Aggregate(Vector2.Min).AtHeight(-depth), outline.Aggregate(Vector2.Max).AtHeight(0));
 
+    /// <summary>Whether a point of the world lies straight above, within or below the slab.</summary>
+    public bool Covers(Vector3 point)
+    {
+        var local = Owner.ToLocal(point).XZ();
+        var previous = corners.Span[^1];
+        int sidesSeen = 0;
+        foreach (var corner in corners.Span)
+        {
+            sidesSeen |= Vector2.Cross(corner - previous, local - previous) > 0 ? 1 : 2;
+            previous = corner;
+        }
+        return sidesSeen != 3;
+    }
+
     internal override Vector3 Support(Vector3 direction)
     {
         var best = corners.Span[0];

@@ -35,22 +35,20 @@ public sealed class Bot(Playthrough game)
         else if (Me.pickup.isBeingHeld)
             Wiggle();
         else if (Me.pickup.isHolding && Me.pickup.antBeingHeld is { } held)
-            Carry(held);
-        else if (IsSteering())
-            thumb.Steer(SafeHeading(Goal()));
+            Carry(new Terrain(), held);
+        else if (Controls.self.active)
+            Roam(new Terrain());
         else
             thumb.Lift();
     }
 
-    private static bool IsSteering() => Controls.self.active;
-
     private static Vector2 PlaceOf(Ant opponent) => opponent.movement.Owner.Position.XZ();
 
-    private static Vector2 Goal()
+    private static Vector2 Goal(Terrain terrain)
     {
         var food = ShredableObjects
             .self.Owner.AllBelow<ShredableObject>()
-            .Where(heap => !heap.depleted && heap.rbCount > 6 && Terrain.IsGround(heap.Owner.Position.XZ(), 2))
+            .Where(heap => !heap.depleted && heap.rbCount > 6 && terrain.IsGround(heap.Owner.Position.XZ()))
             .MinBy(heap => Vector2.Distance(Here, heap.Owner.Position.XZ()));
         var prey = AIManager
             .self.aliveAnts.Where(ant => !ant.pickup.isBeingHeld && !ant.pickup.inAir && !ant.pickup.isHolding)
@@ -89,32 +87,37 @@ public sealed class Bot(Playthrough game)
     }
 
     /// <summary>The heading that gets nearest to a goal without leading over the edge or under a shadow.</summary>
-    private static Vector2 SafeHeading(Vector2 goal)
+    private static Vector2 SafeHeading(Terrain terrain, Vector2 goal)
     {
-        var wanted = (NextCorner(goal) - Here).Normalized();
-        var shadows = Terrain.Shadows();
+        var wanted = (NextCorner(terrain, goal) - Here).Normalized();
         return Terrain
-            .AllHeadings.Prepend(wanted)
-            .MaxBy(heading => Vector2.Dot(heading, wanted) - Danger(heading, shadows));
+            .Headings.Prepend(wanted)
+            .MaxBy(heading => Vector2.Dot(heading, wanted) - Danger(terrain, heading));
     }
 
-    private static Vector2 NextCorner(Vector2 goal) =>
-        App
-            .Navigation.Way(Here.AtHeight(0), goal.AtHeight(0))
-            .Select(corner => corner.XZ())
-            .FirstOrDefault(corner => Vector2.Distance(corner, Here) > Stride, goal);
-
-    private static float Danger(Vector2 heading, List<(Vector2 At, float Radius)> shadows)
+    private static Vector2 NextCorner(Terrain terrain, Vector2 goal)
     {
-        var ahead = Here + heading * Stride * 1.4f;
-        float danger = Terrain.IsGround(ahead, 1) && Terrain.IsGround((Here + ahead) / 2, 1.5f) ? 0 : 10;
-        if (danger > 0 && App.Navigation.Sample(ahead.AtHeight(0), 30) is { } ground)
-            danger += Vector2.Distance(ground.XZ(), ahead);
+        float distance = Vector2.Distance(Here, goal);
+        if (terrain.DistanceToEdge(Here, (goal - Here).Normalized(), distance) >= distance)
+            return goal;
+        var corners = App.Navigation.Way(Here.AtHeight(0), goal.AtHeight(0)).Select(corner => corner.XZ());
+        return corners.FirstOrDefault(corner => Vector2.Distance(corner, Here) > Stride, goal);
+    }
+
+    private static float Danger(Terrain terrain, Vector2 heading)
+    {
+        float safeRun = Stride + 3;
+        float danger = 3 * (safeRun - terrain.DistanceToEdge(Here, heading, safeRun));
         if (KillStreaks.self.killStreakActive)
             return danger;
-        return danger
-            + shadows.Sum(shadow => Math.Clamp(shadow.Radius + 2 * Girth - Vector2.Distance(ahead, shadow.At), 0, 8));
+
+        var ahead = Here + heading * Stride * 1.4f;
+        foreach (var (at, radius) in terrain.Shadows)
+            danger += Math.Clamp(radius + 2 * Girth - Vector2.Distance(ahead, at), 0, 8);
+        return danger;
     }
+
+    private void Roam(Terrain terrain) => thumb.Steer(SafeHeading(terrain, Goal(terrain)));
 
     private void Wiggle()
     {
@@ -122,19 +125,18 @@ public sealed class Bot(Playthrough game)
             thumb.Tap(wiggle.button.Get<UIRect>().Center);
     }
 
-    private void Carry(Ant_Pickup held)
+    private void Carry(Terrain terrain, Ant_Pickup held)
     {
+        const float FarthestEdge = 60;
         var arc = GameManager.self.GetPorabolaPoints(held.ant!.sizeRank, Me.sizeRank, "");
-        float range = arc[^1].Z * 0.85f;
-        var facing = PlayerMovement.self.Owner.Forward.XZ();
-        if (!Terrain.IsGround(Here + facing * range, 4) || carriedFor > LongestCarry)
+        var landing = Here + PlayerMovement.self.Owner.Forward.XZ() * arc[^1].Z * 0.85f;
+        if (carriedFor > LongestCarry || Terrain.Headings.All(way => !terrain.IsGround(landing + way)))
         {
             thumb.Lift();
             return;
         }
 
-        var toEdge = Terrain.AllHeadings.MinBy(heading => Terrain.DistanceToEdge(Here, heading, 60));
-        bool isAtEdge = Terrain.DistanceToEdge(Here, toEdge, 60) < Stride;
-        thumb.Steer(isAtEdge ? SafeHeading(Here + toEdge) : toEdge);
+        var toEdge = Terrain.Headings.MinBy(heading => terrain.DistanceToEdge(Here, heading, FarthestEdge));
+        thumb.Steer(SafeHeading(terrain, Here + toEdge));
     }
 }

@@ -1,37 +1,48 @@
 namespace Crumbfall.Harness.Bots;
 
-/// <summary>What a player sees of the ground: where it ends, and where something is about to land.</summary>
-internal static class Terrain
+/// <summary>What a player sees of the ground at one moment: where it ends, and where something is about to land.</summary>
+internal sealed class Terrain
 {
-    private const int Headings = 24;
+    private const float Pace = 1.2f;
 
-    public static IEnumerable<Vector2> AllHeadings =>
-        Enumerable
-            .Range(0, Headings)
-            .Select(i => Rotations.Euler(0, 360f * i / Headings, 0).Turn(Directions.Forward).XZ());
+    private readonly List<(SlabCollider Slab, Bounds Bounds)> floors =
+    [
+        .. LevelManager.self.activeLevel.objToScale.AllBelow<SlabCollider>().Select(slab => (slab, slab.Bounds)),
+    ];
 
-    /// <param name="margin">How far outside the walkable ground, which keeps clear of the rim, still counts.</param>
-    public static bool IsGround(Vector2 point, float margin = 0.5f) =>
-        App.Navigation.Sample(point.AtHeight(0), margin) is not null;
+    public static IReadOnlyList<Vector2> Headings { get; } =
+    [.. Enumerable.Range(0, 24).Select(i => Rotations.Euler(0, 15 * i, 0).Turn(Directions.Forward).XZ())];
 
-    public static float DistanceToEdge(Vector2 from, Vector2 heading, float limit)
+    /// <summary>The shadows of what is falling, as middles and radii.</summary>
+    public List<(Vector2 At, float Radius)> Shadows { get; } =
+    [
+        .. FallingObjects
+            .self.Owner.AllBelow<ShredableObject>()
+            .Select(food => (Collider)food.deathCollider)
+            .Concat(GameManager.self.Owner.AllBelow<FallingObject>().Select(plate => plate.col))
+            .Where(box => box.IsRunning)
+            .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f)),
+    ];
+
+    public bool IsGround(Vector2 point)
     {
-        for (float distance = 1; distance < limit; distance += 1.5f)
+        var below = point.AtHeight(-1);
+        foreach (var (slab, bounds) in floors)
         {
-            if (!IsGround(from + heading * distance, margin: 1))
+            if (bounds.Contains(below) && slab.Covers(below))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far the ground goes on in a heading. A crack between two floors is no edge.</summary>
+    public float DistanceToEdge(Vector2 from, Vector2 heading, float limit)
+    {
+        for (float distance = Pace; distance < limit; distance += Pace)
+        {
+            if (!IsGround(from + heading * distance) && !IsGround(from + heading * (distance + Pace)))
                 return distance;
         }
         return limit;
     }
-
-    /// <summary>The shadows of what is falling, as middles and radii.</summary>
-    public static List<(Vector2 At, float Radius)> Shadows() =>
-        [
-            .. FallingObjects
-                .self.Owner.AllBelow<ShredableObject>()
-                .Select(food => (Collider)food.deathCollider)
-                .Concat(GameManager.self.Owner.AllBelow<FallingObject>().Select(plate => plate.col))
-                .Where(box => box.IsRunning)
-                .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f)),
-        ];
 }

@@ -3,8 +3,8 @@ namespace Crumbfall.Harness.Bots;
 /// <summary>Works the joystick as a thumb does: it goes down, leans a little way, and lifts.</summary>
 internal sealed class Thumb(Playthrough game)
 {
-    /// <summary>The middle of the screen holds no control.</summary>
-    private static readonly Vector2 Rest = Vector2.Zero;
+    /// <summary>Low on the screen, where it does not hide the creature.</summary>
+    private static readonly Vector2 Rest = new(200, -600);
 
     /// <summary>Within the stick's reach, so that a dynamic stick stays where it is.</summary>
     private const float Lean = 60;

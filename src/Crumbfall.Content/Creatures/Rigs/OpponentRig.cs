@@ -3,8 +3,6 @@ namespace Crumbfall.Content.Creatures;
 /// <summary>The templates that opponents are copied from.</summary>
 internal static class OpponentRig
 {
-    /// <summary>A little slower than the player, who can always catch up or get away unless busy eating.</summary>
-    private const float WalkingSpeed = 11;
     private const float AggroRadius = 13;
 
     private static readonly Dictionary<CreatureKind, SceneObject> Templates = [];
@@ -32,12 +30,29 @@ internal static class OpponentRig
                 rbsToDisableOnDeath = rig.Bodies,
             }
         );
-        AddBrain(ant, rig);
-        AddTriggers(ant, rig);
+        var (speed, bite) = TalentsOf(kind);
+        AddBrain(ant, rig, speed);
+        AddTriggers(ant, rig, bite);
         return root;
     }
 
-    private static void AddBrain(Ant ant, CreatureRig rig)
+    /// <summary>
+    /// How fast a kind walks and how wide a swathe it eats. The first kinds are easy to catch and to outgrow; those that
+    /// join in later levels are quicker and hungrier than the player.
+    /// </summary>
+    private static (float Speed, float Bite) TalentsOf(CreatureKind kind) =>
+        kind switch
+        {
+            CreatureKind.Ant or CreatureKind.Shiba => (12.5f, 2.4f),
+            CreatureKind.Ladybug => (13.5f, 3),
+            CreatureKind.Turtle => (12, 4.5f),
+            CreatureKind.Gator => (14.5f, 5),
+            CreatureKind.Scuttlebug => (16, 4),
+            CreatureKind.Piglet => (15, 6),
+            _ => (17, 6),
+        };
+
+    private static void AddBrain(Ant ant, CreatureRig rig, float speed)
     {
         var body = rig.Movement;
         body.Add(
@@ -52,7 +67,7 @@ internal static class OpponentRig
         ant.movement = body.Add(
             new NavigationMovement
             {
-                baseSpeed = WalkingSpeed,
+                baseSpeed = speed,
                 arcParabola = rig.ArcPath,
                 instantParabola = rig.InstantPath,
             }
@@ -63,18 +78,22 @@ internal static class OpponentRig
         ant.behavior = body.Add(new AntBehavior { ant = ant });
     }
 
-    private static void AddTriggers(Ant ant, CreatureRig rig)
+    private static void AddTriggers(Ant ant, CreatureRig rig, float bite)
     {
         var body = rig.BodyTrigger.Owner;
         body.Tag = Tags.Opponent;
-        body.Add(
-            new AntCollision
-            {
-                ant = ant,
-                physics = rig.Physics,
-                bladeCenterUsedForShatteredPieceExplosionCenter = rig.Growth.AddChild("mouth", rig.Mouth),
-            }
-        );
+        var crumbs = rig.Growth.AddChild("crumbs", rig.Model.Mouth);
+        var mouthBox = Bounds.Around(new Vector3(0, 1.5f, 1.2f), new Vector3(bite, 3, 2.4f));
+        var mouth = CreatureRig.Trigger(rig.Growth.AddChild("mouth"), Layers.Mouth, mouthBox);
+        foreach (var eater in (SceneObject[])[body, mouth.Owner])
+            eater.Add(
+                new AntCollision
+                {
+                    ant = ant,
+                    physics = rig.Physics,
+                    bladeCenterUsedForShatteredPieceExplosionCenter = crumbs,
+                }
+            );
 
         var temper = body.AddChild(
             new SceneObject("aggro radius") { Tag = Tags.AggroRadius, Layer = Layers.PlayerZone }
@@ -87,7 +106,7 @@ internal static class OpponentRig
         rig.Scruff.Owner.Add(new AntReference { ant = ant });
         rig.Sensor.Owner.Add(new AntDeath { ant = ant });
 
-        rig.Pickup.cols = [rig.BodyTrigger, grabBox];
+        rig.Pickup.cols = [rig.BodyTrigger, grabBox, mouth];
         ant.collidersToDisableOnDeath =
         [
             rig.Physics.col,
@@ -96,6 +115,7 @@ internal static class OpponentRig
             grabBox,
             rig.Scruff,
             rig.Sensor,
+            mouth,
             aggro,
         ];
     }

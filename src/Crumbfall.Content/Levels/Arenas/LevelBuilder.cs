@@ -4,6 +4,7 @@ namespace Crumbfall.Content.Levels;
 internal static class LevelBuilder
 {
     private const float SpawnRoom = 10;
+    private const float SafeStart = 20;
     private const int Areas = 8;
 
     public static Level Build(LevelSpec spec, int index)
@@ -38,11 +39,12 @@ internal static class LevelBuilder
 
     private static void AddStarts(LevelSite site)
     {
-        // Far enough out that the shrinking floor will not wait for a player who only stands there.
-        var southern = new Vector2(0, -34);
+        // In the south, but a throw's length from the water wherever the island has the room.
+        var southern = new Vector2(0, -28);
         var player = site
-            .Plan.Spots.Where(spot => spot.Clearance >= SpawnRoom)
-            .MinBy(spot => Vector2.Distance(spot.At, southern))
+            .Plan.Spots.MinBy(spot =>
+                Vector2.Distance(spot.At, southern) + 4 * MathF.Max(0, SafeStart - spot.Clearance)
+            )
             .At;
         site.AddPlayerStart(player);
 

@@ -36,6 +36,6 @@ public static class Layers
     /// <summary>The player's body trigger, which also feels <see cref="PlayerZone"/>.</summary>
     public const int PlayerTrigger = 13;
 
-    /// <summary>The player's food-only trigger.</summary>
+    /// <summary>A trigger that only eats.</summary>
     public const int Mouth = 14;
 }
