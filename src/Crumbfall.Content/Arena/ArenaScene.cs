@@ -13,12 +13,21 @@ public static class ArenaScene
         scene.Place<JoystickManager>();
         scene.Place<Controls>();
         SizeTiers.Build(scene);
-        scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = 3;
+        scene.Place<AIManager>().maxNumberOfAntsThatCanPursueThePlayer = Pursuers(App.Settings.GetInt("level"));
 
         // Each opponent is named once when it is placed and again when it appears.
         NameParts.GiveTo(scene.Place<NameGenerator>(), amount: 2 * MostOpponents);
         CameraRig.Build(scene);
     }
+
+    /// <summary>How many opponents are sent after the player at once.</summary>
+    private static int Pursuers(int levelIndex) =>
+        levelIndex switch
+        {
+            < 10 => 1,
+            < 30 => 2,
+            _ => 8,
+        };
 
     private static void PlaceCohort(SceneParts scene)
     {

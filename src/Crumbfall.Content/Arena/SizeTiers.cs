@@ -34,7 +34,7 @@ internal static class SizeTiers
             cameraAngle = CameraRig.Pitch,
             worldTextSize = distance,
             rollingTextSize = distance,
-            baseMovespeed = 14 + 0.4f * index,
+            baseMovespeed = 14 + 0.3f * index,
             shredSpeedScalar = 0.5f + 0.02f * index,
             holdingSpeedScalar = 0.7f,
             baseLegAnimatorSpeed = stride,

@@ -2,7 +2,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 
 namespace Crumbfall.Content.Feedback;
 
-/// <summary>The game's one kill streak: three kills, and the player rides a boulder for four seconds.</summary>
+/// <summary>The game's one kill streak: three kills, and the player rides a boulder for a few seconds.</summary>
 public static class BoulderRide
 {
     private const float Radius = 3.75f;
@@ -29,7 +29,7 @@ public static class BoulderRide
         streak.amountOfKillsNeeded = 3;
         streak.triggerDelay = 0.35f;
         streak.hasDuration = true;
-        streak.duration = 4;
+        streak.duration = 3;
         streak.timeframeToEarnKill = 15;
         streak.boulder = AddBoulder(streaks.Owner);
         streak.timerPos = streak.boulder.AddChild("timer pos", V(0, 15, 0));

@@ -64,7 +64,7 @@ public sealed class SettingsTests
         game.Finger.Release();
         game.WaitUntil(() => !opponent.pickup.inAir, 1.5f);
         Assert.Equal("ant", opponent.type);
-        Assert.InRange(opponent.Place().Z + 8, 15, 30);
+        Assert.InRange(opponent.Place().Z + 8, 12, 22);
     }
 
     [Theory]

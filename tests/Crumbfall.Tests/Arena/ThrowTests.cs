@@ -5,9 +5,9 @@ namespace Crumbfall.Tests.Arena;
 public sealed class ThrowTests
 {
     [Theory]
-    [InlineData(3, 1, 12)]
-    [InlineData(1, 1, 22)]
-    [InlineData(1, 5, 45)]
+    [InlineData(3, 1, 9)]
+    [InlineData(1, 1, 16)]
+    [InlineData(1, 5, 40)]
     public void AThrownOpponentFliesFartherTheBiggerTheThrowerAndGetsUpAgain(int itsRank, int myRank, float range)
     {
         using var game = Spar();

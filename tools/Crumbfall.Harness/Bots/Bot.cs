@@ -128,6 +128,7 @@ public sealed class Bot(Playthrough game)
     private void Carry(Terrain terrain, Ant_Pickup held)
     {
         const float FarthestEdge = 60;
+        const float WideEnoughToHit = 16;
         var arc = GameManager.self.GetPorabolaPoints(held.ant!.sizeRank, Me.sizeRank, "");
         var landing = Here + PlayerMovement.self.Owner.Forward.XZ() * arc[^1].Z * 0.85f;
         if (carriedFor > LongestCarry || Terrain.Headings.All(way => !terrain.IsGround(landing + way)))
@@ -136,7 +137,9 @@ public sealed class Bot(Playthrough game)
             return;
         }
 
-        var toEdge = Terrain.Headings.MinBy(heading => terrain.DistanceToEdge(Here, heading, FarthestEdge));
+        var toEdge = Terrain.Headings.MinBy(heading =>
+            terrain.DistanceToEdge(Here, heading, FarthestEdge, WideEnoughToHit)
+        );
         thumb.Steer(SafeHeading(terrain, Here + toEdge));
     }
 }

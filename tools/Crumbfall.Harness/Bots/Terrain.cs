@@ -35,12 +35,12 @@ internal sealed class Terrain
         return false;
     }
 
-    /// <summary>How far the ground goes on in a heading. A crack between two floors is no edge.</summary>
-    public float DistanceToEdge(Vector2 from, Vector2 heading, float limit)
+    /// <summary>How far the ground goes on in a heading. A gap narrower than given, such as a crack, is no edge.</summary>
+    public float DistanceToEdge(Vector2 from, Vector2 heading, float limit, float gap = Pace)
     {
         for (float distance = Pace; distance < limit; distance += Pace)
         {
-            if (!IsGround(from + heading * distance) && !IsGround(from + heading * (distance + Pace)))
+            if (!IsGround(from + heading * distance) && !IsGround(from + heading * (distance + gap)))
                 return distance;
         }
         return limit;

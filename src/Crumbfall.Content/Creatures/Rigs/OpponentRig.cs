@@ -43,13 +43,13 @@ internal static class OpponentRig
     private static (float Speed, float Bite) TalentsOf(CreatureKind kind) =>
         kind switch
         {
-            CreatureKind.Ant or CreatureKind.Shiba => (12.5f, 2.4f),
-            CreatureKind.Ladybug => (13.5f, 3),
-            CreatureKind.Turtle => (12, 4.5f),
-            CreatureKind.Gator => (14.5f, 5),
-            CreatureKind.Scuttlebug => (16, 4),
-            CreatureKind.Piglet => (15, 6),
-            _ => (17, 6),
+            CreatureKind.Ant or CreatureKind.Shiba => (13.3f, 2.8f),
+            CreatureKind.Ladybug => (14.2f, 3.5f),
+            CreatureKind.Turtle => (13, 5.5f),
+            CreatureKind.Gator => (15, 6),
+            CreatureKind.Scuttlebug => (16.5f, 5),
+            CreatureKind.Piglet => (15.5f, 7),
+            _ => (18, 8),
         };
 
     private static void AddBrain(Ant ant, CreatureRig rig, float speed)
