@@ -9,6 +9,7 @@ public static class Pantry
         FoodValues.Fill(scene.Place<ValueSetter>());
         scene.Place<ShredableObjects>(scene.World.AddChild("landed food"));
         scene.Place<FallingObjects>(scene.World.AddChild("falling food"));
+        scene.Place<FloorDropper>();
         Crumbs.Build(scene.Place<WorldParticleSystems>(scene.World.AddChild("crumbs")));
         PropBursts.Build(scene.Place<ParticlePooler>(scene.World.AddChild("prop bursts")));
     }

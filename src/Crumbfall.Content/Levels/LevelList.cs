@@ -18,7 +18,8 @@ public sealed class LevelList : IReadOnlyList<Level>
     public static Level Regular(int index) => Built[index] ??= LevelBuilder.Build(LevelTable.Rows[index], index);
 
     /// <summary>Builds the level that the player is about to see.</summary>
-    public static void Prepare() => Regular(Math.Clamp(App.Settings.GetInt("level"), 0, Built.Length - 1));
+    public static void Prepare() =>
+        Regular(Math.Clamp(App.Settings.GetInt(LevelManager.LevelKey), 0, Built.Length - 1));
 
     public IEnumerator<Level> GetEnumerator() =>
         Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();

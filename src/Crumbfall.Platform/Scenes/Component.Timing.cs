@@ -7,6 +7,13 @@ public abstract partial class Component
     /// <summary>Calls a method later. The call goes on while the object is inactive and dies with the component.</summary>
     public void After(float seconds, Action method) => Schedule(new TimedCall(this, method, null), seconds);
 
+    /// <summary>Calls a method later, in place of any call of it that is still pending.</summary>
+    public void Postpone(float seconds, Action method)
+    {
+        Cancel(method);
+        After(seconds, method);
+    }
+
     /// <summary>Calls a method repeatedly, at most once a frame.</summary>
     public void Every(float firstAfter, float period, Action method) =>
         Schedule(new TimedCall(this, method, period), firstAfter);

@@ -113,6 +113,27 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void TheEndOfAMealTakesNeitherHolderNorCatchOutOfItsPose()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        GameSettings.self.smallAntAi = GameSettings.self.shibaAi;
+        game.StartSparring();
+        var opponent = Opponents[0].StandAt(4);
+        Me.Shred("regular");
+        opponent.Shred("regular");
+        Me.pickup.PickUpAnt(opponent.pickup);
+        game.Wait(0.2f);
+        float carrySpeed = PlayerMovement.self.speedScalar;
+        PlayerSize.self.currentSize.shredSpeedScalar = 0.1f;
+        Me.Shred("regular"); // As when an opponent breaks a prop.
+        game.Wait(0.6f);
+
+        Assert.Equal(("carry", "tumble"), (Me.animations.main.CurrentState, opponent.animations.main.CurrentState));
+        Assert.Equal(carrySpeed, PlayerMovement.self.speedScalar);
+        Assert.False(opponent.animations.alternativeSystem.dogAnimations!.IsBighting());
+    }
+
+    [Fact]
     public void AGrabRightAfterAThrowIsNotForgotten()
     {
         using var game = Spar();

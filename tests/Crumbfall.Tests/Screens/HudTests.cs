@@ -7,6 +7,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(0, 2, 1)]
     [InlineData(1, 1, 2)]
+    [InlineData(7, 1, 2)]
     public void ThePressThatStartsARoundGoesOnToSteerWithTheChosenJoystickAlone(int id, int shown, int unused)
     {
         using var game = StartRound(settings =>

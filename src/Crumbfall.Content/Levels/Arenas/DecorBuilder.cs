@@ -97,6 +97,7 @@ internal static class DecorBuilder
     {
         var eddy = IslandBuilder.AddLayer(sea, "whirlpool", Eddy).Owner;
         eddy.LocalPosition = at.AtHeight(IslandBuilder.SeaLevel);
+        eddy.Add(new RandomRotation { axis = Directions.Up });
         eddy.Add(
             new ConstantRotation
             {

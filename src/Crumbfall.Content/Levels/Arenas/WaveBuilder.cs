@@ -111,8 +111,9 @@ internal sealed class WaveBuilder(LevelSite site)
 
         var plate = Scenery.Place(wave.Owner, Plates.Create(radius), at.AtHeight(0));
         Scenery.Place(plate, Candies.Create(golden: true), bait.AtHeight(0));
-        wave.Owner.AddChild(FoodBook.Placeholder(food, at.AtHeight(0)))
-            .Add(new OnAFallingObject { objThisIsOn = plate.Get<FallingObject>() });
+        var dish = wave.Owner.AddChild(FoodBook.Placeholder(food, at.AtHeight(0)));
+        dish.Add(new OnAFallingObject { objThisIsOn = plate.Get<FallingObject>() });
+        dish.Add<LockRotation>();
         laid.AddRange((at, radius), (at + bait, 2));
         return true;
     }

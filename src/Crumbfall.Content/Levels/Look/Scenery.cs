@@ -57,11 +57,12 @@ public static class Scenery
     {
         var thing = (isRock ? Habitat.Rock : Habitat.Of(theme).Afloat).Create(theme);
         float size = isRock ? random.Between(1.5f, 2.8f) : random.Between(0.9f, 1.3f);
-        Place(sea, thing, at.AtHeight(IslandBuilder.SeaLevel), random.Between(0, 360), size);
+        var spot = sea.AddChild("spot", at.AtHeight(IslandBuilder.SeaLevel));
+        Place(spot, thing, default, random.Between(0, 360), size);
         if (isRock)
             thing.Add(new Shoreline { Shape = RockShore });
         else
-            thing.Animated(Drift);
+            SetAfloat(thing, spot);
     }
 
     internal static SceneObject Place(SceneObject parent, SceneObject thing, Vector3 at, float yaw = 0, float size = 1)
@@ -76,6 +77,22 @@ public static class Scenery
     /// <param name="scale">The island's, in spite of which they come out at their natural size.</param>
     internal static Mesh Litter(Coast coast, Theme theme, float scale) =>
         Shape.Mesh("litter", shape => Strew(shape, coast, theme, scale), coast.Meshes.Bounds);
+
+    private static void SetAfloat(SceneObject thing, SceneObject spot)
+    {
+        thing.Animated(Drift);
+        spot.Add(
+            new PendulemMotion
+            {
+                pivot = spot,
+                startAngle = -4,
+                endAngle = 4,
+                speed = 1.6f,
+                dir = 1,
+                fTimer = spot.LocalPosition.X,
+            }
+        );
+    }
 
     private static void Strew(Shape shape, Coast coast, Theme theme, float scale)
     {

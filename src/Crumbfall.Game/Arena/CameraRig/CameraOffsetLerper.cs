@@ -21,10 +21,9 @@ public sealed class CameraOffsetLerper : Component
 
     public void Lerp(float height, float depth)
     {
-        Cancel(StopLerp);
         offset = Owner.LocalPosition;
         (yToLerpTo, zToLerpTo, lerp) = (height, depth, true);
-        After(EasingSeconds, StopLerp);
+        Postpone(EasingSeconds, StopLerp);
     }
 
     public void Lerp(Vector3 to) => Lerp(to.Y, to.Z);

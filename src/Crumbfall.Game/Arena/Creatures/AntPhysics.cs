@@ -140,11 +140,7 @@ public sealed class AntPhysics : Component
     }
 
     /// <summary>The safety net for a flight that never meets a floor.</summary>
-    public void SimulateFloorCollisionAfterSeconds(float seconds)
-    {
-        CancleFloorCollisionSimulation();
-        After(seconds, SimulatFloorCollision);
-    }
+    public void SimulateFloorCollisionAfterSeconds(float seconds) => Postpone(seconds, SimulatFloorCollision);
 
     public void CancleFloorCollisionSimulation() => Cancel(SimulatFloorCollision);
 

@@ -32,12 +32,4 @@ internal static class Bites
 
     public static string KindOf(ShatteredPiece piece, AntAnimations eater) =>
         eater.checkForSmallPiecesOfFood && piece.IsSmallPiece() ? SmallPiece : Regular;
-
-    public static void PlayAt(this ParticleSystem? particles, Vector3 position)
-    {
-        if (!particles.Exists())
-            return;
-        particles.Owner.Position = position;
-        particles.Play();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Crumbfall.Game;
 
-/// <summary>Who is held, thrown or bumped.</summary>
+/// <summary>Who eats, or is held, thrown or bumped.</summary>
 public static class Who
 {
     public const string Player = "player";
@@ -22,7 +22,7 @@ public static class ThrowKinds
     public const string WiggleFree = "wiggle free";
 }
 
-/// <summary>The recoil of a holder whose catch has got away. An ordinary bump is named by <see cref="Who"/> takes it.</summary>
+/// <summary>The recoil of a holder whose catch has got away. An ordinary bump is named after its victim: see <see cref="Who"/>.</summary>
 public static class BumpKinds
 {
     public const string Disengage = "disengage";

@@ -18,7 +18,7 @@ public sealed class FXManager : Component
 
     public void PlayDeathSplash(Vector3 pos)
     {
-        var template = Environment == "lava" ? lavaDeathSplash : deathSplash;
+        var template = Environment == Level.Lava ? lavaDeathSplash : deathSplash;
         template.Owner.Spawn(pos with { Y = WaterHeight }, Rotations.Euler(90, 0, 0)).Get<ParticleSystem>().Play();
     }
 
@@ -28,7 +28,7 @@ public sealed class FXManager : Component
     {
         pos.Y = PuffHeight;
         var puff =
-            Environment == "grass"
+            Environment == Level.Grass
                 ? FXPooler.self.GetGrassPastryHitFloorObj(pos)
                 : FXPooler.self.GetBeachPastryHitFloorObj(pos);
         puff.Get<ParticleSystem>().Play();

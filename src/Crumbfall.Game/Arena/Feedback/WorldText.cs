@@ -31,7 +31,7 @@ public sealed class WorldText : AnchoredText
         ShowParts(true);
         anim.Play("size up");
         faceCamera = true;
-        StopAfter(2 * clip.Length);
+        Postpone(2 * clip.Length, Stop);
         if (!leftText.Exists())
             return;
 
@@ -113,13 +113,7 @@ public sealed class WorldText : AnchoredText
         (text.Value, text.FontSize) = (headline, 25);
         (secondLine.Value, secondLine.FontSize) = ("bonus!", 14);
         After(protectedSeconds, MarkAsCanBeInterrupted);
-        StopAfter(clip.Length / MilestonePlaybackSpeed);
-    }
-
-    private void StopAfter(float seconds)
-    {
-        Cancel(Stop);
-        After(seconds, Stop);
+        Postpone(clip.Length / MilestonePlaybackSpeed, Stop);
     }
 
     private void ShowParts(bool shown)

@@ -70,7 +70,6 @@ public sealed class WorldTexts : Component
             runningText.Stop();
         }
         runningText = aText;
-        Cancel(ClearRunningText);
-        After(LongestRun, ClearRunningText);
+        Postpone(LongestRun, ClearRunningText);
     }
 }

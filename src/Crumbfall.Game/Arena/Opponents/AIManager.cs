@@ -119,6 +119,6 @@ public sealed class AIManager : Component
         if (!AllAntsAreDead() || Player.self.dead || GameManager.self.gameOver)
             return;
         Player.self.OnWin(1);
-        GameManager.self.EndGame("win");
+        GameManager.self.EndGame(Outcomes.Win);
     }
 }

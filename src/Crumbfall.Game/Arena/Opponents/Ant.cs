@@ -94,7 +94,6 @@ public sealed class Ant : Component
     /// <summary>One bite. The opponent eats until a moment after the last.</summary>
     public void Shred(string type)
     {
-        Cancel(StopShredding);
         if (type == Bites.Regular)
         {
             if (animations.hasWalkEatingState && !shredding)
@@ -104,7 +103,7 @@ public sealed class Ant : Component
             }
             movement.SetScalar(EatingSpeed);
         }
-        After(Bites.ChewSeconds, StopShredding);
+        Postpone(Bites.ChewSeconds, StopShredding);
     }
 
     public void StopShredding()
@@ -114,7 +113,7 @@ public sealed class Ant : Component
         if (animations.hasWalkEatingState && shredding && !dead)
         {
             shredding = false;
-            animations.PlayWalk("stop shredding");
+            animations.StopWalkBight();
         }
     }
 

@@ -47,14 +47,9 @@ public sealed class AntTask_Throw : Component
         Cancel(Throw);
         rotation.Stop();
         if (Opponent.pickup.Catch?.ant is not null)
-        {
-            Cancel(GetNewTask);
-            After(0.5f, GetNewTask);
-        }
+            Postpone(0.5f, GetNewTask);
         else
-        {
             Opponent.behavior.DoSomethingAfterThrowingThePlayer();
-        }
         Opponent.pickup.Throw();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Player
         After(1, EndGame);
     }
 
-    public void EndGame() => GameManager.self.EndGame("lose");
+    public void EndGame() => GameManager.self.EndGame(Outcomes.Lose);
 
     /// <summary>The safety net for a thrown player who never lands.</summary>
     public void StartFallCheck() => After(LongestFlightSeconds, SimulateFall);

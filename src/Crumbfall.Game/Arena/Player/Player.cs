@@ -51,9 +51,9 @@ public sealed partial class Player : Component
     /// <summary>One bite. The player eats until a moment after the last.</summary>
     public void Shred(string kind)
     {
-        if (!IsInPlay)
+        // A prop that an opponent breaks counts as a bite too, and must not upset a carry or a flight.
+        if (!IsInPlay || !pickup.NotInvolvedInThrowing())
             return;
-        Cancel(StopShredding);
         if (kind == Bites.Regular)
         {
             if (CanChangeGait && !shredding)
@@ -63,7 +63,7 @@ public sealed partial class Player : Component
             }
             PlayerMovement.self.SetScalar(PlayerSize.self.currentSize.shredSpeedScalar);
         }
-        After(Bites.ChewSeconds, StopShredding);
+        Postpone(Bites.ChewSeconds, StopShredding);
     }
 
     public void StopShredding()
@@ -73,7 +73,7 @@ public sealed partial class Player : Component
         if (CanChangeGait && shredding && IsInPlay)
         {
             shredding = false;
-            animations.PlayWalk("stop shredding");
+            animations.StopWalkBight();
         }
     }
 

@@ -110,13 +110,12 @@ public sealed class PlayerSize : Component
 
     private void AddToRollingScore(float points)
     {
-        Cancel(ClearRollingScore);
         if (!rollingTextActive)
             rollingText.Play();
         rollingTextActive = true;
         pointsScoredThisRoll += points;
         rollingText.SetText($"+{MathF.Round(pointsScoredThisRoll)}");
-        After(0.25f, ClearRollingScore);
+        Postpone(0.25f, ClearRollingScore);
     }
 
     private void GrowBy(int tiers)

@@ -3,8 +3,6 @@ namespace Crumbfall.Game;
 /// <summary>The hub of one round: it starts it, ends it exactly once, and loads the next.</summary>
 public sealed partial class GameManager : Component
 {
-    private const string Win = "win";
-    private const string Lose = "lose";
     private const string LossesInARowKey = "losses in a row";
     private const float CountdownSeconds = 1.55f;
 
@@ -91,13 +89,13 @@ public sealed partial class GameManager : Component
         KillStreaks.self.DisableKillStreak();
         UIManager.self.OnEnd(outcome);
         SendEvent($"Time Spent Per Lv:lv {TrueLevel}", "time spent", duration);
-        if (outcome == Win)
+        if (outcome == Outcomes.Win)
             RecordWin();
         else
             RecordLoss();
 
         AdManager.self.CheckForInterstitial(outcome, duration, GetLossesInARow());
-        App.Publisher.GameFinished(outcome == Win, duration, DisplayLevel);
+        App.Publisher.GameFinished(outcome == Outcomes.Win, duration, DisplayLevel);
     }
 
     public void ReloadGame() => App.Scenes.Load(SceneIds.Main);
@@ -144,7 +142,7 @@ public sealed partial class GameManager : Component
         if (!TutorialCompleted)
             Tutorial.self.FinishTutorial();
         WorldTexts.self.onWinText.Owner.SetActive(false);
-        FXManager.self.OnGameOver(Win);
+        FXManager.self.OnGameOver(Outcomes.Win);
         Score.self.SaveRollingScore();
         SendLevelCompletedEvent();
         SendEvent($"Attempts Before Win:lv{TrueLevel}", "attempts", LevelManager.self.GetAttempts());
@@ -159,7 +157,7 @@ public sealed partial class GameManager : Component
     {
         // The attempt under way is numbered one above the stored count, so storing its number counts it.
         LevelManager.self.SetAttempts(LevelManager.self.GetAttempts());
-        FXManager.self.OnGameOver(Lose);
+        FXManager.self.OnGameOver(Outcomes.Lose);
         Score.self.ResetRollingScore();
         RoundChallenges.OnLoss();
         SetLossesInARow(GetLossesInARow() + 1);

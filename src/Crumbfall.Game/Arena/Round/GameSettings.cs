@@ -3,7 +3,6 @@ namespace Crumbfall.Game;
 /// <summary>Which variant of the game is running: feature switches, build flags, and the creatures to play with.</summary>
 public sealed partial class GameSettings : Component
 {
-    private const string LevelKey = "level";
     private const string TutorialKey = "tutorial";
     private const string DefaultsKey = "has set defaults";
     private const string CpiPresetKey = "has not set to cpi build";
@@ -75,7 +74,7 @@ public sealed partial class GameSettings : Component
 
     public void SetDefaultPrefs()
     {
-        if (App.Settings.GetInt(LevelKey) != 0 || App.Settings.GetInt(DefaultsKey) != 0)
+        if (App.Settings.GetInt(LevelManager.LevelKey) != 0 || App.Settings.GetInt(DefaultsKey) != 0)
             return;
         App.Settings.SetInt(DefaultsKey, 1);
         App.Settings.SetInt("avatar index", ShibaIndex);
@@ -117,8 +116,8 @@ public sealed partial class GameSettings : Component
 
     public void ResetGameBreakingSettings()
     {
-        if (App.Settings.GetInt(LevelKey) > 0)
-            App.Settings.SetInt(LevelKey, 1);
+        if (App.Settings.GetInt(LevelManager.LevelKey) > 0)
+            App.Settings.SetInt(LevelManager.LevelKey, 1);
     }
 
     public void ClearStoredSettings() => App.Settings.DeleteAll();

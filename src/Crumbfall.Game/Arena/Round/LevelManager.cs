@@ -6,7 +6,7 @@ public sealed class LevelManager : Component
     /// <summary>Past this many levels the player goes round the masters range, which starts at index 6.</summary>
     public const int RegularLevels = 54;
 
-    private const string LevelKey = "level";
+    public const string LevelKey = "level";
     private const string TrueLevelKey = "true level";
     private const string AttemptsKey = "attempts on this level";
     private const string InMastersKey = "in masters";
@@ -98,7 +98,7 @@ public sealed class LevelManager : Component
         }
         else if (settings.tutorial && testTutorial)
         {
-            App.Settings.SetInt("tutorial", 0);
+            settings.RestTutorial();
             SetLevel(0);
         }
         else

@@ -41,7 +41,7 @@ public sealed class BreakableObject : Component
             return;
         }
         ParticlePooler.self.GetParticles(particleType, particleIndex, Owner.Position, usesExtraParticles);
-        Player.self.Shred("regular");
+        Player.self.Shred(Bites.Regular);
     }
 
     /// <summary>Shares the unit's value out evenly among its pieces.</summary>

@@ -44,7 +44,7 @@ public sealed class ShatteredPiece : Component
         if (shredableObj.Exists())
             shredableObj.RemoveRb(Owner);
 
-        if (type == "player")
+        if (type == Who.Player)
         {
             shredableObj?.CountPlayerBite();
             PlayerSize.self.OnShatterPieceCollect(value, "");
@@ -81,13 +81,15 @@ public sealed class ShatteredPiece : Component
     public void ActivateRb()
     {
         rb ??= Owner.Add<Body>();
-        (rb.IsKinematic, rb.UsesGravity) = (false, true);
+        rb.MakeDynamic();
     }
 
     public void DeactivateRb()
     {
-        if (rb.Exists())
-            (rb.IsKinematic, rb.UsesGravity, rb.Velocity) = (true, false, Vector3.Zero);
+        if (!rb.Exists())
+            return;
+        rb.MakeKinematic();
+        rb.Velocity = Vector3.Zero;
     }
 
     public void ResetRb()

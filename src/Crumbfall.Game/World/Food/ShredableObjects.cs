@@ -11,10 +11,7 @@ public sealed class ShredableObjects : Component
         foreach (var food in Owner.Children)
         {
             var piece = food.Get<ObjectManager>().shredableObj.rbs[0];
-            if (piece.Get<ShatteredPiece>().fragmentPs is not { } fragments)
-                continue;
-            fragments.Owner.Position = piece.Position;
-            fragments.Play();
+            piece.Get<ShatteredPiece>().fragmentPs.PlayAt(piece.Position);
         }
     }
 

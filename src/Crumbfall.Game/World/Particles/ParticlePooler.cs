@@ -50,12 +50,6 @@ public sealed class ParticlePooler : Component
 
     protected override void OnCreate() => self = this;
 
-    private static void PlayAt(SceneObject burst, Vector3 position)
-    {
-        burst.Position = position;
-        burst.Get<ParticleSystem>().Play();
-    }
-
     private Action<int, Vector3, bool>? PropMaterial(string type) =>
         type switch
         {
@@ -80,10 +74,10 @@ public sealed class ParticlePooler : Component
     private void Play(SceneObject effect, Vector3 position, bool playExtra)
     {
         if (playExtra)
-            PlayAt(effect.Child(OnObject), position);
+            effect.Child(OnObject).Get<ParticleSystem>().PlayAt(position);
 
         var onShredder = effect.Child(OnShredder);
         onShredder.Forward = PlayerMovement.self.Owner.Forward;
-        PlayAt(onShredder, shredderCenter.Position);
+        onShredder.Get<ParticleSystem>().PlayAt(shredderCenter.Position);
     }
 }

@@ -7,9 +7,9 @@ public sealed class ObjectPhysics : Component
 
     public void AddForce(Vector3 impulse) => rb.AddImpulse(impulse);
 
-    public void PauseRb() => (rb.IsKinematic, rb.UsesGravity) = (true, false);
+    public void PauseRb() => rb.MakeKinematic();
 
-    public void ResumeRb() => (rb.IsKinematic, rb.UsesGravity) = (false, true);
+    public void ResumeRb() => rb.MakeDynamic();
 
     public void ClearRb() => rb.Velocity = Vector3.Zero;
 

@@ -63,6 +63,9 @@ public sealed class AlternativeAnimationSystem : Component
             Avatar?.StopBight();
     }
 
+    /// <summary>Ends the eating and leaves the pose as it is.</summary>
+    public void ForgetBight() => Avatar?.isEating = false;
+
     public void PlayInsantThrow() => FourLegged?.PlayInstantThrow();
 
     public void PlayParry() => FourLegged?.PlayParry();

@@ -71,6 +71,15 @@ public sealed partial class AntAnimations : Component
             PlayWalk("bight");
     }
 
+    /// <summary>Walks on after the last bite, unless a grab has come between and given the body another pose.</summary>
+    public void StopWalkBight()
+    {
+        if (IsFree)
+            PlayWalk("stop shredding");
+        else if (usesAlternativeAnimationSystem)
+            alternativeSystem.ForgetBight();
+    }
+
     public void PlayWalk(string type)
     {
         walkingState = Walking;
@@ -137,8 +146,7 @@ public sealed partial class AntAnimations : Component
 
     public void PlayWin()
     {
-        StopWalking();
-        JawIdle();
+        DropEverything();
         PlayBody("dance");
         WorldParticleSystems.self.PlayOnWinParticles();
         WorldTexts.self.PlayOnWinText();

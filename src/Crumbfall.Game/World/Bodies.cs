@@ -1,6 +1,6 @@
 namespace Crumbfall.Game;
 
-/// <summary>The few states that the bodies and colliders of creatures are put in.</summary>
+/// <summary>The few states that the bodies and colliders are put in.</summary>
 internal static class Bodies
 {
     private const float ExtraFallGravity = 14 * PhysicsWorld.Gravity;

@@ -7,7 +7,6 @@ namespace Crumbfall.Game;
 public sealed class WiggleOutButton : Component
 {
     private const string TimesThrownKey = "times the player has thrown an ant";
-    private const string WiggleFree = "wiggle free";
     private const int StepsPerTap = 5;
     private const int Bursts = 7;
     private const int StepsPerBurst = 10;
@@ -100,8 +99,8 @@ public sealed class WiggleOutButton : Component
         var player = Player.self;
         if (player.pickup.antThatIsHoldingYou is { } holder)
         {
-            holder.ThrowAnAnt(player.pickup, WiggleFree);
-            player.animations.GetThrown(WiggleFree);
+            holder.ThrowAnAnt(player.pickup, ThrowKinds.WiggleFree);
+            player.animations.GetThrown(ThrowKinds.WiggleFree);
         }
         Owner.SetActive(false);
     }
@@ -119,9 +118,9 @@ public sealed class WiggleOutButton : Component
             yield return Wait.Seconds(burst < Bursts ? Chance.Range(0.1f, 0.25f) : 0.1f);
         }
 
-        Player.self.pickup.ThrowAnAnt(carried, WiggleFree);
+        Player.self.pickup.ThrowAnAnt(carried, ThrowKinds.WiggleFree);
         Player.self.animations.PlayActive();
-        carried.animations.GetThrown(WiggleFree);
+        carried.animations.GetThrown(ThrowKinds.WiggleFree);
         Owner.SetActive(false);
     }
 }

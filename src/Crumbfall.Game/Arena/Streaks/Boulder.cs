@@ -32,7 +32,7 @@ public sealed class Boulder : Component
             return;
         hit = true;
         var splash = splashParticles[
-            LevelManager.self.activeLevel.environmentType == "lava" ? LavaSplash : WaterSplash
+            LevelManager.self.activeLevel.environmentType == Level.Lava ? LavaSplash : WaterSplash
         ];
         splash.PlayAt(new Vector3(Owner.Position.X, -4, Owner.Position.Z - 2));
         After(3, Deactivate);
