@@ -4,7 +4,7 @@ namespace Crumbfall.Content.Feedback;
 public static class RoundFeedback
 {
     /// <summary>Turns something flat so that it faces the arena's camera.</summary>
-    public static readonly Vector3 FacingCamera = new(51, 0, 0);
+    public static readonly Vector3 FacingCamera = new(CameraRig.Pitch, 0, 0);
 
     public static void Build(SceneParts scene)
     {
