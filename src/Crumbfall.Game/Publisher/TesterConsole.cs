@@ -4,6 +4,18 @@ namespace Crumbfall.Game;
 public static class TesterConsole
 {
     private const int Palettes = 5;
+    private const string CreatureKey = "console creature";
+
+    /// <summary>While this holds, the creature named here plays in place of the one whose skin is chosen.</summary>
+    public static bool ChoseCreature
+    {
+        get => App.Settings.GetInt(CreatureKey) != 0;
+        set
+        {
+            if (value != ChoseCreature)
+                App.Settings.SetInt(CreatureKey, value ? 1 : 0);
+        }
+    }
 
     /// <returns>False if the line named a level that does not exist.</returns>
     public static bool Run(string line)
@@ -58,6 +70,7 @@ public static class TesterConsole
         if (CreatureIn(line) is not { } creature)
             return false;
         GameSettings.self.SetAntType(creature);
+        ChoseCreature = true;
         return true;
     }
 

@@ -20,6 +20,10 @@ internal static class TypedNumbers
             return false;
         }
         App.Settings.SetInt("level", index);
+
+        // The lessons need the first level's gates, and would never end on another.
+        if (index > 0)
+            Tutorial.self.FinishTutorial();
         return true;
     }
 }

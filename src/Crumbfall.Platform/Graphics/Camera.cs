@@ -14,6 +14,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 900;
     public int Priority { get; set; }
 
+    /// <summary>Half the height of a flat view, for tools that lay one out. Pictures are always drawn in perspective.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
     /// <summary>What shows where nothing is drawn; the lighting's horizon if not set.</summary>
     public Color? Background { get; set; }
 

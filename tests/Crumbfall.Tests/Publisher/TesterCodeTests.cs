@@ -1,3 +1,6 @@
+using System.Text;
+using Crumbfall.Harness.Bots;
+
 namespace Crumbfall.Tests.Publisher;
 
 public class TesterCodeTests
@@ -82,6 +85,51 @@ public class TesterCodeTests
 
         var player = Assert.Single(App.Scenes.All<Player>(), player => player.Owner.IsActiveInScene);
         Assert.True(player.Owner.IsWithin(line == "giant" ? GameSettings.self.ant : GameSettings.self.hermitCrab));
+    }
+
+    [Theory]
+    [InlineData("Man crab", "lava crab")]
+    [InlineData("ladybug ant", "ladybug")]
+    public void ACreatureWordChangesWhoPlaysUntilASkinIsChosen(string line, string type)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(7), options => options with { Cohort = "Control" }).Settled();
+        game.TypeInto(Console, line);
+        game.StartRound();
+        game.LetBotPlay(seconds: 5);
+        Assert.Equal(type, Player.self.type);
+
+        game.Restart();
+        game.Settled().OpenAvatarMenu();
+        game.TapWhenReady(PlayerAvatars.self.selectButton);
+        game.Restart();
+        game.Settled();
+        Assert.Equal("shiba", Player.self.type);
+    }
+
+    [Fact]
+    public void ALevelTypedBeforeTheTutorialCanBePlayed()
+    {
+        using var game = new Playthrough().Settled();
+        game.TypeInto(Console, "2");
+        game.StartRound();
+        game.WaitUntil(() => GameManager.self.active, 3);
+        Assert.Equal(2, LevelManager.self.GetLevel());
+    }
+
+    [Fact]
+    public void AnyNameIsCutToLengthAndComesBackAfterARestart()
+    {
+        using var game = Lab.Open(BuildKind.Standard);
+        foreach (string name in new[] { new('W', 500), "\"}\\\t名前 مرحبا 😀", "half \ud83d" })
+        {
+            game.TypeInto(Name, name);
+            string kept = PlayerName.self.GetName();
+            Assert.InRange(kept.Length, 5, 24);
+            game.Restart();
+            game.Settled();
+            Assert.Equal(Encoding.UTF8.GetBytes(kept), Encoding.UTF8.GetBytes(PlayerName.self.GetName()));
+            Assert.Equal(1, LevelManager.self.GetLevel());
+        }
     }
 
     private static bool TypingReloads(Playthrough game, InputField field, string text)

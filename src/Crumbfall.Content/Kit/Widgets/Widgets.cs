@@ -92,11 +92,12 @@ public static class Widgets
         }
 
         /// <summary>A white box to type into.</summary>
-        public InputField Field(string name, float width, float height)
+        public InputField Field(string name, float width, float height, string prompt = "")
         {
             var box = parent.Box(name, Colors.White, width, height, 20).Outlined(Colors.Ink, 4).Blocking().Owner;
             var label = box.Label("value", "", height * 0.5f).In(Fonts.Body).Within(width - 24);
-            return box.Add(new InputField { Label = label });
+            var hint = box.Label("prompt", prompt, height * 0.5f).In(Font.Plain).Tinted(Colors.Lilac);
+            return box.Add(new InputField { Label = label, Placeholder = hint.Owner });
         }
 
         /// <summary>A window onto a taller "content", which starts with its top edge at the window's.</summary>

@@ -42,7 +42,7 @@ internal static class NamePanel
     private static InputField Console(SceneObject panel, bool hidden)
     {
         var place = HomeLayout.Console;
-        var console = panel.Field("console", place.Width, place.Height);
+        var console = panel.Field("console", place.Width, place.Height, prompt: hidden ? "" : "console");
         if (hidden)
         {
             console.Get<Image>().Color = Color.Clear;

@@ -84,7 +84,7 @@ internal static class MarketingPanel
         var streaks = Page("kill streaks");
         NumberField(streaks, InputFieldValues.StreakDuration, "Seconds on the boulder", y: 400);
         NumberField(streaks, InputFieldValues.StreakKills, "Kills needed to earn it", y: 100);
-        streaks.Note("Kill streaks are switched on and off under misc.").At(0, -130);
+        streaks.Note("They start switched off: see misc.").At(0, -130);
 
         var camera = Page("camera");
         NumberField(camera, InputFieldValues.CameraZoom, "Zoom", y: 400);

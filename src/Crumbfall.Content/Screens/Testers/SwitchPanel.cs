@@ -10,9 +10,11 @@ internal static class SwitchPanel
     public static void Build(SceneParts scene)
     {
         var panel = scene.Canvas("testers", CanvasOrder.Tester).Panel("switches", "Features", Tone.Indigo, 940, 1360);
-        panel.ClosedBy(() => panel.Root.SetActive(false));
+
+        // The crown, the flags and the eating text read their switches only as the scene loads.
+        panel.ClosedBy(scene.The<GameManager>().ReloadGame);
         AddRows(scene, panel.Card.Group("rows"));
-        panel.Card.Note("A change shows from the next round on.").At(0, -600);
+        panel.Card.Note("Closing this reloads the level.").At(0, -600);
 
         scene.Home().Button("switches", Tone.Indigo, HomeLayout.FeatureSwitches).WithIcon(Icons.Sliders).OnClick(Open);
 

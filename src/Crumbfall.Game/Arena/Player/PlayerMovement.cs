@@ -34,6 +34,7 @@ public sealed partial class PlayerMovement : Component
 
     public MathParabola instantParabola;
     public MathParabola arcParabola;
+    public ParabolaController? parabolaController;
 
     /// <summary>Where the joystick points, on the floor plan.</summary>
     public Vector3 Lean => new(joystick.Horizontal, 0, joystick.Vertical);

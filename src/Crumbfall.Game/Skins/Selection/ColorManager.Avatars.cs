@@ -10,6 +10,7 @@ public sealed partial class ColorManager
         if (AvatarOf(GetAvatarIndex()) is not var (antType, avatar))
             return;
         GameSettings.self.SetAntType(antType);
+        TesterConsole.ChoseCreature = false;
         PlaceAtStart(avatar);
     }
 
@@ -42,10 +43,10 @@ public sealed partial class ColorManager
     private void RestorePlayerAvatar()
     {
         // Waking the stored creature beside a tester's would leave two players in the level.
-        if (TesterAvatars().FirstOrDefault(avatar => avatar.IsActive) is { } testerAvatar)
+        if (TesterConsole.ChoseCreature || TesterAvatars().Any(avatar => avatar.IsActive))
         {
             Player.self.skin.SetSkin(activePlayerSkin);
-            PlaceAtStart(testerAvatar);
+            PlaceAtStart(Player.self.Owner);
         }
         else if (WakePlayerAvatar())
         {
