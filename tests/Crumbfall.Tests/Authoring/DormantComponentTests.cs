@@ -17,7 +17,10 @@ public sealed class DormantComponentTests : IDisposable
     [InlineData(true, 13)]
     public void AMoverArrivesAndStopsInEitherSpace(bool local, float worldX)
     {
-        var mover = game.Root.AddChild("parent", new Vector3(10, 0, 0)).AddChild("mover").Add(new DestinationMovement { movespeed = 10, moveInLocalSpace = local });
+        var mover = game
+            .Root.AddChild("parent", new Vector3(10, 0, 0))
+            .AddChild("mover")
+            .Add(new DestinationMovement { movespeed = 10, moveInLocalSpace = local });
         mover.SetDest(Vector3.Zero, new Vector3(3, 9, 4), "xz");
         game.Step(6);
         Assert.Equal(1, mover.Owner.LocalPosition.Length(), 0.01f);
@@ -32,7 +35,10 @@ public sealed class DormantComponentTests : IDisposable
     {
         Vector2[] floor = [new(-60, -60), new(60, -60), new(60, 60), new(-60, 60)];
         var agent = new NavAgent { Speed = 30 };
-        var wanderer = game.Root.AddChild("wanderer", new Vector3(-40, 0, 0)).Add(agent).Owner.Add(new NavigationPathRandomizer { agent = agent });
+        var wanderer = game
+            .Root.AddChild("wanderer", new Vector3(-40, 0, 0))
+            .Add(agent)
+            .Owner.Add(new NavigationPathRandomizer { agent = agent });
         var target = new Vector3(40, 0, 0);
         Assert.False(wanderer.WanderMoveTo(target));
 

@@ -67,7 +67,9 @@ public sealed class TestBuildTests
             OnScreen("home")
                 .Ancestor(1)
                 .AllBelow<Graphic>()
-                .Count(graphic => graphic.IsRunning && IsOpaque(graphic) && !graphic.Owner.IsWithin(OnScreen("home/capture")));
+                .Count(graphic =>
+                    graphic.IsRunning && IsOpaque(graphic) && !graphic.Owner.IsWithin(OnScreen("home/capture"))
+                );
     }
 
     [Theory]
@@ -75,7 +77,10 @@ public sealed class TestBuildTests
     [InlineData("Control")]
     public void AStageWonWhileHiddenLeadsOnToAnotherRound(string cohort)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(8), options => options with { Build = BuildKind.Test, Cohort = cohort });
+        using var game = new Playthrough(
+            Playthrough.AtLevel(8),
+            options => options with { Build = BuildKind.Test, Cohort = cohort }
+        );
         game.Settled().Press("home/capture/hide");
         game.Win(kills: 1);
         game.Wait(8);

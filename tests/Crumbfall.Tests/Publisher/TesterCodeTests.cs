@@ -92,7 +92,10 @@ public class TesterCodeTests
     [InlineData("ladybug ant", "ladybug")]
     public void ACreatureWordChangesWhoPlaysUntilASkinIsChosen(string line, string type)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(7), options => options with { Cohort = "Control" }).Settled();
+        using var game = new Playthrough(
+            Playthrough.AtLevel(7),
+            options => options with { Cohort = "Control" }
+        ).Settled();
         game.TypeInto(Console, line);
         game.StartRound();
         game.LetBotPlay(seconds: 5);

@@ -44,7 +44,10 @@ internal static class CapturePanel
                 .SelectMany(path => scene.Screens.Child(path).SelfAndDescendants())
                 .Where(part => !part.IsWithin(panel) && part.Find<Graphic>() is { Enabled: true });
             capture.uiAssetsToHide = [.. parts];
-            capture.keyButtonsToDisable = [.. capture.uiAssetsToHide.Select(part => part.Find<Button>()).OfType<Button>()];
+            capture.keyButtonsToDisable =
+            [
+                .. capture.uiAssetsToHide.Select(part => part.Find<Button>()).OfType<Button>(),
+            ];
             capture.keyButtonsToDisable.Remove(scene.The<UIManager>().playButton);
         });
     }

@@ -15,7 +15,8 @@ public sealed class RotationRandomizer : Component
     }
 
     /// <summary>In spite of its name, this too sets a local angle.</summary>
-    public void RandomizeWorldRotation(SceneObject g, Vector2 range, char axis) => RandomizeLocalRotation(g, range, axis);
+    public void RandomizeWorldRotation(SceneObject g, Vector2 range, char axis) =>
+        RandomizeLocalRotation(g, range, axis);
 
     protected override void OnCreate() => self = this;
 }

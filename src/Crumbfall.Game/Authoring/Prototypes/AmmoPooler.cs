@@ -8,7 +8,8 @@ public sealed class AmmoPooler : Component
     public SceneObject pooled_object;
     public List<SceneObject> pooledObjects = [];
 
-    public SceneObject GetObj(Vector3 position, SceneObject parent) => Pool.Take(pooledObjects, pooled_object, position, parent);
+    public SceneObject GetObj(Vector3 position, SceneObject parent) =>
+        Pool.Take(pooledObjects, pooled_object, position, parent);
 
     protected override void OnCreate() => self = this;
 }
