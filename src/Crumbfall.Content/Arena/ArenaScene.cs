@@ -26,7 +26,7 @@ public static class ArenaScene
         {
             < 10 => 1,
             < 30 => 2,
-            _ => 8,
+            _ => 5,
         };
 
     private static void PlaceCohort(SceneParts scene)

@@ -8,7 +8,7 @@ internal static class SizeTiers
     private const int LastInstallCostTier = 5;
 
     /// <summary>The points that it takes to leave each tier. A food is worth about 50.</summary>
-    private static readonly float[] Thresholds = [110, 150, 190, 230, 270, 310, 350, 390, 430, 470, 510, 550];
+    private static readonly float[] Thresholds = [110, 170, 220, 270, 320, 370, 420, 470, 520, 570, 620, 670];
 
     public static void Build(SceneParts scene)
     {

@@ -15,6 +15,7 @@ public sealed class Bot(Playthrough game)
     private readonly Thumb thumb = new(game);
     private int frames;
     private float carriedFor;
+    private float emptyHandedFor;
 
     private static Player Me => Player.self;
     private static Vector2 Here => PlayerMovement.self.Owner.Position.XZ();
@@ -28,6 +29,7 @@ public sealed class Bot(Playthrough game)
             return;
 
         carriedFor = Me.pickup.isHolding ? carriedFor + SecondsPerDecision : 0;
+        emptyHandedFor = Me.pickup.isHolding ? 0 : emptyHandedFor + SecondsPerDecision;
         if (GameManager.self.gameOver || Me.dead)
             thumb.Lift();
         else if (!Tutorial.self.TutorialCompleted() && Tutorial.self.step == 0)
@@ -79,7 +81,7 @@ public sealed class Bot(Playthrough game)
         var facing = prey.movement.Owner.Forward.XZ();
         var toPrey = PlaceOf(prey) - Here;
         bool isHeadOn = Vector2.Dot(toPrey.Normalized(), facing) < -0.5f;
-        if (!isHeadOn || prey.pickup.stunned || Me.sizeRank > prey.sizeRank || KillStreaks.self.killStreakActive)
+        if (!isHeadOn || prey.pickup.stunned || Me.sizeRank > prey.sizeRank + 1 || KillStreaks.self.killStreakActive)
             return PlaceOf(prey) + prey.movement.agent.Velocity.XZ() * SecondsPerDecision;
 
         var side = new Vector2(facing.Y, -facing.X);
@@ -117,7 +119,16 @@ public sealed class Bot(Playthrough game)
         return danger;
     }
 
-    private void Roam(Terrain terrain) => thumb.Steer(SafeHeading(terrain, Goal(terrain)));
+    /// <summary>When the last few rivals give it no opening for long, it backs off and tries from somewhere else.</summary>
+    private void Roam(Terrain terrain)
+    {
+        const float Patience = 15;
+        const float Retreat = 3;
+        var areas = LevelManager.self.activeLevel.areasOfInterest;
+        bool backsOff = AIManager.self.aliveAnts.Count <= 3 && emptyHandedFor % (Patience + Retreat) > Patience;
+        var refuge = areas[(int)(emptyHandedFor / (Patience + Retreat)) % areas.Count].Owner.Position.XZ();
+        thumb.Steer(SafeHeading(terrain, backsOff ? refuge : Goal(terrain)));
+    }
 
     private void Wiggle()
     {

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Levels;
 
 /// <summary>
-/// Sets out a level's food: what lies there at the start, a wave before the first shrink and one after each. Every food
+/// Sets out a level's food: what lies there at the start, two waves before the first shrink and one after each of the next two. Every food
 /// lands on the floor as it is by then, and on what the next shrink leaves of it wherever there is room.
 /// </summary>
 internal sealed class WaveBuilder(LevelSite site)
@@ -10,7 +10,7 @@ internal sealed class WaveBuilder(LevelSite site)
     private const float SecondsToShrink = (float)Level.ShrinkSteps / Time.FramesPerSecond;
 
     /// <summary>For each wave: its share of the food at the start, and how many shrinks come before it.</summary>
-    private static readonly (float Share, int Stage)[] Courses = [(1, 0), (0.7f, 0), (0.75f, 1), (0.6f, 2), (0.45f, 3)];
+    private static readonly (float Share, int Stage)[] Courses = [(1, 0), (0.7f, 0), (0.8f, 0), (0.75f, 1), (0.55f, 2)];
 
     private readonly List<(Vector2 At, float Radius)> laid = [];
     private List<(Vector2 At, float Radius)> leftovers = [];
@@ -30,9 +30,9 @@ internal sealed class WaveBuilder(LevelSite site)
                 wave2 = waves[2],
                 wave3 = waves[3],
                 wave4 = waves[4],
-                secondsUntilWave1 = period * 0.55f,
-                secondsUntilWave2 = period * 0.45f + SecondsToShrink,
-                secondsUntilWave3 = period,
+                secondsUntilWave1 = period * 0.27f,
+                secondsUntilWave2 = period * 0.4f,
+                secondsUntilWave3 = period * 0.33f + SecondsToShrink,
                 secondsUntilWave4 = period,
                 secondsUntilWave5 = period,
             }
