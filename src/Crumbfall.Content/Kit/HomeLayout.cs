@@ -43,12 +43,12 @@ public static class HomeLayout
     public static Place Avatar => new(-316, BottomRow, 276, 200);
     public static Place SizeUp => new(0, BottomRow, 276, 200);
     public static Place DailyReward => new(316, BottomRow, 276, 200);
-    public static Place RandomSkin => new(Right, -570, 164, 172);
 
     // For testers
     public static Place Console => new(410, -385, 220, 70);
     public static Place FeatureSwitches => new(Left, -385, 150, 100);
     public static Place Capture => new(Left, -570, 150, 172);
+    public static Place Inventory => new(Right, -570, 150, 172);
 
     private static Place Side(float x, int row) => new(x, 250 - 205 * row, 164, 172);
 }

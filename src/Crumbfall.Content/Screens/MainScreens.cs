@@ -12,12 +12,14 @@ public static class MainScreens
 
         var hud = scene.Canvas("hud", CanvasOrder.Hud);
         var countdown = Countdown.Build(ui, hud);
+        var banner = LevelBanner.Build(scene, hud);
         var leaderboard = LeaderboardPanel.Build(scene, hud);
         var killCounter = KillCounter.Build(scene, hud);
         WiggleOutMeter.Build(scene, hud);
         ui.timerText = hud.Label("timer", "2:00", 56).At(0, 760).Hidden();
 
-        ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating);
+        ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating, banner);
+        ui.objsToDisableOnCountdownEnd.Add(banner);
         ui.objsToEnableOnCountdownEnd.AddRange(leaderboard, dynamic, killCounter, floating);
         ui.objsToDisableOnGameOver.AddRange(hud, dynamic, floating);
 

@@ -8,7 +8,10 @@ public static class WardrobeSection
 
     public static void Build(SceneParts scene)
     {
-        scene.Place<InventoryManager>().SkinParameter = SkinCatalogue.Asset;
+        var inventory = scene.Place<InventoryManager>();
+        inventory.SkinParameter = SkinCatalogue.Asset;
+        inventory.Unlocker = inventory.Owner.Add<InventoryUnlock>();
+        inventory.Owner.Add(new SkinParameterLinker { Skins = SkinCatalogue.Asset });
 
         var colors = scene.Place<ColorManager>();
         colors.skinsForTheAIToUse = [.. SkinBook.Of(CreatureKind.Ant)];

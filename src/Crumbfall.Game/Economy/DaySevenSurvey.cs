@@ -94,10 +94,8 @@ public sealed class DaySevenSurvey : Component
 
     private void Pop(bool shown)
     {
-        if (!IsOffered)
-            return;
-        button.Interactable = shown;
-        mainObj.Get<Animator>().Play(shown ? "pop in" : "pop out");
+        if (IsOffered)
+            MenuParts.Pop(mainObj, button, shown);
     }
 
     private void EnableSubmit()

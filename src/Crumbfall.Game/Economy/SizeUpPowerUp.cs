@@ -36,6 +36,8 @@ public sealed class SizeUpPowerUp : Component
     /// <summary>Three for the play button, two for the name field, three for the avatar button.</summary>
     public List<Color> normalColors = [];
 
+    private bool isSpent;
+
     private static bool IsCpiBuild => GameSettings.self.isCPIBuild;
     private static bool WasEverPressed => App.Settings.GetInt(PressedKey) != 0;
 
@@ -106,6 +108,7 @@ public sealed class SizeUpPowerUp : Component
 
     public void Deactivate(string type)
     {
+        isSpent = true;
         button.Interactable = false;
         for (int i = 0; i < objsToColor.Count; i++)
             objsToColor[i].Find<Image>()?.Color = inActiveColors[i];
@@ -120,16 +123,13 @@ public sealed class SizeUpPowerUp : Component
         adIcon.SetActive(true);
     }
 
-    public void PopOut()
-    {
-        button.Interactable = false;
-        mainObj.Get<Animator>().Play("pop out");
-    }
+    public void PopOut() => MenuParts.Pop(mainObj, button, false);
 
+    /// <summary>A button that is spent, or greyed by the other walkthrough, comes back as dead as it looks.</summary>
     public void PopIn()
     {
-        button.Interactable = true;
-        mainObj.Get<Animator>().Play("pop in");
+        button.Interactable = !isSpent && !PlayerAvatars.self.IsTutorialShowing;
+        MenuParts.Pop(mainObj, true);
     }
 
     public void EnableFirstTimePressedObjs() => objsToEnableOnFirstPress.ForEach(hint => hint.SetActive(true));
@@ -192,8 +192,8 @@ public sealed class SizeUpPowerUp : Component
 
     private void LeaveAndReport()
     {
-        mainObj.Get<Animator>().Play("pop out");
-        avatarsButton.Get<Animator>().Play("pop out");
+        MenuParts.Pop(mainObj, false);
+        MenuParts.Pop(avatarsButton, false);
         DaySevenSurvey.self.PopOut();
         GameManager.self.SendEvent("Features:size ups", "size ups", 1);
         GameManager.self.SendEvent(

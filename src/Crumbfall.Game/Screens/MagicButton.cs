@@ -33,9 +33,9 @@ public sealed class MagicButton : Component
             texts[i].SetActive(i == index);
     }
 
-    public void PopIn() => Get<Animator>().Play("pop in");
+    public void PopIn() => MenuParts.Pop(Owner, true);
 
-    public void PopOut() => Get<Animator>().Play("pop out");
+    public void PopOut() => MenuParts.Pop(Owner, false);
 
     private void Dress(List<Color> colors, bool interactable)
     {

@@ -40,19 +40,17 @@ public sealed partial class PlayerName : Component
 
     public void SendNameChangedEvent()
     {
-        if (App.Settings.GetInt(ChangeReportedKey) != 0)
-            return;
-        App.Settings.SetInt(ChangeReportedKey, 1);
-        GameManager.self.SendEvent("Features:player name changes", "player name changes", 1);
+        if (Once.IsFirstTime(ChangeReportedKey))
+            GameManager.self.SendEvent("Features:player name changes", "player name changes", 1);
     }
 
     public void OnTapped() => inputField.Value = "";
 
     public void OnNameSave() => SetName(inputField.Value);
 
-    public void PopIn() => mainObj.Get<Animator>().Play("pop in");
+    public void PopIn() => MenuParts.Pop(mainObj, true);
 
-    public void PopOut() => mainObj.Get<Animator>().Play("pop out");
+    public void PopOut() => MenuParts.Pop(mainObj, false);
 
     private void StoreName(string name)
     {

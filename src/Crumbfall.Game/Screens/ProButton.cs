@@ -53,9 +53,9 @@ public sealed class ProButton : Component
         icon.Owner.LocalPosition = Vector3.Zero;
     }
 
-    public void PopIn() => Get<Animator>().Play("pop in");
+    public void PopIn() => MenuParts.Pop(Owner, true);
 
-    public void PopOut() => Get<Animator>().Play("pop out");
+    public void PopOut() => MenuParts.Pop(Owner, false);
 
     private void Dress(List<Color> colors, bool interactable)
     {

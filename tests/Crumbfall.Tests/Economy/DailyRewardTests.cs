@@ -22,6 +22,7 @@ public sealed class DailyRewardTests
         }
 
         Assert.False(RewardsManager.self.mainButton.IsActive);
+        Assert.Equal(7, App.Settings.GetInt("MY_REWARD_KEY"));
         Assert.Equal((7, 100), (SizeUpPowerUp.self.GetCount(), CurrencyManager.Coins.IntValue()));
         Assert.All(
             SkinSources.Daily.SelectMany(prize => prize.Skins),

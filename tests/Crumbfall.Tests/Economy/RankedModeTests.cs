@@ -113,6 +113,36 @@ public sealed class RankedModeTests
     }
 
     [Fact]
+    public void No_panel_opens_while_a_promotion_is_on_its_way()
+    {
+        using var game = new Playthrough(OnTheLadder(3), Ranked);
+        game.Press(UIManager.self.RankedModeButton);
+        PlayRound(game, won: true);
+
+        game.Finger.Tap(UIManager.self.RankedInfoButton);
+
+        Assert.False(Screen.mainRewardsObj.IsActive || GameManager.self.started);
+    }
+
+    [Fact]
+    public void The_ladybug_walkthrough_can_be_finished_on_the_ladder()
+    {
+        using var game = new Playthrough(
+            With(5, ("first time playing ranked mode", 1), (PlayerAvatars.TutorialKey, 0)),
+            Ranked
+        );
+        game.Press(UIManager.self.RankedModeButton);
+        PlayRound(game, won: true);
+
+        game.Press(PlayerAvatars.self.mainObj);
+        game.Press(AvatarIsland.self.ladybugButton);
+        game.Press(PlayerAvatars.self.selectButton);
+        game.Finger.Tap(Vector2.Zero);
+
+        Assert.True(RankedMode.self.IsActive() && GameManager.self.started);
+    }
+
+    [Fact]
     public void Too_few_stems_for_the_board_is_an_error_and_not_an_endless_loop()
     {
         using var game = new Playthrough(OnTheLadder(50), Ranked);

@@ -6,6 +6,7 @@ namespace Crumbfall.Tests.Economy;
 
 public sealed class SizeUpAndSurveyTests
 {
+    private const string Charges = "size up power ups";
     private const string Pressed = "size up power up pressed";
 
     [Theory]
@@ -49,6 +50,47 @@ public sealed class SizeUpAndSurveyTests
         game.StartRound();
 
         Assert.Equal(PlayerAvatars.FirstPrize, Player.self.skin.activeSkin!.skinName);
+    }
+
+    [Fact]
+    public void A_double_tap_on_continue_spends_no_charge()
+    {
+        using var game = new Playthrough(With(4, (Charges, 2)));
+        game.Lose();
+        game.TapWhenReady(UIManager.self.newEndGameButton.ContinueButton);
+        game.Wait(0.25f);
+
+        game.Finger.Tap(SizeUpPowerUp.self.button);
+
+        Assert.Equal((2, false), (SizeUpPowerUp.self.GetCount(), GameManager.self.started));
+    }
+
+    [Theory]
+    [InlineData(4, 1, 1)]
+    [InlineData(6, 0, 2)]
+    public void Closing_a_panel_revives_no_button_that_is_spent_or_greyed(int level, int ladybugPicked, int left)
+    {
+        using var game = new Playthrough(With(level, (Charges, 2), (PlayerAvatars.TutorialKey, ladybugPicked)));
+        game.Wait(1);
+        game.TapAndWait(SizeUpPowerUp.self.mainObj);
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.anim.Owner.Child("card/close"));
+
+        game.TapAndWait(SizeUpPowerUp.self.mainObj);
+
+        Assert.Equal(left, SizeUpPowerUp.self.GetCount());
+    }
+
+    [Fact]
+    public void The_video_offer_still_answers_after_a_visit_to_the_avatar_island()
+    {
+        using var game = new Playthrough(With(4), WardrobeMoves.WithoutShop);
+        game.OpenAvatarMenu();
+        game.Press(PlayerAvatars.self.selectButton);
+
+        game.PlayVideo(SizeUpPowerUp.self.mainObj);
+
+        Assert.Equal(2, Player.self.sizeRank);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class HudTests
             settings.SetInt("joystick id", id);
         });
         Assert.Equal("ready?", UI.countdownText.Value);
+        Assert.Equal(("2", "3"), (LevelProgressBar.self.currentLevel.Value, LevelProgressBar.self.nextLevel.Value));
         Assert.False(UI.title.IsActiveInScene || UI.killCountText.IsRunning);
         Assert.True(UI.objsToEnableOnCountdown[shown].IsActiveInScene);
         Assert.False(UI.objsToEnableOnCountdown[unused].IsActive);
@@ -29,6 +30,16 @@ public sealed class HudTests
 
         game.Wait(1.5f);
         Assert.False(UI.countdownText.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    public void AStoredJoystickThatDoesNotExistIsReplacedByOneThatStartsTheRound(int id)
+    {
+        using var game = StartRound(ComebackMoves.With(1, ("has set joystick id", 1), ("joystick id", id)));
+
+        Assert.True(GameManager.self.started);
     }
 
     [Fact]

@@ -55,6 +55,18 @@ public class AvatarIslandTests
         Assert.Equal("golden crab", Worn);
     }
 
+    [Fact]
+    public void ADiamondSkinsLabelCountsTheDailyRewardsClaimed()
+    {
+        using var game = new Playthrough(ComebackMoves.With(7, ("timed reward index", 3)), WithoutShop);
+        game.OpenAvatarMenu();
+
+        game.TapAndWait(Menu.left);
+
+        var label = ColorManager.self.activePopUp!.progresText;
+        Assert.Equal(("3 / 7", true), (label.Value, label.IsRunning));
+    }
+
     [Theory]
     [InlineData(false, "2/64")]
     [InlineData(true, "3/64")]

@@ -11,6 +11,7 @@ internal sealed class TesterShots : IShotList
         [
             Of(BuildKind.Test, "home", _ => { }),
             Of(BuildKind.Test, "switches", FlipTheCrown),
+            Of(BuildKind.Test, "inventory", game => game.Press("home/inventory")),
             Of(BuildKind.Test, "hidden", game => game.Press("home/capture/hide")),
             Of(BuildKind.Test, "hidden-round", PlayHidden),
             Of(BuildKind.Cpi, "home", _ => { }),

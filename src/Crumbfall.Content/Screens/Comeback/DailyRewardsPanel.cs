@@ -13,6 +13,7 @@ internal static class DailyRewardsPanel
         var track = scene.Place<RewardsManager>();
         var driver = scene.Place<TimedRewardsInterface>(track.Owner);
         SetClock(scene.Place<TimedRewards>(track.Owner), scene.Options.TimeService);
+        scene.Place<DailyRewardsManager>(track.Owner);
         AddHomeButton(scene, track, driver);
 
         var panel = panels.Panel("daily rewards", "daily rewards", Tone.Pink, 960, 1340);

@@ -57,12 +57,10 @@ internal static class SizeUpButton
         powerUp.adIcon.Icon("Image", Icons.Video, 54).Outlined(Colors.Ink, 1);
 
         powerUp.mainObj = button.WithHighlights().OnClick(powerUp.OnPress).Hidden();
+        powerUp.mainObj.Add<DoubleTapGuard>();
         powerUp.button = button.Button;
         powerUp.objsToColor = [button.Lip.Owner, face, button.Icon.Owner];
-        powerUp.objsToEnableOnFirstPress =
-        [
-            .. ((string[])["glow", "light rays", "tap icon"]).Select(button.Root.Child),
-        ];
+        powerUp.objsToEnableOnFirstPress = [.. AvatarMenu.Highlights(button.Root)];
     }
 
     private static SceneObject Badge(SceneObject face, string name) =>

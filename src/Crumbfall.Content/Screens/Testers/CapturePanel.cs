@@ -13,6 +13,7 @@ internal static class CapturePanel
         "coins",
         "stage",
         "hud/countdown",
+        "hud/level banner",
         "hud/leaderboard",
         "hud/top left",
         "joysticks/floating/look",

@@ -9,6 +9,7 @@ public static class TesterScreens
         {
             case BuildKind.Test:
                 SwitchPanel.Build(scene);
+                InventoryPanel.Build(scene);
                 CapturePanel.Build(scene);
                 break;
             case BuildKind.Cpi:

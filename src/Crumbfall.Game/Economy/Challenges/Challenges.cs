@@ -58,9 +58,7 @@ public sealed class Challenges : Component
     {
         amountOfCompleteChallenges = challenges.Count(challenge => challenge.IsComplete());
         amountOfIncompleteChallenges = challenges.Count - amountOfCompleteChallenges;
-        if (App.Settings.GetInt(FirstRunKey) != 0)
-            return;
-        App.Settings.SetInt(FirstRunKey, 1);
-        ReportStageReached();
+        if (Once.IsFirstTime(FirstRunKey))
+            ReportStageReached();
     }
 }

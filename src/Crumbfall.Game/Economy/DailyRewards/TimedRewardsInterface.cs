@@ -147,6 +147,9 @@ public sealed class TimedRewardsInterface : Component
     private void ClaimFromPanel()
     {
         buttonClaim.Interactable = false;
+        // The track listens to the same button, and has usually made the claim by now.
+        if (!timedRewards.canClaim)
+            return;
         int entries = timedRewards.rewards.Count;
         if (entries == 1)
             ClaimReward(0);

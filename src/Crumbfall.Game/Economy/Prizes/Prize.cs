@@ -24,10 +24,6 @@ public sealed class Prize : Component
         };
 
     /// <summary>Unlocks the skin that a creature wears, in both stores.</summary>
-    public static void UnlockSkinOf(Ant creature)
-    {
-        string skinName = creature.skin.activeSkin!.skinName;
-        InventoryManager.instance.UnlockSkin(skinName);
-        PlayerAvatars.self.UnlockSkin(skinName);
-    }
+    public static void UnlockSkinOf(Ant creature) =>
+        PlayerAvatars.self.UnlockInBothStores(creature.skin.activeSkin!.skinName);
 }

@@ -23,9 +23,8 @@ public sealed class RankedLeaderboardNameGenerator : NameMaker
     protected override void OnCreate()
     {
         self = this;
-        if (App.Settings.GetInt(GeneratedKey) != 0)
+        if (!Once.IsFirstTime(GeneratedKey))
             return;
-        App.Settings.SetInt(GeneratedKey, 1);
         GenerateNames();
         Get<RankedLeaderboard>().ReSimBoard();
     }

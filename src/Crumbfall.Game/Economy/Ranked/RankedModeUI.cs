@@ -49,12 +49,12 @@ public sealed class RankedModeUI : RankedModeUIBase
         bool won = status == "win";
         popupPointsText.Value = won ? "+5 pts." : "-3 pts.";
         popupStatusText.Value = won ? "ranked victory!" : "ranked\n loss";
-        if (!rankedmode.IsClimbing)
+        if (!Ladder.IsClimbing)
             return;
 
-        int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
+        int position = Ladder.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
         if (position <= RankedMode.Top)
-            avatars.playButton.SetActive(false);
+            HoldForPromotion();
         Run(MoveBar(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom)));
     }
 
@@ -80,7 +80,7 @@ public sealed class RankedModeUI : RankedModeUIBase
     public void OpenRewards()
     {
         CancelAll();
-        RankedRewards[rankedmode.GetLeagueIndex()].SetActive(true);
+        RankedRewards[Ladder.GetLeagueIndex()].SetActive(true);
         HomeButtons.Cover(UnderPanels);
         mainRewardsObj.SetActive(true);
         rewardsAnim.Play("pop in");
@@ -113,6 +113,14 @@ public sealed class RankedModeUI : RankedModeUIBase
 
     private static float FillAt(int position) => (float)PointsAt(position) / RankedMode.Bottom;
 
+    /// <summary>No other button answers either: closing its panel would bring the play button back.</summary>
+    private void HoldForPromotion()
+    {
+        avatars.playButton.SetActive(false);
+        if (!CaptureStatus.HidesInterface)
+            UIManager.self.raycastsToDisable.ForEach(raycaster => raycaster.Enabled = false);
+    }
+
     private void WritePosition()
     {
         SetRankText();
@@ -124,9 +132,9 @@ public sealed class RankedModeUI : RankedModeUIBase
         pointsText.SetActive(true);
         yield return Wait.Seconds(0.275f);
 
-        rankedmode.SetPlayerRank(position);
+        Ladder.SetPlayerRank(position);
         WritePosition();
-        var bar = rankedProgressFill[rankedmode.GetLeagueIndex()];
+        var bar = rankedProgressFill[Ladder.GetLeagueIndex()];
         foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))
             yield return wait;
 

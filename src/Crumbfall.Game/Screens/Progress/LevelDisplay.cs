@@ -9,7 +9,8 @@ public sealed class LevelDisplay : Component
     private const string StageKey = "level text player pref";
     private const string MigratedKey = "has progress from v1.2";
     private const float PopDownSpeed = 0.75f;
-    private const int FillSteps = 20;
+    private const float SecondsPerFillStep = 0.005f;
+
     private const int Empty = 0;
     private const int Filled = 1;
 
@@ -52,11 +53,8 @@ public sealed class LevelDisplay : Component
 
     protected override void OnEnable()
     {
-        if (App.Settings.GetInt(MigratedKey) == 0)
-        {
+        if (Once.IsFirstTime(MigratedKey))
             SetLevelTextSetting(LevelManager.self.GetTrueLevel() / PrizeIsland.LEVELS_NEEDED + 1);
-            App.Settings.SetInt(MigratedKey, 1);
-        }
 
         levelText.Value = GetLevelTextSetting().ToString();
         ColorAndFill();
@@ -82,12 +80,9 @@ public sealed class LevelDisplay : Component
     private IEnumerable<Wait> Fill(SceneObject segment)
     {
         yield return Wait.Seconds(popDownClip.Length / PopDownSpeed);
-        for (int step = 0; step < FillSteps; step++)
-        {
-            segment.Get<Image>().FillAmount += 1f / FillSteps;
-            segment.Child("border").Get<Image>().FillAmount += 1f / FillSteps;
-            yield return Wait.Seconds(0.005f);
-        }
+        Run(ValueLerper.StepFill(segment.Child("border").Get<Image>(), 1, SecondsPerFillStep));
+        foreach (var wait in ValueLerper.StepFill(segment.Get<Image>(), 1, SecondsPerFillStep))
+            yield return wait;
 
         if (StageWasWon)
             Run(RewardStage());

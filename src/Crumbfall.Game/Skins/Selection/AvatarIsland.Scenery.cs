@@ -3,10 +3,12 @@ namespace Crumbfall.Game;
 // Matching the island to the level's environment and palette. Every surface and scenery piece comes in two halves.
 public sealed partial class AvatarIsland
 {
-    private const int TopFloorSlot = 1;
-    private const int BaseColorSlot = 3;
-    private const int LowerFloorSlot = 4;
-    private const int BorderSlot = 8;
+    // Positions in each half of the scenery.
+    private const int BeachScenery = 0;
+    private const int GrassScenery = 1;
+    private const int LavaScenery = 2;
+    private const int SecondGrassAdds = 3;
+    private const int SecondGrassRemoves = 4;
     private const int SceneryPerHalf = 5;
 
     public List<Color> arrowColors = [];
@@ -22,7 +24,6 @@ public sealed partial class AvatarIsland
     /// <summary>The second grass palette's floor and its trim, lava foam, then the lava floors of palettes 1 to 3.</summary>
     public List<Material> otherMaterials = [];
 
-    /// <summary>For each half: beach, grass, lava, what the second grass palette adds, and what it takes away.</summary>
     public List<SceneObject> scenery = [];
 
     private static Level ActiveLevel => LevelManager.self.activeLevel;
@@ -31,34 +32,34 @@ public sealed partial class AvatarIsland
     public void ColorIsland()
     {
         var palette = Palette.GetActivePalette();
-        Cover(topFloor, palette[TopFloorSlot]);
-        Cover(topFloorBaseColor, palette[BaseColorSlot]);
-        Cover(bottomFloor, palette[LowerFloorSlot]);
-        Cover(borders.Select(border => border.Get<SpriteRenderer>()), palette[BorderSlot]);
+        Cover(topFloor, palette[(int)PaletteSlot.CubeTopFloor]);
+        Cover(topFloorBaseColor, palette[(int)PaletteSlot.CubeBaseColor]);
+        Cover(bottomFloor, palette[(int)PaletteSlot.OuterLowerFloor]);
+        Cover(borders.Select(border => border.Get<SpriteRenderer>()), palette[(int)PaletteSlot.CubeBorderEdge]);
 
-        if (ActiveLevel.environmentType == "grass")
-            ColorGrass(palette[BorderSlot]);
-        else if (ActiveLevel.environmentType == "lava")
+        if (ActiveLevel.environmentType == Level.Grass)
+            ColorGrass(palette[(int)PaletteSlot.CubeBorderEdge]);
+        else if (ActiveLevel.environmentType == Level.Lava)
             ColorLava();
     }
 
     public void SetScenery()
     {
-        scenery[0].SetActive(false);
+        scenery[BeachScenery].SetActive(false);
         switch (ActiveLevel.environmentType)
         {
-            case "grass":
-                ShowScenery(1, true);
+            case Level.Grass:
+                ShowScenery(GrassScenery, true);
                 if (Palette.paletteID != 2)
                     break;
-                ShowScenery(3, true);
-                ShowScenery(4, false);
+                ShowScenery(SecondGrassAdds, true);
+                ShowScenery(SecondGrassRemoves, false);
                 break;
-            case "lava":
-                ShowScenery(2, true);
+            case Level.Lava:
+                ShowScenery(LavaScenery, true);
                 break;
-            case not "ice":
-                ShowScenery(0, true);
+            case not Level.Ice:
+                ShowScenery(BeachScenery, true);
                 break;
         }
     }
@@ -71,7 +72,7 @@ public sealed partial class AvatarIsland
 
     public void ConfigureSelectArrow()
     {
-        int environment = Array.IndexOf(["beach", "grass", "lava", "ice"], ActiveLevel.environmentType);
+        int environment = Array.IndexOf([Level.Beach, Level.Grass, Level.Lava, Level.Ice], ActiveLevel.environmentType);
         selectArrow.Child("parent/sprite").Get<SpriteRenderer>().Color = arrowColors[Math.Max(environment, 0)];
     }
 

@@ -50,7 +50,7 @@ public sealed partial class AvatarIsland
     public void UnlockAll()
     {
         foreach (var model in Models.Where(IsLocked))
-            UnlockInBothStores(SkinNameOf(model));
+            PlayerAvatars.self.UnlockInBothStores(SkinNameOf(model));
     }
 
     public void UnlockRandomGoldSkins() => UnlockCatalogueBlock(0);
@@ -68,12 +68,6 @@ public sealed partial class AvatarIsland
     private static void UnlockCatalogueBlock(int block)
     {
         foreach (var skin in InventoryManager.instance.skinList.GetRange(block * CatalogueBlock, CatalogueBlock))
-            UnlockInBothStores(skin.id);
-    }
-
-    private static void UnlockInBothStores(string skinName)
-    {
-        PlayerAvatars.self.UnlockSkin(skinName);
-        InventoryManager.instance.UnlockSkin(skinName);
+            PlayerAvatars.self.UnlockInBothStores(skin.id);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class ColorManager
     private const int RareSkins = 2;
     private const int SkinsKeptFromCommonDraw = 4;
 
-    private string? playersOwnSkin;
+    private string playersOwnSkin = "";
 
     /// <summary>A skin for an opponent of a kind. The last skins of each kind are rare.</summary>
     public AntSkin GetARandomSkin(string type)
@@ -16,7 +16,7 @@ public sealed partial class ColorManager
         if (AvatarIsland.self.StopOf(KindOfOpponent(type)) is not { } stop)
             return Chance.Pick(skinsForTheAIToUse);
 
-        var skins = stop.Skins.FindAll(skin => skin?.skinName != playersOwnSkin || playersOwnSkin is null);
+        var skins = stop.Skins.FindAll(skin => skin?.skinName != playersOwnSkin);
         int position = rare
             ? Chance.Range(skins.Count - RareSkins, skins.Count)
             : Chance.Range(0, skins.Count - SkinsKeptFromCommonDraw);
@@ -29,7 +29,7 @@ public sealed partial class ColorManager
     /// </summary>
     public void RemovePlayerColor()
     {
-        playersOwnSkin = ActivePlayerSkin?.skinName;
+        playersOwnSkin = ActivePlayerSkin?.skinName ?? "";
         if (skinsForTheAIToUse.Find(skin => skin.skinName == playersOwnSkin) is { } pooled)
             skinsForTheAIToUse.Remove(pooled);
     }

@@ -29,6 +29,8 @@ public sealed partial class PlayerAvatars
     public bool IsTutorialDue =>
         App.Settings.GetInt(TutorialKey) == 0 && LevelManager.self.GetLevel() >= TutorialLevelIndex;
 
+    public bool IsTutorialShowing => IsTutorialDue && !CaptureStatus.HidesInterface;
+
     /// <summary>Counts the tutorial as done.</summary>
     public void ToggleStoredSetting() => App.Settings.SetInt(TutorialKey, 1);
 
@@ -81,14 +83,11 @@ public sealed partial class PlayerAvatars
     private void BeginTutorial()
     {
         if (!skinUnlocked(FirstPrize))
-        {
-            UnlockSkin(FirstPrize);
-            InventoryManager.instance.UnlockSkin(FirstPrize);
-        }
+            UnlockInBothStores(FirstPrize);
 
         EnableFirstTimePressedObjs();
         SizeUpPowerUp.self.DisableObjectsYouDoNotWantPressed();
-        PopOutSettingsAndModes();
+        HomeButtons.PopOut(SettingsAndModes);
         DisableObjectsYouDoNotWantPressed();
     }
 

@@ -11,6 +11,8 @@ public sealed partial class PlayerAvatars : Component
     private const string PressEventSentKey = "has sent player avatar pressed event";
     private const string HasSwappedKey = "is first time swapping avatars";
 
+    private const HomeButton SettingsAndModes = HomeButton.Settings | HomeButton.ModeSwitch;
+
     public static PlayerAvatars self;
 
     public SceneObject mainObj;
@@ -33,12 +35,19 @@ public sealed partial class PlayerAvatars : Component
 
     public void UnlockSkin(string skinName) => App.Settings.SetInt(skinName, 1);
 
+    /// <summary>Stores the flag and tells the inventory, which would otherwise learn of it at the next launch.</summary>
+    public void UnlockInBothStores(string skinName)
+    {
+        UnlockSkin(skinName);
+        InventoryManager.instance.UnlockSkin(skinName);
+    }
+
     public void Config()
     {
         if (LevelManager.self.GetLevel() >= 1)
             mainObj.SetActive(true);
 
-        if (IsTutorialDue && !CaptureStatus.HidesInterface)
+        if (IsTutorialShowing)
             BeginTutorial();
         else if (LevelManager.self.GetTrueLevel() > TutorialLevelIndex)
             SetAmountUnlockedText();
@@ -72,9 +81,9 @@ public sealed partial class PlayerAvatars : Component
             CloseIslandSelect();
     }
 
-    public void PopOut() => PopButton(mainObj, false);
+    public void PopOut() => PopButton(false);
 
-    public void PopIn() => PopButton(mainObj, true);
+    public void PopIn() => PopButton(true);
 
     public void DisableAvatarSelectUI()
     {
@@ -105,13 +114,13 @@ public sealed partial class PlayerAvatars : Component
 
     public void SendPlayerAvatarButtonPressedEvent()
     {
-        if (IsFirstTime(PressEventSentKey))
+        if (Once.IsFirstTime(PressEventSentKey))
             GameManager.self.SendEvent("Features:player avatar presses", "pressed at least once", 1);
     }
 
     public void SendPlayerAvatarChangedEvent()
     {
-        if (!IsFirstTime(HasSwappedKey))
+        if (!Once.IsFirstTime(HasSwappedKey))
             GameManager.self.SendEvent("Features:player avatar changes", "avatar changes", 1);
     }
 
@@ -121,32 +130,13 @@ public sealed partial class PlayerAvatars : Component
         After(0.03f, Config);
     }
 
-    private static bool IsFirstTime(string key)
-    {
-        if (App.Settings.GetInt(key) != 0)
-            return false;
-        App.Settings.SetInt(key, 1);
-        return true;
-    }
-
     private static void UnlockDefaultsOnFirstPress()
     {
-        if (IsFirstTime(DefaultsUnlockedKey))
+        if (Once.IsFirstTime(DefaultsUnlockedKey))
             ColorManager.self.UnlockDefaultSkins();
     }
 
-    private static void PopButton(SceneObject control, bool shown)
-    {
-        SetInteractable(control, shown);
-        Pop(control, shown);
-    }
-
-    private static void PopOutSettingsAndModes()
-    {
-        UIManager.self.SettingsButton.PopOut();
-        UIManager.self.RankedModeButton.PopOut();
-        UIManager.self.CasualModeButton.PopOut();
-    }
+    private void PopButton(bool shown) => Pop(mainObj, mainObj.Child("button").Get<Button>(), shown);
 
     private static void PopMarketingSettings(bool shown)
     {
@@ -202,9 +192,8 @@ public sealed partial class PlayerAvatars : Component
             SendPlayerAvatarButtonPressedEvent();
         }
 
-        PopOutSettingsAndModes();
         MenuOut();
-        DaySevenSurvey.self.PopOut();
+        HomeButtons.PopOut(SettingsAndModes | HomeButton.Survey);
         App.Publisher.HideCrossPromotion();
         PopNameAndTitle(false);
         skinSelect.SetActive(true);
@@ -223,10 +212,7 @@ public sealed partial class PlayerAvatars : Component
         }
 
         MenuIn();
-        DaySevenSurvey.self.PopIn();
-        UIManager.self.SettingsButton.PopIn();
-        UIManager.self.RankedModeButton.PopIn();
-        UIManager.self.CasualModeButton.PopIn();
+        HomeButtons.PopIn(SettingsAndModes | HomeButton.Survey);
         App.Publisher.ShowCrossPromotion();
         PopNameAndTitle(true);
         DisableAvatarSelectUI();
@@ -237,8 +223,7 @@ public sealed partial class PlayerAvatars : Component
     {
         playButton.SetActive(false);
         selectButton.SetActive(true);
-        PopOut();
-        PopButton(sizeUpPowerUpButton, false);
+        HomeButtons.PopOut(HomeButton.Avatar | HomeButton.SizeUp);
     }
 
     private void MenuIn()
@@ -246,10 +231,7 @@ public sealed partial class PlayerAvatars : Component
         ColorManager.self.SelectPlayerAvatar();
         selectButton.SetActive(false);
         playButton.SetActive(true);
-        PopIn();
-        Pop(sizeUpPowerUpButton, true);
-        if (SizeUpPowerUp.self.GetCount() > 0)
-            SetInteractable(sizeUpPowerUpButton, true);
+        HomeButtons.PopIn(HomeButton.Avatar | HomeButton.SizeUp);
     }
 
     private void PopNameAndTitle(bool shown)

@@ -1,6 +1,6 @@
 namespace Crumbfall.Game;
 
-/// <summary>Works on the named children of the avatar menu's controls.</summary>
+/// <summary>Works on the named children of the home screen's controls.</summary>
 internal static class MenuParts
 {
     public static void Show(SceneObject control, bool shown, params ReadOnlySpan<string> parts)
@@ -27,6 +27,12 @@ internal static class MenuParts
 
     public static void SetInteractable(SceneObject control, bool interactable) =>
         control.Child("button").Get<Button>().Interactable = interactable;
+
+    public static void Pop(SceneObject control, Button button, bool shown)
+    {
+        button.Interactable = shown;
+        Pop(control, shown);
+    }
 
     public static void Pop(SceneObject control, bool shown) =>
         control.Get<Animator>().Play(shown ? "pop in" : "pop out");
