@@ -63,6 +63,7 @@ public sealed class RankedMode : RankedModeBase
     {
         self = this;
         ui = Get<RankedModeUI>();
+        ui.rankedmode = this;
         if (GetPlayerRank() is < Top or > Bottom)
             SetPlayerRank(Bottom);
         ui.ShowStanding();

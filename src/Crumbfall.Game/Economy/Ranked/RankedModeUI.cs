@@ -25,7 +25,6 @@ public sealed class RankedModeUI : RankedModeUIBase
     public Text popupPointsText;
     public List<SceneObject> RankedRewards = [];
     public PlayerAvatars avatars;
-    public RankedMode rankedmode;
 
     public void LateEnable()
     {
@@ -33,15 +32,15 @@ public sealed class RankedModeUI : RankedModeUIBase
             UIManager.self.RankedModeButton.Owner.SetActive(true);
     }
 
-    public void SetRankText() => rankText.Value = Ladder.GetPlayerRank().ToString();
+    public void SetRankText() => rankText.Value = rankedmode.GetPlayerRank().ToString();
 
     public void ShowStanding()
     {
-        if (!Ladder.IsClimbing)
+        if (!rankedmode.IsClimbing)
             return;
         WritePosition();
-        leagueTextOnLeaderboard.Value = $"rank {Ladder.GetLeagueIndexToDisplay()}";
-        rankedProgressFill[Ladder.GetLeagueIndex()].FillAmount = FillAt(Ladder.GetPlayerRank());
+        leagueTextOnLeaderboard.Value = $"rank {rankedmode.GetLeagueIndexToDisplay()}";
+        rankedProgressFill[rankedmode.GetLeagueIndex()].FillAmount = FillAt(rankedmode.GetPlayerRank());
     }
 
     public void AdjustRank(string status)
@@ -49,10 +48,10 @@ public sealed class RankedModeUI : RankedModeUIBase
         bool won = status == "win";
         popupPointsText.Value = won ? "+5 pts." : "-3 pts.";
         popupStatusText.Value = won ? "ranked victory!" : "ranked\n loss";
-        if (!Ladder.IsClimbing)
+        if (!rankedmode.IsClimbing)
             return;
 
-        int position = Ladder.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
+        int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
         if (position <= RankedMode.Top)
             HoldForPromotion();
         Run(MoveBar(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom)));
@@ -80,7 +79,7 @@ public sealed class RankedModeUI : RankedModeUIBase
     public void OpenRewards()
     {
         CancelAll();
-        RankedRewards[Ladder.GetLeagueIndex()].SetActive(true);
+        RankedRewards[rankedmode.GetLeagueIndex()].SetActive(true);
         HomeButtons.Cover(UnderPanels);
         mainRewardsObj.SetActive(true);
         rewardsAnim.Play("pop in");
@@ -105,7 +104,7 @@ public sealed class RankedModeUI : RankedModeUIBase
     protected override void OnCreate()
     {
         self = this;
-        rankedmode = Ladder;
+
         After(0.05f, LateEnable);
     }
 
@@ -124,7 +123,8 @@ public sealed class RankedModeUI : RankedModeUIBase
     private void WritePosition()
     {
         SetRankText();
-        pointsTextOnRankedProgressDisplay[Ladder.GetLeagueIndex()].Value = $"{PointsAt(Ladder.GetPlayerRank())} pts.";
+        pointsTextOnRankedProgressDisplay[rankedmode.GetLeagueIndex()].Value =
+            $"{PointsAt(rankedmode.GetPlayerRank())} pts.";
     }
 
     private IEnumerable<Wait> MoveBar(int position)
@@ -132,9 +132,9 @@ public sealed class RankedModeUI : RankedModeUIBase
         pointsText.SetActive(true);
         yield return Wait.Seconds(0.275f);
 
-        Ladder.SetPlayerRank(position);
+        rankedmode.SetPlayerRank(position);
         WritePosition();
-        var bar = rankedProgressFill[Ladder.GetLeagueIndex()];
+        var bar = rankedProgressFill[rankedmode.GetLeagueIndex()];
         foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))
             yield return wait;
 

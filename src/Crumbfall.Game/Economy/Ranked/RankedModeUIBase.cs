@@ -5,6 +5,7 @@ public abstract class RankedModeUIBase : Component
 {
     protected const HomeButton CasualControls = HomeButton.Settings | HomeButton.Ranked | HomeButton.Avatar;
 
+    public RankedMode rankedmode;
     public MagicButton RankedButton;
     public MagicButton CasualButton;
     public Animator RankedDisplay;
@@ -17,8 +18,6 @@ public abstract class RankedModeUIBase : Component
     public List<SceneObject> RankedPennants = [];
 
     private Routine? switching;
-
-    protected RankedMode Ladder => Get<RankedMode>();
 
     protected static Animator Title => UIManager.self.title.Ancestor(1).Get<Animator>();
 
@@ -70,8 +69,8 @@ public abstract class RankedModeUIBase : Component
 
     private void ShowLeague()
     {
-        RankedPennants[Math.Min(Ladder.GetLeagueIndex(), RankedModeBase.Leagues)].SetActive(true);
-        if (Ladder.IsClimbing)
+        RankedPennants[Math.Min(rankedmode.GetLeagueIndex(), RankedModeBase.Leagues)].SetActive(true);
+        if (rankedmode.IsClimbing)
             return;
         UIManager.self.RankedLeaderboardButton.Owner.SetActive(false);
         UIManager.self.RankedInfoButton.Owner.SetActive(false);
