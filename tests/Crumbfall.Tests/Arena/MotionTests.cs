@@ -52,7 +52,15 @@ public sealed class MotionTests : IDisposable
     public void AShuttleTurnsBackOnlyWhenItsDirectionIsWhole(float x, float z, float farthest)
     {
         var shuttle = engine.Root.AddChild("shuttle");
-        shuttle.Add(new PingPongMovment { dir = new(x, 0, z), moveSpeed = 2, min = -1, max = 1 });
+        shuttle.Add(
+            new PingPongMovment
+            {
+                dir = new(x, 0, z),
+                moveSpeed = 2,
+                min = -1,
+                max = 1,
+            }
+        );
         float reached = 0;
         for (int frame = 0; frame < 180; frame++)
         {
@@ -67,7 +75,14 @@ public sealed class MotionTests : IDisposable
     {
         var car = engine.Root.AddChild("car");
         car.Angles = new Vector3(0, 90, 0);
-        var motor = car.Add(new LinearMovement { direction = Directions.Forward * 3, movespeed = 10, move = true });
+        var motor = car.Add(
+            new LinearMovement
+            {
+                direction = Directions.Forward * 3,
+                movespeed = 10,
+                move = true,
+            }
+        );
         engine.Step(60);
         AssertNear(new(10, 0, 0), car.Position);
 

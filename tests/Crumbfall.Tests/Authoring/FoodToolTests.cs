@@ -35,9 +35,26 @@ public sealed class FoodToolTests
     public void PiecesAreNamedByHeightOrMaterialAndWoodAndBushTakeTheirOwnPhysics()
     {
         var unit = Unit("prop", "Wood2", "Leaves", "Stone");
-        unit.Add(new CakeSetUp { breadSegment1 = (0, 1), breadSegment2 = (2, 3), breadKeyword = "bread", icingKeyword = "icing" }).SetUp();
+        unit.Add(
+                new CakeSetUp
+                {
+                    breadSegment1 = (0, 1),
+                    breadSegment2 = (2, 3),
+                    breadKeyword = "bread",
+                    icingKeyword = "icing",
+                }
+            )
+            .SetUp();
         Assert.Equal(["bread", "icing", "bread"], Pieces().Select(piece => piece.Owner.Name));
-        unit.Add(new DoughnutSetup { everythingAboveThisYIsIcing = 1, icingKeyword = "glaze", otherKeyword = "dough" }).SetUp();
+        unit.Add(
+                new DoughnutSetup
+                {
+                    everythingAboveThisYIsIcing = 1,
+                    icingKeyword = "glaze",
+                    otherKeyword = "dough",
+                }
+            )
+            .SetUp();
         Assert.Equal(["dough", "dough", "glaze"], Pieces().Select(piece => piece.Owner.Name));
         unit.Add<Namer>().Apply();
         Assert.Equal(["wood 2", "bush", "glaze"], Pieces().Select(piece => piece.Owner.Name));
@@ -70,7 +87,10 @@ public sealed class FoodToolTests
         };
 
         var food = wizard.DoMagic().Get<ObjectManager>();
-        Assert.Equal(shadow, food.Owner.Child("Animate This Object/shadow sprite/sprite").Get<SpriteRenderer>().Sprite?.Name);
+        Assert.Equal(
+            shadow,
+            food.Owner.Child("Animate This Object/shadow sprite/sprite").Get<SpriteRenderer>().Sprite?.Name
+        );
         Assert.Equal([1, 1, 1], food.shredableObj.rbs.Select(piece => piece.Get<ShatteredPiece>().value));
         Assert.Equal([false, false], food.shredableObj.cols.Select(trigger => trigger.Enabled));
         Assert.Equal($"{name} Particle Systems", model.Children[0].Children[2].Name);
@@ -83,7 +103,9 @@ public sealed class FoodToolTests
         model.AddChild("whole").Add(new MeshRenderer { Mesh = ParticleMeshes.Leaf });
         foreach (var (height, material) in materials.Index())
         {
-            model.AddChild("piece", Directions.Up * height).Add(new MeshRenderer { Mesh = ParticleMeshes.Leaf, Material = new(material, Color.White) });
+            model
+                .AddChild("piece", Directions.Up * height)
+                .Add(new MeshRenderer { Mesh = ParticleMeshes.Leaf, Material = new(material, Color.White) });
         }
         return model;
     }

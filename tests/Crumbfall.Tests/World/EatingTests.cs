@@ -73,7 +73,14 @@ public sealed class EatingTests
     {
         using var game = Start();
         var pooler = ParticlePooler.self;
-        List<SceneObject>[] effects = [pooler.rockParticles, pooler.grassParticles, pooler.flowerParticles, pooler.woodParticles, pooler.bushParticles];
+        List<SceneObject>[] effects =
+        [
+            pooler.rockParticles,
+            pooler.grassParticles,
+            pooler.flowerParticles,
+            pooler.woodParticles,
+            pooler.bushParticles,
+        ];
         foreach (var material in Enum.GetValues<PropMaterial>())
         {
             int variant = (int)material % 3 + 1;

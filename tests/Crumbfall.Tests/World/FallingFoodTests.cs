@@ -9,7 +9,12 @@ public sealed class FallingFoodTests
     [InlineData(false, 1, 1, 1.55f)]
     [InlineData(false, 2, 0.6f, 3.1f)]
     [InlineData(true, 2, 1.5f, 1.6f)]
-    public void FoodSquishesOnlyAsItComesDownAndIsThenFoodOnTheFloor(bool fast, float stretch, float size, float seconds)
+    public void FoodSquishesOnlyAsItComesDownAndIsThenFoodOnTheFloor(
+        bool fast,
+        float stretch,
+        float size,
+        float seconds
+    )
     {
         using var game = Start();
         var wave = WaveOf(FoodBook.Placeholder(FoodBook.Pancakes, Vector3.Zero, size));

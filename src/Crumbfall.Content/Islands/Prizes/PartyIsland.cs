@@ -1,5 +1,5 @@
-using static Crumbfall.Platform.Animation.Easing;
 using static Crumbfall.Content.Shapes.Sketch;
+using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Islands;
 
@@ -79,7 +79,8 @@ public static class PartyIsland
         look.AddChild(Scenery.Sea(theme.Environment, Radius + 15));
     }
 
-    public static SceneObject Landing(SceneObject island) => island.AddChild("prize pos", V(0, PartyMeshes.StageHeight, 0));
+    public static SceneObject Landing(SceneObject island) =>
+        island.AddChild("prize pos", V(0, PartyMeshes.StageHeight, 0));
 
     /// <summary>Twinkles, two party poppers, and the hidden "glow sprite fill" behind the prize.</summary>
     public static SceneObject UnlockParticles(SceneObject holder)
@@ -90,7 +91,14 @@ public static class PartyIsland
         particles.AddChild("right burst", V(4, 0, 0)).Add(new ParticleSystem { Style = Popper });
 
         var glow = particles.AddChild("glow sprite fill", V(0, 1.2f, 4.4f)).Hidden();
-        glow.Add(new SpriteRenderer { Sprite = Sprites.Rays, Color = Colors.Butter, Size = new(20) });
+        glow.Add(
+            new SpriteRenderer
+            {
+                Sprite = Sprites.Rays,
+                Color = Colors.Butter,
+                Size = new(20),
+            }
+        );
         glow.Animated(Motions.Spin);
         return particles;
     }

@@ -74,7 +74,15 @@ public static class PartyMeshes
                 foreach (int side in Sides)
                 {
                     for (int band = 0; band < 16; band++)
-                        s.Disc(0.38f, band, band + 1, 0.06f, band % 2 == 0 ? Colors.White : Colors.Red, s.Segments(14), placement: Move(side * 6.5f, 0, middle.Z));
+                        s.Disc(
+                            0.38f,
+                            band,
+                            band + 1,
+                            0.06f,
+                            band % 2 == 0 ? Colors.White : Colors.Red,
+                            s.Segments(14),
+                            placement: Move(side * 6.5f, 0, middle.Z)
+                        );
                     s.Ball(V(side * 6.5f, 16.4f, middle.Z), 0.75f, Colors.Gold).Surface.Glossy(0.6f);
                 }
             }

@@ -17,13 +17,21 @@ public static class RevealScreens
         var island = scene.The<PrizeIsland>();
         scene.The<UIManager>().prizeUI =
         [
-            screen.Label("heading", "stage complete!", 104).In(Fonts.Headline).At(0, GameOverLayout.Headline).Pops().Hidden().Owner,
+            screen
+                .Label("heading", "stage complete!", 104)
+                .In(Fonts.Headline)
+                .At(0, GameOverLayout.Headline)
+                .Pops()
+                .Hidden()
+                .Owner,
             OpenControl(screen, island.OpenPrize),
         ];
         island.prizeText = Announcement(screen, scene.The<GameManager>().ReloadGame);
 
         var tally = island.prizeText.Child("parent").Label("amount unlocked text", "", 44).At(0, -122);
-        tally.Owner.Add(new FirstShown(_ => tally.Value = $"{SkinBook.All.Count(IsOwned)} of {SkinBook.All.Count} critters"));
+        tally.Owner.Add(
+            new FirstShown(_ => tally.Value = $"{SkinBook.All.Count(IsOwned)} of {SkinBook.All.Count} critters")
+        );
     }
 
     private static bool IsOwned(AntSkin skin) => PlayerAvatars.self.skinUnlocked(skin.skinName);

@@ -58,11 +58,28 @@ public static class RewardIslands
         var land = PartyIsland.Land(look, Themes.Of(Level.Grass, 1));
         (special.topFloor, special.bottomFloor) = (land.Top, land.Cliff);
         look.Add(new FirstShown(_ => Trim(land, PartyIsland.LevelTheme)));
-        special.foam = look.AddChild("foam", V(0, IslandBuilder.SeaLevel + 0.1f, 0)).Add(new MeshRenderer { Mesh = PartyMeshes.Foam, Material = WhiteFoam, CastsShadows = false });
+        special.foam = look.AddChild("foam", V(0, IslandBuilder.SeaLevel + 0.1f, 0))
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = PartyMeshes.Foam,
+                    Material = WhiteFoam,
+                    CastsShadows = false,
+                }
+            );
         special.foamMats = [LavaFoam];
 
         string[] environments = [Level.Beach, Level.Grass, Level.Grass, Level.Lava];
-        special.scenery = [.. environments.Select(environment => FirstShown.Under(look, $"{environment} scenery", plot => PartyIsland.Plant(plot, PartyIsland.LevelTheme)))];
+        special.scenery =
+        [
+            .. environments.Select(environment =>
+                FirstShown.Under(
+                    look,
+                    $"{environment} scenery",
+                    plot => PartyIsland.Plant(plot, PartyIsland.LevelTheme)
+                )
+            ),
+        ];
         special.partyAssets = FirstShown.Under(island, "party", party => Celebrate(party, special.dancingAnts));
         special.dancingAnts = special.partyAssets.AddChild("dancers");
     }
@@ -82,7 +99,9 @@ public static class RewardIslands
         // A challenge sets the caption to this depth in its parent, so that is where the sign's face is.
         var depth = V(0, 0, -11.75f);
         PartyIsland.Prop(look, "sign", PartyMeshes.Sign);
-        var caption = look.AddChild("caption holder", PartyMeshes.SignFace - depth).Label("caption", "thank\nyou!", 100).Sized(10.6f, 4.4f);
+        var caption = look.AddChild("caption holder", PartyMeshes.SignFace - depth)
+            .Label("caption", "thank\nyou!", 100)
+            .Sized(10.6f, 4.4f);
         caption.UnitsPerPoint = 0.017f;
         caption.Owner.LocalPosition = depth;
         return caption;

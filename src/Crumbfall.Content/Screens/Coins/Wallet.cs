@@ -40,7 +40,10 @@ public static class Wallet
         var game = scene.The<GameManager>();
         var displayer = scene.Place<CoinCurrencyDisplayer>(canvas);
         displayer.currency = coins;
-        displayer.currencyTemplate = Counter(Presence.Of(canvas.Group("between rounds"), () => !game.started || game.gameOver), coins);
+        displayer.currencyTemplate = Counter(
+            Presence.Of(canvas.Group("between rounds"), () => !game.started || game.gameOver),
+            coins
+        );
         scene.Place<GenericRewardAnimator>(canvas.Group("flying coins")).rewards = [FlyingCoin];
     }
 

@@ -12,7 +12,11 @@ public static class GameOverPanels
         var screen = Presence.Of(scene.Canvas("game over", CanvasOrder.GameOver), () => !shop.m_Visible);
         var buttons = scene.The<EndGameButtonsLayout>();
 
-        ui.fullScreenGameReloadButton = screen.Backdrop("reload", Color.Clear).OnClick(buttons.OnReloadClicked).Hidden().Owner;
+        ui.fullScreenGameReloadButton = screen
+            .Backdrop("reload", Color.Clear)
+            .OnClick(buttons.OnReloadClicked)
+            .Hidden()
+            .Owner;
         PlaceCards.Build(scene, screen);
         Headline(ui, screen);
         PrizeMachinePanel.Build(scene, screen);
@@ -31,7 +35,11 @@ public static class GameOverPanels
         title.Owner.Icon("skull", Icons.Skull, 110).At(0, 130).Hidden();
         title.Owner.Pill("background", Colors.Pink, 420, 20).Outlined(Colors.Ink).At(0, -96);
         ui.gameOverText = title;
-        ui.gameOverSubText = title.Owner.Label("cause", "", 104).Tinted(Colors.Butter).Outlined(Colors.Ink, 11).At(0, -186);
+        ui.gameOverSubText = title
+            .Owner.Label("cause", "", 104)
+            .Tinted(Colors.Butter)
+            .Outlined(Colors.Ink, 11)
+            .At(0, -186);
     }
 
     private static void ClassicButtons(SceneParts scene, SceneObject screen)
@@ -55,10 +63,17 @@ public static class GameOverPanels
         var layout = scene.The<UIManager>().newEndGameButton = scene.Place<EndGameButtonsLayout>(row);
         layout.KillsNeededToRV = KillsForAnOffer;
         layout.ContinueButton = row.ContinueButton("continue", layout.OnContinueClicked);
-        layout.ShopButton = row.Button("shop", Tone.Purple, GameOverLayout.Shop).Stacked(Icons.Shop, "shop").OnClick(layout.OnShopClicked);
+        layout.ShopButton = row.Button("shop", Tone.Purple, GameOverLayout.Shop)
+            .Stacked(Icons.Shop, "shop")
+            .OnClick(layout.OnShopClicked);
 
         var offer = row.Button("video offer", Tone.Green, GameOverLayout.Offer).Beside(Icons.Video, "more coins!");
-        var tag = offer.Root.Pill("tag", Colors.Red, 210, 68).Outlined(Colors.Ink).At(250, 84).Turned(-8).Animated(Motions.Pulse);
+        var tag = offer
+            .Root.Pill("tag", Colors.Red, 210, 68)
+            .Outlined(Colors.Ink)
+            .At(250, 84)
+            .Turned(-8)
+            .Animated(Motions.Pulse);
         tag.Owner.Label("text", "up to x4", 42);
         layout.RVButton = offer.OnClick(layout.OnRVClicked);
     }

@@ -26,18 +26,36 @@ public static class GiftBox
     public static AnimatorController Motion(Vector3 from, bool startsInTheMiddle = false)
     {
         var way = Middle - from;
-        var appear = new AnimationClip(1.1f).Move("", _ => way).Scale("", t => Enlarged * OutBack(Between(t, 0.55f, 1)));
+        var appear = new AnimationClip(1.1f)
+            .Move("", _ => way)
+            .Scale("", t => Enlarged * OutBack(Between(t, 0.55f, 1)));
         return new(
-            startsInTheMiddle ? new AnimatorState("appear", appear) { Next = "wait" } : new("idle", new AnimationClip(0)),
+            startsInTheMiddle
+                ? new AnimatorState("appear", appear) { Next = "wait" }
+                : new("idle", new AnimationClip(0)),
             new AnimatorState("earned", Rattle().Scale("", t => 1.25f + 0.08f * Swing(t))) { Blend = 0.2f },
-            new AnimatorState("move to center", new AnimationClip(1.1f).Move("", t => way * Smooth(t)).Scale("", t => float.Lerp(1, Enlarged, OutBack(t)))) { Next = "wait" },
+            new AnimatorState(
+                "move to center",
+                new AnimationClip(1.1f)
+                    .Move("", t => way * Smooth(t))
+                    .Scale("", t => float.Lerp(1, Enlarged, OutBack(t)))
+            )
+            {
+                Next = "wait",
+            },
             new AnimatorState("wait", Rattle().Move("", _ => way).Scale("", _ => Enlarged)),
             new AnimatorState(
                 "move up",
                 new AnimationClip(0.4f)
                     .Move("", t => way + new Vector3(0, 1700 * InBack(t), 0))
-                    .Stretch("", t => t < 1 ? Enlarged * new Vector3(1 + 0.2f * Swing(t), 1 - 0.25f * Swing(t), 1) : Vector3.Zero)
-            ) { Speed = 0.65f }
+                    .Stretch(
+                        "",
+                        t => t < 1 ? Enlarged * new Vector3(1 + 0.2f * Swing(t), 1 - 0.25f * Swing(t), 1) : Vector3.Zero
+                    )
+            )
+            {
+                Speed = 0.65f,
+            }
         );
     }
 
