@@ -4,7 +4,7 @@ namespace Crumbfall.Content.Arena;
 internal static class SizeTiers
 {
     private const float GrowthPerTier = 0.27f;
-    private const float CameraRetreatPerTier = 0.13f;
+    private const float CameraRetreatPerTier = 0.17f;
     private const int LastInstallCostTier = 5;
 
     /// <summary>The points that it takes to leave each tier. A food is worth about 50.</summary>

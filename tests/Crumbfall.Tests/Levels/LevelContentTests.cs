@@ -153,9 +153,18 @@ public sealed class LevelContentTests
         var sequence = template.startingSequence;
         SceneObject[] waves = [sequence.startWave, sequence.wave1!, sequence.wave2!, sequence.wave3!, sequence.wave4!];
         var scales = ScalesOf(template);
+        float[] delays =
+        [
+            0,
+            sequence.secondsUntilWave1,
+            sequence.secondsUntilWave2,
+            sequence.secondsUntilWave3,
+            sequence.secondsUntilWave4,
+        ];
         foreach (var (number, wave) in waves.Index())
         {
-            level.objToScale.LocalScale = scales[Math.Max(0, number - 1)];
+            int shrinksBegun = (int)(delays[..(number + 1)].Sum() / template.secondsBeforeShrinkOccurs);
+            level.objToScale.LocalScale = scales[shrinksBegun];
             var placeholders = wave.SelfAndDescendants()
                 .Where(node => node.Has<OnAFallingObject>() || node.Parent!.Has<Group>())
                 .ToList();

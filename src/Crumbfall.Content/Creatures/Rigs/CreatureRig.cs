@@ -7,7 +7,7 @@ namespace Crumbfall.Content.Creatures;
 internal sealed class CreatureRig
 {
     /// <summary>Models are shown a little larger than life, to read well from the height of the camera.</summary>
-    private const float ModelScale = 1.2f;
+    private const float ModelScale = 1.35f;
 
     /// <summary>A creature is held by its scruff, and has none in front: heads that meet only parry.</summary>
     private static readonly Bounds ScruffBox = new(new(-1.7f, 0, -2.2f), new(1.7f, 3, -0.3f));
