@@ -23,7 +23,7 @@ public sealed class MarketingTests
 
         Assert.Equal(20, LevelManager.self.GetLevel());
         Assert.InRange(usualHeight - Camera.Main!.Owner.Position.Y, 8, 12.5f);
-        Assert.Equal(["mango gator"], AIManager.self.ants.Select(ant => ant.skin.activeSkin.skinName).Distinct());
+        Assert.Equal(["plum gator"], AIManager.self.ants.Select(ant => ant.skin.activeSkin.skinName).Distinct());
         Assert.Equal(("boar", 2), (App.Settings.GetString("new avatar type"), App.Settings.GetInt("player skin")));
         Assert.True(GameSettings.self is { instantThrow: false, noParry: false, arcThrow: true });
 

@@ -72,7 +72,8 @@ internal static class MarketingCast
             .At(0, -250);
     }
 
-    private static List<AntSkin> SetsOf(CreatureKind kind) => [.. SkinBook.Of(kind).Take(SkinSets)];
+    /// <summary>Not the first skin, which the player starts in.</summary>
+    private static List<AntSkin> SetsOf(CreatureKind kind) => [.. SkinBook.Of(kind).Skip(1).Take(SkinSets)];
 
     private static float Column(int index, int of) => (index - (of - 1) / 2f) * 216;
 

@@ -45,7 +45,7 @@ public sealed partial class ColorManager
         // Waking the stored creature beside a tester's would leave two players in the level.
         if (TesterConsole.ChoseCreature || TesterAvatars().Any(avatar => avatar.IsActive))
         {
-            Player.self.skin.SetSkin(activePlayerSkin);
+            Player.self.skin.SetSkin(Player.self.skin.activeSkin);
             PlaceAtStart(Player.self.Owner);
         }
         else if (WakePlayerAvatar())
