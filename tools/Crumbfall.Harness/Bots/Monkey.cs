@@ -150,6 +150,9 @@ public sealed class Monkey(Playthrough game, int seed)
         if (CurrencyManager.Coins.value < 0)
             faults.Add($"The coins are down to {CurrencyManager.Coins.value}.");
 
+        // The test build has a button that locks every skin.
+        if (game.Options.Build == BuildKind.Test)
+            return;
         foreach (string skin in SkinBook.All.Select(skin => skin.skinName))
         {
             if (App.Settings.GetInt(skin) == 1)
