@@ -68,6 +68,20 @@ public sealed class Playthrough : IDisposable
         Engine = GameLauncher.Start(Options with { Cohort = null });
     }
 
+    /// <summary>Launches again on the files as they are now, as if the game had had no chance to quit in good order.</summary>
+    public void KillAndRestart()
+    {
+        var files = folder
+            .GetFiles("*.json*")
+            .ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        Restart(_ =>
+        {
+            Array.ForEach(folder.GetFiles("*.json*"), file => file.Delete());
+            foreach (var (path, bytes) in files)
+                File.WriteAllBytes(path, bytes);
+        });
+    }
+
     /// <exception cref="InvalidOperationException">The game logged an error that nobody has taken.</exception>
     public void Dispose()
     {

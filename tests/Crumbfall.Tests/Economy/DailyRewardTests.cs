@@ -75,11 +75,4 @@ public sealed class DailyRewardTests
         game.Press(RewardsManager.self.mainButton);
         Assert.True(App.UI.Reaches(RewardsManager.self.claimButton.button));
     }
-
-    private sealed class SettableClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 3, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -1,4 +1,5 @@
 using Crumbfall.Content.Catalogue;
+using Crumbfall.Harness.Bots;
 using static Crumbfall.Harness.ComebackMoves;
 
 namespace Crumbfall.Tests.Economy;
@@ -73,6 +74,20 @@ public sealed class RankedModeTests
 
         Assert.True(Screen.RankedPennants[4].IsActiveInScene);
         Assert.False(UIManager.self.RankedLeaderboardButton.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_capture_without_the_interface_skips_the_promotion_and_can_play_on()
+    {
+        using var game = new Playthrough(OnTheLadder(3), Ranked);
+        game.Press(UIManager.self.RankedModeButton);
+        App.Settings.SetString(CaptureStatus.Key, CaptureStatus.Hidden);
+        PlayRound(game, won: true);
+        game.Wait(2);
+
+        game.StartRound();
+
+        Assert.Equal(0, RankedMode.self.GetLeagueIndex());
     }
 
     [Fact]

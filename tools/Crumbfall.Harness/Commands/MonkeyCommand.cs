@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Crumbfall.Desktop.Commands;
-using Crumbfall.Harness.Bots;
+using Crumbfall.Harness.Monkeys;
 
 namespace Crumbfall.Harness.Commands;
 
@@ -17,12 +17,16 @@ internal sealed class MonkeyCommand : Command
     );
     private readonly Option<string?> cohort = CommandOptions.Cohort();
     private readonly Option<BuildKind> build = CommandOptions.Build();
+    private readonly Option<bool> listControls = new("--list-controls")
+    {
+        Description = "Also names each control that was pressed, on standard error.",
+    };
 
     public MonkeyCommand()
         : base("monkey", "Taps, drags, types and restarts at random, and prints a JSON line for each seed.")
     {
         minutes.Required = true;
-        foreach (var option in (Option[])[seeds, minutes, cohort, build])
+        foreach (var option in (Option[])[seeds, minutes, cohort, build, listControls])
             Add(option);
         SetAction(Run);
     }
@@ -32,17 +36,12 @@ internal sealed class MonkeyCommand : Command
         bool allSound = true;
         foreach (int seed in given.GetValue(seeds)!)
         {
-            using var game = new Playthrough(
-                Monkey.RandomProgress(seed),
-                options => options with { Seed = seed, Cohort = given.GetValue(cohort), Build = given.GetValue(build) }
-            )
-            {
-                FailsOnError = false,
-            };
-            var monkey = new Monkey(game, seed);
+            using var monkey = new Monkey(seed, given.GetValue(cohort), given.GetValue(build));
             var report = monkey.Play(given.GetValue(minutes));
             Reports.Print(report);
             Reports.PrintFirst(monkey.Faults);
+            if (given.GetValue(listControls))
+                Console.Error.WriteLine(string.Join('\n', monkey.Pressed.Order()));
             allSound &= report is { Errors: 0, Stuck: false };
         }
         return allSound ? ExitCodes.Success : ExitCodes.Failure;

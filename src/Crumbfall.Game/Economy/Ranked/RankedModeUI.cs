@@ -52,7 +52,7 @@ public sealed class RankedModeUI : RankedModeUIBase
             return;
 
         int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
-        if (position <= RankedMode.Top)
+        if (LeadsToPromotion(position))
             HoldForPromotion();
         Run(MoveBar(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom)));
     }
@@ -112,12 +112,13 @@ public sealed class RankedModeUI : RankedModeUIBase
 
     private static float FillAt(int position) => (float)PointsAt(position) / RankedMode.Bottom;
 
+    private static bool LeadsToPromotion(int position) => position <= RankedMode.Top && !CaptureStatus.HidesInterface;
+
     /// <summary>No other button answers either: closing its panel would bring the play button back.</summary>
     private void HoldForPromotion()
     {
         avatars.playButton.SetActive(false);
-        if (!CaptureStatus.HidesInterface)
-            UIManager.self.raycastsToDisable.ForEach(raycaster => raycaster.Enabled = false);
+        UIManager.self.raycastsToDisable.ForEach(raycaster => raycaster.Enabled = false);
     }
 
     private void WritePosition()
@@ -138,7 +139,7 @@ public sealed class RankedModeUI : RankedModeUIBase
         foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))
             yield return wait;
 
-        if (position > RankedMode.Top || CaptureStatus.HidesInterface)
+        if (!LeadsToPromotion(position))
             yield break;
         yield return Wait.Seconds(1);
         SpecialRewardIsland.self.MoveToIsland("ranked mode");
