@@ -16,7 +16,7 @@ public sealed class Monkey : IDisposable
     private const int LongestWayToARound = 240;
 
     private readonly SettableClock clock = new();
-    private readonly Keeper keeper = new();
+    private readonly Keeper keeper;
     private readonly Random random;
     private readonly Playthrough game;
     private readonly Paw paw;
@@ -26,6 +26,7 @@ public sealed class Monkey : IDisposable
     public Monkey(int seed, string? cohort = null, BuildKind build = default)
     {
         random = new Random(seed);
+        keeper = new Keeper(build);
         game = new Playthrough(
             settings => RandomProgress.Store(settings, random),
             options => options with { Seed = seed, Cohort = cohort, Build = build, Clock = clock, SkipLoader = false }
