@@ -46,6 +46,17 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>A flat, matt (x, z) outline that faces up. It runs clockwise; beyond four corners, around the origin.</summary>
+    public void Decal(IReadOnlyList<Vector2> outline, Color color, Matrix4x4 placement)
+    {
+        var frame = placement * Frame;
+        var corners = outline.Count <= 4 ? outline : [Vector2.Zero, .. outline, outline[0]];
+        var surface = new Surface { Faces = [[.. Enumerable.Range(0, corners.Count)]] };
+        foreach (var corner in corners)
+            surface.Vertices.Add(new Vertex(Vector3.Transform(corner.AtHeight(0), frame), Directions.Up, color, 0));
+        Surfaces.Add(surface);
+    }
+
     /// <summary>A line drawn on a ball, along a path of bearings from 0 to 1.</summary>
     public Surface Line(
         Blob on,

@@ -14,6 +14,9 @@ public sealed partial class Shape(MeshDetail detail)
     public float Gloss { get; set; } = 0.25f;
     public bool Inked { get; set; } = true;
 
+    /// <summary>Below 1, saves triangles on what nobody looks at closely.</summary>
+    public float Fineness { get; set; } = 1;
+
     /// <summary>Keeps the surfaces of one topping together; each is anchored at its own middle otherwise.</summary>
     public Vector3? Anchor { get; set; }
 
@@ -37,16 +40,16 @@ public sealed partial class Shape(MeshDetail detail)
             MeshDetail.Normal => 0.6f,
             _ => 1.2f,
         };
-        return Math.Max(least, (int)MathF.Round(smooth * share));
+        return Math.Max(least, (int)MathF.Round(smooth * share * Fineness));
     }
 
     /// <summary>Adds a sub-model at a placement within the present frame, and leaves the brush as it was.</summary>
     public void Put(Matrix4x4 placement, Action<Shape> model)
     {
-        var brush = (Frame, Gloss, Inked, Anchor);
+        var brush = (Frame, Gloss, Inked, Fineness, Anchor);
         Frame = placement * Frame;
         model(this);
-        (Frame, Gloss, Inked, Anchor) = brush;
+        (Frame, Gloss, Inked, Fineness, Anchor) = brush;
     }
 
     /// <summary>

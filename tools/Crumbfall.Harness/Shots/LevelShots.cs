@@ -3,7 +3,7 @@ using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Shots;
 
-/// <summary>Every level as the player sees it and whole from above, and the podium in each of its borders.</summary>
+/// <summary>Every level at its start, in mid-round and whole from above, and the podium in each of its borders.</summary>
 internal sealed class LevelShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -13,6 +13,7 @@ internal sealed class LevelShots : IShotList
                 new[]
                 {
                     Shot.OfGame($"level-{index + 1:00}", Begin, Playthrough.AtLevel(index)),
+                    Shot.OfGame($"midround-{index + 1:00}", PlayOn, Playthrough.AtLevel(index)),
                     Shot.OfGame($"map-{index + 1:00}", Survey, Playthrough.AtLevel(index)) with
                     {
                         Size = (720, 640),
@@ -50,6 +51,13 @@ internal sealed class LevelShots : IShotList
     {
         game.StartRound();
         game.Wait(2.5f);
+    }
+
+    private static void PlayOn(Playthrough game)
+    {
+        game.StartRound();
+        game.LetBotPlay(seconds: 9);
+        game.LetBotPlay(until: () => Player.self.pickup.inAir, seconds: 16);
     }
 
     private static void Survey(Playthrough game)

@@ -28,6 +28,10 @@ internal sealed class ArenaPlan(string name, Ground[] floors, params Bridge[] br
     public string Name => name;
     public Ground[] Floors => floors;
     public Bridge[] Bridges => bridges;
+    public Motif Motif { get; private set; } = Motifs.Drifts;
+
+    /// <summary>Tiled and edged with a kerb, as suits straight sides.</summary>
+    public bool IsPaved { get; private set; }
     public IEnumerable<Ground> FixedFloors => floors.Where(floor => !floor.Moves);
 
     /// <summary>A grid of points all over the firm ground, each with how far inland it is.</summary>
@@ -40,6 +44,12 @@ internal sealed class ArenaPlan(string name, Ground[] floors, params Bridge[] br
             where clearance > 0
             select (at, clearance),
         ];
+
+    public ArenaPlan With(Motif motif, bool paved = false)
+    {
+        (Motif, IsPaved) = (motif, paved);
+        return this;
+    }
 
     /// <summary>How far a point is inside the ground that never moves; negative off it.</summary>
     public float Clearance(Vector2 point) => FixedFloors.Max(floor => floor.Clearance(point));

@@ -6,6 +6,9 @@ internal static class DecorBuilder
     private const float SeaReach = 100;
     private const int SeaThings = 30;
 
+    /// <summary>Mostly the habitat's tree, with its other tall things in between.</summary>
+    private static readonly int[] TallOrder = [0, 0, 1, 0, 0, 2];
+
     private static readonly Coast Islet = new(() => Figures.Radial(a => 7 + 0.8f * MathF.Sin(3 * a)), rounding: 3);
     private static readonly Mesh Eddy = Shape.Mesh("eddy", s => Playthings.Swirl(s, 5.5f, 4, 0.06f));
 
@@ -30,7 +33,9 @@ internal static class DecorBuilder
             low = 0;
         foreach (var point in floor.Coast.Rim(spacing: 8.5f / site.Spec.Size))
         {
-            if (!site.Plan.IsOpenWater(point.Out(5), 3) || random.Next(6) == 0)
+            var at = point.Out(-random.Between(3.5f, 4));
+            bool isTaken = site.Reserved.Any(other => Vector2.Distance(other, at * site.Spec.Size) < 4.5f);
+            if (isTaken || !site.Plan.IsOpenWater(point.Out(5), 3) || random.Next(8) == 0)
                 continue;
 
             // The camera looks north, so only on a north shore with open sea behind it does a tree hide nothing.
@@ -39,14 +44,14 @@ internal static class DecorBuilder
                 && Enumerable.Range(1, 4).All(step => site.Plan.IsOpenWater(point.At + new Vector2(0, step * 10), 2));
             bool isTall = hidesNothing && !FacesTheStart(site, point.At) && (tall + low) % 3 != 0;
             var ornament = isTall
-                ? habitat.Tall[tall++ % 3 / 2 % habitat.Tall.Length]
+                ? habitat.Tall[TallOrder[tall++ % TallOrder.Length] % habitat.Tall.Length]
                 : habitat.Low[low++ % habitat.Low.Length];
 
             var look = ornament.Create(theme);
             look.LocalAngles = new Vector3(0, random.Between(-35, 35), 0);
-            look.LocalScale = new Vector3(random.Between(0.9f, 1.2f) * (isTall ? 1.2f : 1));
+            look.LocalScale = new Vector3(random.Between(0.9f, 1.2f) * (isTall ? 1.3f : 1.15f));
             var prop = Props.MakeOneShot(look, ornament.Material, ornament.Core, burstColors);
-            LevelSite.Stand(site.Islands[floor], prop, point.Out(-random.Between(2.8f, 4) / site.Spec.Size));
+            LevelSite.Stand(site.Islands[floor], prop, at);
         }
     }
 
@@ -67,7 +72,7 @@ internal static class DecorBuilder
             if (
                 !site.Plan.IsOpenWater(at, offshore)
                 || site.Plan.IsOpenWater(at, offshore + 16)
-                || taken.Any(other => Vector2.Distance(at, other) < 15)
+                || taken.Any(other => Vector2.Distance(at, other) < (isIslet ? 40 : 15))
             )
                 continue;
 
@@ -89,7 +94,8 @@ internal static class DecorBuilder
         islet.Base.Owner.Hidden();
         foreach (var layer in islet.Root.Children)
             layer.LocalScale = new Vector3(1, 0.5f, 1);
-        islet.Root.AddChild(Scenery.Ring(theme, radius: 3.6f, count: 3, seed));
+        islet.Root.AddChild(Scenery.Ring(theme, radius: 4.4f, count: 5, seed));
+        Scenery.Place(islet.Root, Habitat.Of(theme).Tall[0].Create(theme), new Vector3(0, 0, -1.5f), size: 1.25f);
         Scenery.Place(sea, islet.Root, at.AtHeight(IslandBuilder.SeaLevel / 2), seed * 25 - 60);
     }
 

@@ -34,9 +34,9 @@ internal static class LandBuilder
     public static SceneObject AddIsland(LevelSite site, Ground floor)
     {
         var island = site.Islands[floor] = site.Arena.AddChild("island", floor.At.AtHeight(0));
-        IslandBuilder.Playable(island, floor.Coast, site.Level);
+        IslandBuilder.Playable(island, floor.Coast, site.Level, site.Plan.IsPaved);
         if (!floor.Moves)
-            IslandBuilder.AddLayer(island, "litter", Scenery.Litter(floor.Coast, site.Spec.Theme, site.Spec.Size));
+            IslandBuilder.AddBorder(island, floor.Coast, site.Level, site.Plan.IsPaved);
         return island;
     }
 
@@ -79,13 +79,7 @@ internal static class LandBuilder
         }
     }
 
-    private static Vector2[] Rectangle(float width, float depth) =>
-        [
-            new(-width / 2, -depth / 2),
-            new(width / 2, -depth / 2),
-            new(width / 2, depth / 2),
-            new(-width / 2, depth / 2),
-        ];
+    private static Vector2[] Rectangle(float width, float depth) => [.. Outlines.Rectangle(width, depth).Reverse()];
 
     private static void SetMoving(LevelSite site, Ground floor)
     {

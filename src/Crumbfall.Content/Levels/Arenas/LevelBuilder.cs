@@ -15,6 +15,7 @@ internal static class LevelBuilder
         AddAreas(site);
         AddStarts(site);
         ExtrasBuilder.Build(site);
+        FloorDressing.Build(site);
         DecorBuilder.Build(site);
         WaveBuilder.Build(site);
         return site.Finish();

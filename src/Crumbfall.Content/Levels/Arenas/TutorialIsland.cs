@@ -42,6 +42,7 @@ internal static class TutorialIsland
         AddLand(site);
         AddCreatures(site);
         AddFood(site);
+        FloorDressing.Build(site);
         DecorBuilder.Build(site);
 
         var root = site.Root;

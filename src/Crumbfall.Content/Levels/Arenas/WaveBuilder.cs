@@ -121,7 +121,7 @@ internal sealed class WaveBuilder(LevelSite site)
     /// <summary>The emptiest of a few spots, so that food is spread over the whole floor.</summary>
     private Vector2 PickSpot(int stage) =>
         Enumerable
-            .Range(0, 4)
+            .Range(0, 10)
             .Select(_ => Pick(site.Plan.Spots))
             .Where(spot => spot.Clearance > 5)
             .Select(spot => spot.At * site.Spec.Scales[stage])
@@ -154,7 +154,7 @@ internal sealed class WaveBuilder(LevelSite site)
             return false;
 
         // Given the choice, food also keeps clear of the props along the rim.
-        float margin = pickiness > 0.3f ? 5 : 1;
+        float margin = pickiness > 0.3f ? 6 : 1;
 
         // The dinner bell can bring a wave down while the floor is still at any earlier stage.
         float[] scales = site.Spec.Scales;

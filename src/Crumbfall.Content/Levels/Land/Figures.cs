@@ -31,6 +31,12 @@ internal static class Figures
             .Select(at => Circle(at.X, at.Y, radius))
             .Aggregate((all, next) => all.Union(next));
 
+    /// <summary>A line with round ends through some points.</summary>
+    public static Geometry Stroke(float radius, params Vector2[] points) =>
+        new LineString([.. points.Select(point => new Coordinate(point.X, point.Y))]).Buffer(radius);
+
+    public static Geometry All(IEnumerable<Geometry> figures) => new GeometryCollection([.. figures]).Union();
+
     public static Vector2 Towards(float bearing, float distance) => Sketch.Bearing(bearing, 0).XZ() * distance;
 
     public static Geometry And(this Geometry figure, params Geometry[] others) =>

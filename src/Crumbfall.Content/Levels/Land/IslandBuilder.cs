@@ -39,19 +39,32 @@ public static class IslandBuilder
     }
 
     /// <summary>Gives an object an island's solid floor and its layers, which are left for the level's palette to colour.</summary>
-    internal static void Playable(SceneObject island, Coast coast, Level level)
+    internal static void Playable(SceneObject island, Coast coast, Level level, bool isPaved)
     {
         island.Add(new Shoreline { Shape = coast.Shore });
         AddFloor(island, coast.Slabs);
 
         var meshes = coast.Meshes;
         level.objsToColor.AddRange(
-            AddLayer(island, "top floor", meshes.Top).Owner,
+            AddLayer(island, isPaved ? "cube top floor" : "top floor", meshes.Top).Owner,
             AddLayer(island, "outer ring border", meshes.Lip).Owner,
             AddLayer(island, "outer lower floor", meshes.Cliff).Owner,
             AddLayer(island, "inner lower floor", meshes.Seam).Owner,
             AddLayer(island, "inner ring border", meshes.Foot).Owner
         );
+    }
+
+    /// <summary>Warns of the rim with a stitch, or with a kerb where the island is paved.</summary>
+    internal static void AddBorder(SceneObject island, Coast coast, Level level, bool isPaved)
+    {
+        if (!isPaved)
+        {
+            level.objsToColor.Add(AddLayer(island, "top floor base color", coast.Meshes.Band).Owner);
+            return;
+        }
+        level.objsToColor.Add(AddLayer(island, "cube top floor base color", coast.Meshes.EvenKerb).Owner);
+        level.objsToColor.Add(AddLayer(island, "cube border edge", coast.Meshes.OddKerb).Owner);
+        level.objsToColor.AddRange(Kerb.AddStuds(island, coast));
     }
 
     internal static void AddFloor(SceneObject parent, IEnumerable<Vector2[]> slabs)

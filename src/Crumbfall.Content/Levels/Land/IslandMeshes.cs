@@ -37,6 +37,8 @@ internal sealed class IslandMeshes
         Top = new Mesh("island top", _ => Flat(), Bounds);
         Lip = Around("island lip", AddLip);
         Band = Around("island band", AddBand);
+        EvenKerb = Around("island kerb", (shape, ring) => Kerb.Stones(shape, ring, 0));
+        OddKerb = Around("island kerb", (shape, ring) => Kerb.Stones(shape, ring, 1));
         Cliff = Strata("island cliff", (0, 0.9f), (2, 1));
         Seam = Strata("island seam", (1, 1));
         Foot = Strata("island foot", (3, 1));
@@ -49,6 +51,8 @@ internal sealed class IslandMeshes
 
     /// <summary>A running stitch on the top, a little way in from the rim.</summary>
     public Mesh Band { get; }
+    public Mesh EvenKerb { get; }
+    public Mesh OddKerb { get; }
     public Mesh Cliff { get; }
     public Mesh Seam { get; }
     public Mesh Foot { get; }
@@ -86,15 +90,7 @@ internal sealed class IslandMeshes
         foreach (var point in Coast.Walk(ring, Scallops(ring)))
         {
             var along = Matrix4x4.CreateFromQuaternion(Rotations.Look(point.Outward.AtHeight(0)));
-            var placement = Scale(1, 1, 0.22f) * along * Move(point.Out(-1.9f).AtHeight(0));
-            shape.Grid(
-                10,
-                2,
-                (step, row) => Polar(Tau * step / 10, row * 0.85f, 0.05f),
-                Color.White,
-                placement,
-                Directions.Up
-            );
+            shape.Decal(Outlines.Oval(0.85f, 0.2f, 8), Color.White, along * Move(point.Out(-1.7f).AtHeight(0.05f)));
         }
     }
 

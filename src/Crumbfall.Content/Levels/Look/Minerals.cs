@@ -8,11 +8,18 @@ internal static class Minerals
 {
     public static void Rock(Shape s, Theme theme)
     {
-        s.Gloss = 0.08f;
-        s.Ball(V(0, 0.35f, 0), V(1.25f, 1.05f, 1.05f), theme.Flora.Rock, Turn(20, 12, 14), 1.5f);
-        s.Ball(V(1.25f, 0.1f, -0.65f), V(0.7f, 0.6f, 0.62f), theme.Flora.Rock, Turn(60, -14, 8), 1.5f);
-        if (theme.Environment == Level.Ice)
-            s.Ball(V(-0.12f, 1.08f, 0.08f), V(1.25f, 0.58f, 1.08f), Color.White, Turn(20, 12, 14), 1.15f);
+        var cap = theme.Environment == Level.Ice ? Color.White : theme.Flora.Rock.Lighter(0.22f);
+        Crag(Scale(1.35f, 1.4f, 1.15f) * Turn(20, 4, 6));
+        Crag(Scale(0.75f) * Turn(60, -8, 5) * Move(1.45f, 0, -0.55f));
+        Crag(Scale(0.5f) * Turn(10, 6, -8) * Move(-1.2f, 0, -0.95f));
+
+        void Crag(Matrix4x4 placement) =>
+            s.Lathe(7, [(0.9f, -0.3f), (1.05f, 0.3f), (0.85f, 0.8f), (0.5f, 1.08f), (0, 1.18f)], theme.Flora.Rock, Chip, placement)
+                .Faceted()
+                .Paint(v => v.Normal.Y > 0.7f ? cap : theme.Flora.Rock);
+
+        static Vector2 Chip(float angle, int row, Vector2 point) =>
+            point + new Vector2(0.1f * Sin(angle * 3 + row), 0.09f * Sin(angle * 2 + row * 2));
     }
 
     public static void Crystals(Shape s, Theme theme)
@@ -37,6 +44,12 @@ internal static class Minerals
         s.Put(Scale(0.5f) * Turn(70) * Move(3.6f, 0, -1.8f), calf => Raft(calf, theme.Strata.Dark, Color.White));
     }
 
+    public static void CrewedFloe(Shape s, Theme theme)
+    {
+        Floe(s, theme);
+        s.Put(Scale(0.8f) * Move(0, 1, 0), snowman => Playthings.Snowman(snowman, theme));
+    }
+
     /// <summary>A raft of cooled crust with bubbles welling up beside it.</summary>
     public static void Crust(Shape s, Theme theme)
     {
@@ -48,6 +61,9 @@ internal static class Minerals
 
     public static void Pebble(Shape s, Color color) =>
         s.Lathe(7, [(0.42f, 0), (0.4f, 0.16f), (0.22f, 0.3f), (0, 0.33f)], color, null, Scale(1.25f, 1, 0.9f));
+
+    public static void Gem(Shape s, Color color) =>
+        s.Lathe(4, [(0.2f, 0), (0.3f, 0.45f), (0, 0.85f)], color, null, Turn(0, 0, 18)).Faceted().Glossy(1);
 
     public static void Starfish(Shape s, Color color) => s.Cushion(Outlines.Star(0.85f, waist: 0.42f), 0, 0.3f, color);
 
@@ -65,7 +81,7 @@ internal static class Minerals
             facing: Directions.Up
         );
 
-    public static void Snowflake(Shape s, Color color) => s.Cushion(Outlines.Star(0.75f, 6, 0.3f), 0, 0.14f, color);
+    public static void Snowflake(Shape s, Color color) => s.Decal(Outlines.Star(0.75f, 6, 0.35f), color, Move(0, 0.05f, 0));
 
     private static void Raft(Shape s, Color side, Color top)
     {

@@ -32,6 +32,7 @@ internal sealed class Ornament(
     private void Model(Shape shape, Theme theme)
     {
         shape.Gloss = 0.05f;
+        shape.Fineness = 0.72f;
         model(shape, theme);
     }
 }

@@ -15,12 +15,13 @@ internal static class Plants
     {
         var (leaf, bloom, _) = theme.Flora;
         s.Curve(default, V(-0.2f, 1.5f, 0), V(0, 3.5f, 0), 0.8f, 0.5f, Bark);
+        s.Fineness *= 0.85f;
         s.Ball(V(0, 4.7f, 0), V(2.5f, 1.9f, 2.5f), leaf);
         var random = new Random(2);
-        for (int i = 0; i < 11; i++)
+        for (int i = 0; i < 9; i++)
         {
-            var at = V(0, 4.6f, 0) + Bearing(i * GoldenAngle, 90 - 28 * Sqrt(i)) * V(2.1f, 1.6f, 2.1f);
-            var clump = s.Ball(at, V(1, 0.88f, 1) * random.Between(1.3f, 1.6f), leaf);
+            var at = V(0, 4.6f, 0) + Bearing(i * GoldenAngle, 90 - 31 * Sqrt(i)) * V(2.1f, 1.6f, 2.1f);
+            var clump = s.Ball(at, V(1, 0.88f, 1) * random.Between(1.4f, 1.7f), leaf);
             clump.Surface.Paint(v => Sunlit(leaf, v.Normal.Y * 0.35f + (v.Position.Y - 4) * 0.2f));
             if (i % 4 != 1)
                 s.Ball(clump.At(i * GoldenAngle + 20, random.Between(25, 55)), 0.36f, bloom);
@@ -101,12 +102,9 @@ internal static class Plants
             (V(-1.3f, 0.45f, -0.3f), 0.95f),
             (V(1.25f, 0.45f, -0.4f), 1),
         ];
+        var leaf = theme.Flora.Leaf;
         foreach (var (at, radius) in clumps)
         {
-            var leaf =
-                theme.Environment == Level.Lava
-                    ? Color.Lerp(theme.Flora.Leaf, theme.Flora.Rock, 0.6f)
-                    : theme.Flora.Leaf;
             var clump = s.Ball(at, radius, leaf);
             clump.Surface.Paint(v => Sunlit(leaf, v.Normal.Y * 0.6f + 0.1f));
             if (theme.Environment == Level.Ice)

@@ -5,7 +5,7 @@ namespace Crumbfall.Content.Levels;
 /// <summary>Scenery that is only looked at: for the menu islands, the ground underfoot and the sea.</summary>
 public static class Scenery
 {
-    private const float AreaPerCluster = 75;
+    private const float AreaPerCluster = 90;
 
     private static readonly ShoreShape RockShore = new([
         [.. Outlines.Oval(1.25f, 1.1f, 10).Reverse()],
@@ -24,16 +24,12 @@ public static class Scenery
     {
         var habitat = Habitat.Of(theme);
         var ring = new SceneObject($"{theme.Environment} scenery");
-        for (int i = 0; i < count; i++)
+        for (int i = 0, low = seed; i < count; i++)
         {
             float bearing = count == 1 ? 0 : float.Lerp(-100, 100, i / (count - 1f));
-            var choices = i % 2 == 1 && MathF.Abs(bearing) < 75 ? habitat.Tall : habitat.Low;
-            Place(
-                ring,
-                choices[(i / 2 + seed) % choices.Length].Create(theme),
-                Bearing(bearing, 0) * radius,
-                bearing / 4
-            );
+            bool isTall = i % 2 == 1 && MathF.Abs(bearing) < 75;
+            var ornament = isTall ? habitat.Tall[(i / 2 + seed) % habitat.Tall.Length] : habitat.Low[low++ % habitat.Low.Length];
+            Place(ring, ornament.Create(theme), Bearing(bearing, 0) * radius, bearing / 4);
         }
         return ring;
     }
@@ -55,10 +51,10 @@ public static class Scenery
 
     internal static void AddToSea(SceneObject sea, Theme theme, Vector2 at, bool isRock, Random random)
     {
-        var thing = (isRock ? Habitat.Rock : Habitat.Of(theme).Afloat).Create(theme);
+        var thing = (isRock ? Habitat.Rock : Habitat.Of(theme).Afloat[random.Next(3) / 2]).Create(theme);
         float size = isRock ? random.Between(1.5f, 2.8f) : random.Between(0.9f, 1.3f);
         var spot = sea.AddChild("spot", at.AtHeight(IslandBuilder.SeaLevel));
-        Place(spot, thing, default, random.Between(0, 360), size);
+        Place(spot, thing, default, random.Between(-35, 35) * (isRock ? 5 : 1), size);
         if (isRock)
             thing.Add(new Shoreline { Shape = RockShore });
         else
@@ -75,8 +71,8 @@ public static class Scenery
 
     /// <summary>Flowers, shells or pebbles in little clusters all over an island, as one mesh.</summary>
     /// <param name="scale">The island's, in spite of which they come out at their natural size.</param>
-    internal static Mesh Litter(Coast coast, Theme theme, float scale) =>
-        Shape.Mesh("litter", shape => Strew(shape, coast, theme, scale), coast.Meshes.Bounds);
+    internal static Mesh Litter(Coast coast, Theme theme, float scale, Func<Vector2, bool> isBare) =>
+        Shape.Mesh("litter", shape => Strew(shape, coast, theme, scale, isBare), coast.Meshes.Bounds);
 
     private static void SetAfloat(SceneObject thing, SceneObject spot)
     {
@@ -94,7 +90,7 @@ public static class Scenery
         );
     }
 
-    private static void Strew(Shape shape, Coast coast, Theme theme, float scale)
+    private static void Strew(Shape shape, Coast coast, Theme theme, float scale, Func<Vector2, bool> isBare)
     {
         var random = new Random(theme.PaletteId);
         var kinds = Habitat.Of(theme).Litter;
@@ -107,13 +103,13 @@ public static class Scenery
             // The middle, where the fighting is, stays tidier than the rim.
             for (int i = coast.Clearance(middle) < 10 ? 3 : random.Next(3); i > 0; i--)
             {
-                var at = middle + Figures.Towards(i * 120 + random.Between(0, 60), 1.2f / scale);
+                var at = middle + Figures.Towards(i * 120 + random.Between(0, 60), 1.4f / scale);
                 var placement =
-                    Scale(random.Between(0.85f, 1.3f))
+                    Scale(random.Between(1.05f, 1.55f))
                     * Scale(1 / scale, 1, 1 / scale)
                     * Turn(random.Between(-50, 50))
                     * Move(at.AtHeight(0));
-                if (coast.Clearance(at) > 1.5f)
+                if (coast.Clearance(at) > 3.2f && isBare(at))
                     shape.Put(placement, s => kind(s, theme));
             }
         }

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Levels;
 
-/// <summary>The top of the land: two colours in a pattern, a darker one along the rim, and the lip that hangs over it.</summary>
-public sealed record Turf(Color First, Color Second, Color Rim, Color Lip);
+/// <summary>The top of the land: two colours in a pattern, its rim, the lip that hangs over that, and its motif.</summary>
+public sealed record Turf(Color First, Color Second, Color Rim, Color Lip, Color Inlay);
 
 /// <summary>The cliffs: their dark layers, the pale seam between those, and the foot at the waterline.</summary>
 public sealed record Strata(Color Dark, Color Seam, Color Foot);
@@ -14,6 +14,7 @@ public sealed record Flora(Color Leaf, Color Bloom, Color Rock);
 /// <summary>One of an environment's five palettes.</summary>
 public sealed class Theme(string environment, int paletteId, Turf turf, Strata strata, Sea sea, Flora flora)
 {
+    private static readonly Color Kerbstone = 0xFF6F7D;
     private static readonly Lighting Glow = new(0xFFF6EA, 0xB8A4DA, 0xFFA888, 0xFFB36B);
     private static readonly Lighting Frost = new(0xFFFFFF, 0xB4C6F4, 0xC4D8F4, 0xD2EEFF);
     private static readonly Lighting Sunshine = new(0xFFFCF2, 0xB4BFEA, 0xE8C0B0, 0x94E3FF);
@@ -32,6 +33,15 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
     public Material Accent =>
         field ??= new($"{this} accent", environment == Level.Grass ? Color.White : flora.Bloom.Lighter(0.15f));
 
+    /// <summary>The second ground, in which an arena's motif is laid.</summary>
+    public Material Inlay =>
+        field ??= new GroundMaterial($"{this} inlay", turf.Inlay)
+        {
+            Second = Color.Lerp(turf.Inlay, turf.Second, 0.12f),
+            Edge = turf.Inlay,
+            Pattern = environment == Level.Lava ? GroundPattern.Embers : GroundPattern.Checks,
+        };
+
     public Material this[PaletteSlot slot] => Materials[(int)slot];
 
     public override string ToString() => $"{environment} {paletteId}";
@@ -41,8 +51,11 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
         string name = $"{this} {slot}";
         return slot switch
         {
-            PaletteSlot.TopFloor or PaletteSlot.CubeTopFloor or PaletteSlot.TopIsland => Ground(name),
-            PaletteSlot.BaseColor or PaletteSlot.CubeBaseColor => new(name, Color.Lerp(turf.First, Color.White, 0.3f)),
+            PaletteSlot.TopFloor or PaletteSlot.TopIsland => Ground(name, isPaved: false),
+            PaletteSlot.CubeTopFloor => Ground(name, isPaved: true),
+            PaletteSlot.BaseColor => new(name, environment == Level.Ice ? strata.Dark : turf.First.Lighter(0.65f)),
+            PaletteSlot.CubeBaseColor => new(name, Color.White),
+            PaletteSlot.CubeBorderEdge or PaletteSlot.CubeBorderOutsideCorner or PaletteSlot.CubeBorderInsideCorner => new(name, Kerbstone),
             PaletteSlot.OuterLowerFloor or PaletteSlot.LowerIsland => new(name, strata.Dark),
             PaletteSlot.InnerLowerFloor => new(name, strata.Seam),
             PaletteSlot.InnerRingBorder => new(name, strata.Foot),
@@ -52,16 +65,16 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
         };
     }
 
-    private GroundMaterial Ground(string name) =>
+    private GroundMaterial Ground(string name, bool isPaved) =>
         new(name, turf.First)
         {
             Second = turf.Second,
             Edge = turf.Rim,
             Pattern = environment switch
             {
-                Level.Beach => GroundPattern.Sand,
+                Level.Beach when !isPaved => GroundPattern.Sand,
                 Level.Lava => GroundPattern.Embers,
-                Level.Ice => GroundPattern.Ice,
+                Level.Ice when !isPaved => GroundPattern.Ice,
                 _ => GroundPattern.Checks,
             },
         };
