@@ -9,7 +9,12 @@ public static class Outlines
         Trace(points, (angle, _) => Way(angle) * new Vector2(width, height));
 
     public static Vector2[] Rectangle(float width, float height) =>
-        [new(-width / 2, -height / 2), new(-width / 2, height / 2), new(width / 2, height / 2), new(width / 2, -height / 2)];
+        [
+            new(-width / 2, -height / 2),
+            new(-width / 2, height / 2),
+            new(width / 2, height / 2),
+            new(width / 2, -height / 2),
+        ];
 
     public static Vector2[] Star(float radius, int tips = 5, float waist = 0.52f) =>
         Trace(tips * 2, (angle, index) => Way(angle) * radius * (index % 2 == 0 ? 1 : waist));

@@ -51,7 +51,13 @@ public sealed partial class Shape
     {
         var frame = placement * Frame;
         var corners = outline.Count <= 4 ? outline : [Vector2.Zero, .. outline, outline[0]];
-        var surface = new Surface { Faces = [[.. Enumerable.Range(0, corners.Count)]] };
+        var surface = new Surface
+        {
+            Faces =
+            [
+                [.. Enumerable.Range(0, corners.Count)],
+            ],
+        };
         foreach (var corner in corners)
             surface.Vertices.Add(new Vertex(Vector3.Transform(corner.AtHeight(0), frame), Directions.Up, color, 0));
         Surfaces.Add(surface);

@@ -62,8 +62,10 @@ public sealed class LevelContentTests
             typeof(AntPos_SetColor),
         ];
         Assert.Empty(wanted.Except(parts.Select(part => part.GetType())));
-        Assert.All(parts.OfType<MeshRenderer>().Where(part => part.Owner.Name == "motif"), motif =>
-            Assert.NotEmpty(motif.Mesh!.Data(MeshDetail.Normal).Indices));
+        Assert.All(
+            parts.OfType<MeshRenderer>().Where(part => part.Owner.Name == "motif"),
+            motif => Assert.NotEmpty(motif.Mesh!.Data(MeshDetail.Normal).Indices)
+        );
         Assert.Equal(5, parts.OfType<BreakableObject>().DistinctBy(prop => prop.particleType).Count());
         Assert.Equal(2, parts.OfType<OnCrushCandy>().DistinctBy(candy => candy.isGolden).Count());
     }

@@ -19,7 +19,8 @@ internal static class FloorDressing
         foreach (var floor in site.Plan.FixedFloors)
         {
             var (island, coast) = (site.Islands[floor], floor.Coast);
-            IslandBuilder.AddLayer(island, "motif", MotifMesh(coast, site.Plan.Motif, theme.Turf.Inlay)).Material = theme.Inlay;
+            IslandBuilder.AddLayer(island, "motif", MotifMesh(coast, site.Plan.Motif, theme.Turf.Inlay)).Material =
+                theme.Inlay;
             IslandBuilder.AddLayer(island, "litter", Scenery.Litter(coast, theme, scale, IsBare));
         }
 
@@ -39,7 +40,8 @@ internal static class FloorDressing
     {
         float scale = site.Spec.Size;
         float room = (Rugs.Radius + 4) / scale;
-        var ahead = (site.Level.playerPos!.Position.XZ() + Figures.Towards(site.Spec.Opponents % 2 * 70 - 35, 18)) / scale;
+        var ahead =
+            (site.Level.playerPos!.Position.XZ() + Figures.Towards(site.Spec.Opponents % 2 * 70 - 35, 18)) / scale;
         var first = site.Plan.Spots.Where(spot => spot.Clearance >= room).MinBy(spot => (spot.At - ahead).Length()).At;
         double area = site.Plan.FixedFloors.Sum(floor => floor.Coast.Area.Area) * scale * scale;
         return [first, .. site.Plan.Spread((int)(area / AreaPerRug), room, first)];

@@ -15,54 +15,71 @@ internal static class Plans
         "pebble",
         () => Radial(a => 47 + 3 * Sin(3 * a) + 2 * Cos(2 * a + 1))
     );
-    public static readonly ArenaPlan Napkin = Single("napkin", () => Box(0, 0, 84, 88), rounding: 14).With(Motifs.Plaid, paved: true);
-    public static readonly ArenaPlan Hexagon = Single("hexagon", () => Radial(_ => 53, points: 6), rounding: 10).With(Motifs.Snowflake);
+    public static readonly ArenaPlan Napkin = Single("napkin", () => Box(0, 0, 84, 88), rounding: 14)
+        .With(Motifs.Plaid, paved: true);
+    public static readonly ArenaPlan Hexagon = Single("hexagon", () => Radial(_ => 53, points: 6), rounding: 10)
+        .With(Motifs.Snowflake);
     public static readonly ArenaPlan Daisy = Single(
-        "daisy",
-        () => Circles(7, 35, 17).And(Circle(0, 0, 38)),
-        rounding: 4
-    ).With(Motifs.Flower);
-    public static readonly ArenaPlan Clover = Single("clover", () => Circles(4, 27, 27, 45).And(Circle(0, 0, 20))).With(Motifs.Blossoms);
+            "daisy",
+            () => Circles(7, 35, 17).And(Circle(0, 0, 38)),
+            rounding: 4
+        )
+        .With(Motifs.Flower);
+    public static readonly ArenaPlan Clover = Single("clover", () => Circles(4, 27, 27, 45).And(Circle(0, 0, 20)))
+        .With(Motifs.Blossoms);
     public static readonly ArenaPlan Heart = Single(
-        "heart",
-        () => Polygon(Outlines.Heart(55, 60)).And(Circle(0, 0, 33))
-    ).With(Motifs.Contours);
+            "heart",
+            () => Polygon(Outlines.Heart(55, 60)).And(Circle(0, 0, 33))
+        )
+        .With(Motifs.Contours);
     public static readonly ArenaPlan Bean = Single(
-        "bean",
-        () => Circle(-12, 24, 33).And(Circle(12, -24, 33), Circle(4, 2, 30)),
-        rounding: 16
-    ).With(Motifs.Spiral);
-    public static readonly ArenaPlan Star = Single("star", () => Polygon(Outlines.Star(70, waist: 0.55f)), rounding: 9).With(Motifs.Contours);
+            "bean",
+            () => Circle(-12, 24, 33).And(Circle(12, -24, 33), Circle(4, 2, 30)),
+            rounding: 16
+        )
+        .With(Motifs.Spiral);
+    public static readonly ArenaPlan Star = Single("star", () => Polygon(Outlines.Star(70, waist: 0.55f)), rounding: 9)
+        .With(Motifs.Contours);
     public static readonly ArenaPlan Cross = Single(
-        "cross",
-        () => Box(0, 0, 104, 48).And(Box(0, 0, 48, 104)),
-        rounding: 9
-    ).With(Motifs.Contours, paved: true);
+            "cross",
+            () => Box(0, 0, 104, 48).And(Box(0, 0, 48, 104)),
+            rounding: 9
+        )
+        .With(Motifs.Contours, paved: true);
 
     public static readonly ArenaPlan Biscuit = Single(
-        "bitten biscuit",
-        () => Circle(0, 0, 51).Less(Circle(27, 41, 13), Circle(35, 26, 13), Circle(48, 17, 11)),
-        rounding: 2.5f
-    ).With(Motifs.Dots);
+            "bitten biscuit",
+            () => Circle(0, 0, 51).Less(Circle(27, 41, 13), Circle(35, 26, 13), Circle(48, 17, 11)),
+            rounding: 2.5f
+        )
+        .With(Motifs.Dots);
 
     public static readonly ArenaPlan Fish = Single(
-        "fish",
-        () => Circle(0, 16, 39).And(Circle(0, -6, 33), Polygon(new(0, -8), new(-44, -62), new(0, -54), new(44, -62)))
-    ).With(Motifs.Scales);
+            "fish",
+            () =>
+                Circle(0, 16, 39).And(Circle(0, -6, 33), Polygon(new(0, -8), new(-44, -62), new(0, -54), new(44, -62)))
+        )
+        .With(Motifs.Scales);
 
     public static readonly ArenaPlan Butterfly = Single(
-        "butterfly",
-        () => Circle(-28, 20, 29).And(Circle(28, 20, 29), Circle(-23, -25, 23), Circle(23, -25, 23), Box(0, 0, 40, 56)),
-        rounding: 4
-    ).With(Motifs.Blossoms);
+            "butterfly",
+            () =>
+                Circle(-28, 20, 29)
+                    .And(Circle(28, 20, 29), Circle(-23, -25, 23), Circle(23, -25, 23), Box(0, 0, 40, 56)),
+            rounding: 4
+        )
+        .With(Motifs.Blossoms);
 
     // One island, with water inside it.
-    public static readonly ArenaPlan Donut = Single("donut", () => Circle(0, 0, 52).Less(Circle(0, 0, 13))).With(Motifs.Sprinkles);
+    public static readonly ArenaPlan Donut = Single("donut", () => Circle(0, 0, 52).Less(Circle(0, 0, 13)))
+        .With(Motifs.Sprinkles);
     public static readonly ArenaPlan Horseshoe = Single(
-        "horseshoe",
-        () => Circle(0, 0, 54).Less(Circle(0, 14, 14), Box(0, 40, 18, 50))
-    ).With(Motifs.Rays);
-    public static readonly ArenaPlan Sieve = Single("sieve", () => Circle(0, 0, 54).Less(Circles(4, 25, 7.5f, 45))).With(Motifs.Waves);
+            "horseshoe",
+            () => Circle(0, 0, 54).Less(Circle(0, 14, 14), Box(0, 40, 18, 50))
+        )
+        .With(Motifs.Rays);
+    public static readonly ArenaPlan Sieve = Single("sieve", () => Circle(0, 0, 54).Less(Circles(4, 25, 7.5f, 45)))
+        .With(Motifs.Waves);
 
     public static readonly ArenaPlan Cheese = Single(
         "cheese",
@@ -72,9 +89,10 @@ internal static class Plans
     );
 
     public static readonly ArenaPlan Pretzel = Single(
-        "pretzel",
-        () => Circle(0, 24, 38).And(Circle(0, -24, 38)).Less(Circle(0, 28, 9), Circle(0, -28, 9))
-    ).With(Motifs.Stars);
+            "pretzel",
+            () => Circle(0, 24, 38).And(Circle(0, -24, 38)).Less(Circle(0, 28, 9), Circle(0, -28, 9))
+        )
+        .With(Motifs.Stars);
 
     // Several islands.
     public static readonly ArenaPlan Twins = new ArenaPlan(

@@ -13,7 +13,10 @@ internal static class Kerb
         "kerb stud",
         96,
         96,
-        p => p.Fill(Paths.Circle(0, 0, 46), 0xE0E0E0).Fill(Paths.Circle(0, 0, 38), Color.White).Line(Paths.Circle(0, 0, 18), 0xE0E0E0, 8)
+        p =>
+            p.Fill(Paths.Circle(0, 0, 46), 0xE0E0E0)
+                .Fill(Paths.Circle(0, 0, 38), Color.White)
+                .Line(Paths.Circle(0, 0, 18), 0xE0E0E0, 8)
     );
 
     /// <summary>Every other stone: the even or the odd ones.</summary>
@@ -25,7 +28,11 @@ internal static class Kerb
             var (from, to) = (rim[i], rim[(i + 1) % rim.Length]);
             const float Inner = -Inset - Width / 2;
             const float Outer = -Inset + Width / 2;
-            shape.Decal([from.Out(Outer), from.Out(Inner), to.Out(Inner), to.Out(Outer)], Color.White, Move(0, 0.04f, 0));
+            shape.Decal(
+                [from.Out(Outer), from.Out(Inner), to.Out(Inner), to.Out(Outer)],
+                Color.White,
+                Move(0, 0.04f, 0)
+            );
         }
     }
 

@@ -55,7 +55,10 @@ internal static class Motifs
     public static Geometry Waves(Geometry _) =>
         All(
             from row in Enumerable.Range(-4, 9)
-            select Stroke(3.2f, [.. Enumerable.Range(-40, 81).Select(i => new Vector2(i * 2, row * 17 + 3 * Sin(i / 2f)))])
+            select Stroke(
+                3.2f,
+                [.. Enumerable.Range(-40, 81).Select(i => new Vector2(i * 2, row * 17 + 3 * Sin(i / 2f)))]
+            )
         );
 
     /// <summary>A fish's scales, and its eye.</summary>

@@ -22,7 +22,11 @@ internal static class Belongings
     public static void Pail(Shape s, Theme theme)
     {
         s.Gloss = 0.5f;
-        s.Lathe(s.Segments(24, 10), [(0.85f, 0), (1.15f, 1.7f), (1.3f, 1.75f), (1.25f, 1.95f), (0, 1.6f)], theme.Flora.Bloom);
+        s.Lathe(
+            s.Segments(24, 10),
+            [(0.85f, 0), (1.15f, 1.7f), (1.3f, 1.75f), (1.25f, 1.95f), (0, 1.6f)],
+            theme.Flora.Bloom
+        );
         s.Ball(V(0, 1.75f, 0), V(1.05f, 0.45f, 1.05f), theme.Strata.Foot);
         s.Tube(t => V(1.3f * Cos(PI * t), 1.7f - 0.7f * Sin(PI * t), -1.5f * Sin(PI * t)), 12, 0.09f, 0.09f, Cream);
         s.Limb(V(1.9f, 0.6f, -0.3f), V(2.3f, 2.4f, 0), 0.14f, 0.17f, Colors.Gold);
@@ -60,7 +64,13 @@ internal static class Belongings
         {
             var way = Bearing(i * 85 + 100, 0);
             float run = 0.5f + i % 2 * 0.5f;
-            s.Limb(way * 0.75f + V(0, 1.95f, 0), way * (0.85f + run * 0.45f) + V(0, 2 - run * 1.1f, 0), 0.2f, 0.27f, theme.Sea.Shallow)
+            s.Limb(
+                    way * 0.75f + V(0, 1.95f, 0),
+                    way * (0.85f + run * 0.45f) + V(0, 2 - run * 1.1f, 0),
+                    0.2f,
+                    0.27f,
+                    theme.Sea.Shallow
+                )
                 .Paint(v => Color.Lerp(theme.Sea.Deep, theme.Sea.Shallow, v.Position.Y / 2));
         }
     }

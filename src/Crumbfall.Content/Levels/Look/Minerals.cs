@@ -14,7 +14,13 @@ internal static class Minerals
         Crag(Scale(0.5f) * Turn(10, 6, -8) * Move(-1.2f, 0, -0.95f));
 
         void Crag(Matrix4x4 placement) =>
-            s.Lathe(7, [(0.9f, -0.3f), (1.05f, 0.3f), (0.85f, 0.8f), (0.5f, 1.08f), (0, 1.18f)], theme.Flora.Rock, Chip, placement)
+            s.Lathe(
+                    7,
+                    [(0.9f, -0.3f), (1.05f, 0.3f), (0.85f, 0.8f), (0.5f, 1.08f), (0, 1.18f)],
+                    theme.Flora.Rock,
+                    Chip,
+                    placement
+                )
                 .Faceted()
                 .Paint(v => v.Normal.Y > 0.7f ? cap : theme.Flora.Rock);
 
@@ -81,7 +87,8 @@ internal static class Minerals
             facing: Directions.Up
         );
 
-    public static void Snowflake(Shape s, Color color) => s.Decal(Outlines.Star(0.75f, 6, 0.35f), color, Move(0, 0.05f, 0));
+    public static void Snowflake(Shape s, Color color) =>
+        s.Decal(Outlines.Star(0.75f, 6, 0.35f), color, Move(0, 0.05f, 0));
 
     private static void Raft(Shape s, Color side, Color top)
     {

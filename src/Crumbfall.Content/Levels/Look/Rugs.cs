@@ -43,7 +43,11 @@ internal static class Rugs
             var at = V((i % 4 - 1.5f) * 3.8f, Weave, (i / 4 - 1) * 3.8f);
             bool isDark = (i + i / 4) % 2 == 0;
             Patch(s, at, 3.5f, 3.5f, dye.Lighter(isDark ? 0.2f : 0.45f));
-            s.Decal(isDark ? Outlines.Star(1.2f, 6) : Outlines.Heart(1, 12), dye.Lighter(0.7f), Move(at with { Y = Stitching }));
+            s.Decal(
+                isDark ? Outlines.Star(1.2f, 6) : Outlines.Heart(1, 12),
+                dye.Lighter(0.7f),
+                Move(at with { Y = Stitching })
+            );
         }
     }
 

@@ -28,7 +28,9 @@ public static class Scenery
         {
             float bearing = count == 1 ? 0 : float.Lerp(-100, 100, i / (count - 1f));
             bool isTall = i % 2 == 1 && MathF.Abs(bearing) < 75;
-            var ornament = isTall ? habitat.Tall[(i / 2 + seed) % habitat.Tall.Length] : habitat.Low[low++ % habitat.Low.Length];
+            var ornament = isTall
+                ? habitat.Tall[(i / 2 + seed) % habitat.Tall.Length]
+                : habitat.Low[low++ % habitat.Low.Length];
             Place(ring, ornament.Create(theme), Bearing(bearing, 0) * radius, bearing / 4);
         }
         return ring;

@@ -55,7 +55,8 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
             PaletteSlot.CubeTopFloor => Ground(name, isPaved: true),
             PaletteSlot.BaseColor => new(name, environment == Level.Ice ? strata.Dark : turf.First.Lighter(0.65f)),
             PaletteSlot.CubeBaseColor => new(name, Color.White),
-            PaletteSlot.CubeBorderEdge or PaletteSlot.CubeBorderOutsideCorner or PaletteSlot.CubeBorderInsideCorner => new(name, Kerbstone),
+            PaletteSlot.CubeBorderEdge or PaletteSlot.CubeBorderOutsideCorner or PaletteSlot.CubeBorderInsideCorner =>
+                new(name, Kerbstone),
             PaletteSlot.OuterLowerFloor or PaletteSlot.LowerIsland => new(name, strata.Dark),
             PaletteSlot.InnerLowerFloor => new(name, strata.Seam),
             PaletteSlot.InnerRingBorder => new(name, strata.Foot),
