@@ -47,7 +47,8 @@ public sealed class StoredSettings
         changed = true;
     }
 
-    internal void Flush()
+    /// <summary>Writes the file now, if a value changed.</summary>
+    public void Flush()
     {
         if (!changed)
             return;

@@ -103,6 +103,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void ABoughtSkinIsOnDiskBeforeItsPriceIsTaken()
+    {
+        using var game = new Playthrough(Owning(1));
+        CurrencyManager.Coins.SetValue(40);
+        game.OpenAvatarMenu();
+        string stored = "";
+        CurrencyManager.Coins.OnCurrencyRemovedSuccess += _ =>
+            stored = File.ReadAllText(Path.Combine(App.Data.Location, StoredSettings.FileName));
+
+        game.Finger.Tap(((SkinShopCoinGrid)Shop.Grids[0]).GemsButton);
+
+        Assert.Contains($"\"{Inventory.playerSkinList.Single(skin => !skin.defaultSkin).id}\": 1", stored);
+    }
+
+    [Fact]
     public void APurchaseWhoseCoinsAreGoneGrantsNothing()
     {
         using var game = new Playthrough(Owning(1));

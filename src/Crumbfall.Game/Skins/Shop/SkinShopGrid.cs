@@ -99,6 +99,13 @@ public abstract class SkinShopGrid : Component
 
     private void Buy(SkinParameter.Skin skin)
     {
+        // The skin reaches the disk before the coins leave it, so that a kill in between cannot cost the player both.
+        if (Coins.IsAmountAvailable(Price))
+        {
+            SpecialRewardIsland.self.PickAPrize(PrizeIsland.self.PickAPrize(skin.id));
+            App.Settings.Flush();
+        }
+
         if (!Coins.Remove(Price, true))
         {
             _isAnimating = false;
@@ -107,7 +114,6 @@ public abstract class SkinShopGrid : Component
         }
 
         Shop.CloseForReveal();
-        SpecialRewardIsland.self.PickAPrize(PrizeIsland.self.PickAPrize(skin.id));
         SpecialRewardIsland.self.MoveToIsland("random coins");
     }
 
