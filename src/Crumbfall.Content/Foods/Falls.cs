@@ -11,7 +11,7 @@ internal static class Falls
 
     private const string ShadowPath = $"{PastryTemplateWizard.ShadowName}/{PastryTemplateWizard.ShadowPictureName}";
 
-    private static readonly Color ShadowColor = 0x24123F;
+    private static readonly Color ShadowColor = 0x2C1478;
 
     /// <summary>Darkest along its rim, so that it is plain where it ends.</summary>
     public static Sprite Shadow { get; } =

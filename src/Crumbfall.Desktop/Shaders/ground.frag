@@ -26,7 +26,9 @@ vec3 pattern(vec2 p, float soft) {
     float crack = texture(grain, p * 0.011).b, streak = abs(fract((p.x - p.y * 0.7) * 0.04 + soft * 0.1) - 0.5);
     vec3 color = mix(mainColor.rgb, secondColor.rgb, clamp(smoothstep(0.3, 0.7, soft) * 0.8 + crack * 0.2, 0.0, 1.0));
     float shine = smoothstep(0.41, 0.42, streak) + smoothstep(0.025, 0.015, abs(streak - 0.34));
-    return mix(color, vec3(1), 0.4 * smoothstep(0.84, 0.92, crack) + 0.5 * shine * soft);
+    // The cracks are dark, or the ice would pass for the rippled water around it.
+    color = mix(color, secondColor.rgb * secondColor.rgb, 0.3 * smoothstep(0.68, 0.74, crack));
+    return mix(color, vec3(1), 0.6 * shine * soft);
 }
 #endif
 

@@ -52,7 +52,7 @@ internal static class Plans
             () => Circle(0, 0, 51).Less(Circle(27, 41, 13), Circle(35, 26, 13), Circle(48, 17, 11)),
             rounding: 2.5f
         )
-        .With(Motifs.Dots);
+        .With(Motifs.Hearts);
 
     public static readonly ArenaPlan Fish = Single(
             "fish",

@@ -22,7 +22,7 @@ internal static class Motifs
     public static Geometry Drifts(Geometry land) =>
         Scatter(land, 27, Radial(a => 8.5f + 1.5f * Sin(3 * a) + 1.4f * Cos(2 * a), 36), mustFit: false);
 
-    public static Geometry Dots(Geometry land) => Scatter(land, 16, Circle(0, 0, 4.6f));
+    public static Geometry Hearts(Geometry land) => Scatter(land, 17, Polygon(Outlines.Heart(6.5f, 32)));
 
     public static Geometry Stars(Geometry land) => Scatter(land, 19, Polygon(Outlines.Star(8)));
 

@@ -14,7 +14,6 @@ public sealed record Flora(Color Leaf, Color Bloom, Color Rock);
 /// <summary>One of an environment's five palettes.</summary>
 public sealed class Theme(string environment, int paletteId, Turf turf, Strata strata, Sea sea, Flora flora)
 {
-    private static readonly Color Kerbstone = 0xFF6F7D;
     private static readonly Lighting Glow = new(0xFFF6EA, 0xB8A4DA, 0xFFA888, 0xFFB36B);
     private static readonly Lighting Frost = new(0xFFFFFF, 0xB4C6F4, 0xC4D8F4, 0xD2EEFF);
     private static readonly Lighting Sunshine = new(0xFFFCF2, 0xB4BFEA, 0xE8C0B0, 0x94E3FF);
@@ -40,6 +39,15 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
             Second = Color.Lerp(turf.Inlay, turf.Second, 0.12f),
             Edge = turf.Inlay,
             Pattern = environment == Level.Lava ? GroundPattern.Embers : GroundPattern.Checks,
+        };
+
+    private Color Kerbstone =>
+        environment switch
+        {
+            Level.Beach => 0x28C4C0,
+            Level.Lava => 0xFFA82E,
+            Level.Ice => 0x6C7CF0,
+            _ => 0xFF6F7D,
         };
 
     public Material this[PaletteSlot slot] => Materials[(int)slot];
