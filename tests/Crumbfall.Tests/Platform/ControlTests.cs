@@ -23,7 +23,7 @@ public sealed class ControlTests : IDisposable
     [InlineData("not interactable", null)]
     [InlineData("group locked", null)]
     [InlineData("covered", null)]
-    public void ATapGoesToTheFrontControlOrThroughItOrNowhere(string obstacle, string? expected)
+    public void A_tap_goes_to_the_front_control_or_through_it_or_nowhere(string obstacle, string? expected)
     {
         var upper = bare.Root.Canvas("upper", 2);
         var holder = upper.Group("holder", 10, 10);
@@ -50,7 +50,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AButtonIsNotClickedIfTheFingerLeavesItOrItIsLockedMeanwhile()
+    public void A_button_is_not_clicked_if_the_finger_leaves_it_or_it_is_locked_meanwhile()
     {
         var button = Listening(canvas, "button");
         Press(0, 0);
@@ -64,7 +64,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AFaultInOneControlIsLoggedAndTheNextStillHearsThePress()
+    public void A_fault_in_one_control_is_logged_and_the_next_still_hears_the_press()
     {
         var target = canvas.Backdrop("area", Color.Clear).Owner;
         target.Add<EventTrigger>().Pressed += () => throw new InvalidOperationException("broken");
@@ -76,7 +76,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AGlossyButtonSinksWhilePressedAndTakesNoTapWhilePoppedOut()
+    public void A_glossy_button_sinks_while_pressed_and_takes_no_tap_while_popped_out()
     {
         var button = canvas.Button("go", Tone.Gold, 300, 200).OnClick(() => heard.Add("go"));
         float rest = button.Face.Rect.Position.Y;
@@ -103,7 +103,7 @@ public sealed class ControlTests : IDisposable
     [InlineData("abcdef\n", "abcd")]
     [InlineData("a🍩\b\n", "a")]
     [InlineData("abc🍩\n", "abc")]
-    public void AFieldTakesKeysFromAClickUntilEnter(string keys, string expected)
+    public void A_field_takes_keys_from_a_click_until_enter(string keys, string expected)
     {
         var field = canvas.Field("field", 300, 80);
         field.CharacterLimit = 4;
@@ -119,7 +119,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void APressElsewhereEndsEditingBeforeItReachesItsOwnControl()
+    public void A_press_elsewhere_ends_editing_before_it_reaches_its_own_control()
     {
         var field = canvas.Field("field", 300, 80).At(0, 500);
         field.EditingEnded += () => heard.Add(field.Value);
@@ -136,7 +136,7 @@ public sealed class ControlTests : IDisposable
     [Theory]
     [InlineData(JoystickKind.Floating, 1)]
     [InlineData(JoystickKind.Dynamic, -0.5f)]
-    public void OnlyTheDynamicJoystickTrailsTheFinger(JoystickKind kind, float afterTurningBack)
+    public void Only_the_dynamic_joystick_trails_the_finger(JoystickKind kind, float afterTurningBack)
     {
         var stick = canvas.Backdrop("area", Color.Clear).Owner.Add(new Joystick { Kind = kind, Reach = 100 });
         Press(-100, 200);
@@ -151,7 +151,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void ADragThatStartsOnAButtonScrollsInsteadAndStopsAtTheEnd()
+    public void A_drag_that_starts_on_a_button_scrolls_instead_and_stops_at_the_end()
     {
         var view = canvas.Scroller("list", 400, 400, 1000);
         var row = Listening(view.Content.Owner, "row").At(0, -200);
@@ -170,7 +170,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AGridFillsRowsFromTheTopAndSkipsHiddenCells()
+    public void A_grid_fills_rows_from_the_top_and_skips_hidden_cells()
     {
         var grid = canvas.Group("grid", 400, 400);
         grid.Add(

@@ -1,4 +1,4 @@
-using static Crumbfall.Harness.ComebackMoves;
+using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Harness.Shots;
 

@@ -1,6 +1,6 @@
 using Crumbfall.Content.Catalogue;
 using Crumbfall.Content.Kit;
-using static Crumbfall.Harness.WardrobeMoves;
+using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Harness.Shots;
 

@@ -1,7 +1,7 @@
 using Crumbfall.Content.Creatures;
 using Crumbfall.Tests.Platform;
 
-namespace Crumbfall.Tests.Creatures;
+namespace Crumbfall.Tests.Content.Creatures;
 
 public sealed class CreatureModelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Crumbfall.Content.Shapes;
 
-namespace Crumbfall.Tests.Shapes;
+namespace Crumbfall.Tests.Content.Shapes;
 
 public sealed class ShapeTests
 {

@@ -1,0 +1,38 @@
+using Crumbfall.Content.Kit;
+
+namespace Crumbfall.Tests.Content.Kit;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void No_home_control_overlaps_another_or_the_middle_or_the_edge()
+    {
+        var places = typeof(HomeLayout)
+            .GetProperties()
+            .Where(property => property.Name != nameof(HomeLayout.RankedDisplay))
+            .Select(property => (property.Name, Place: (Place)property.GetValue(null)!))
+            .Append((Name: "the middle", Place: new Place(0, 0, 600, 600)))
+            .ToList();
+
+        foreach (var (name, a) in places)
+        {
+            Assert.True(Math.Abs(a.X) + a.Width / 2 <= 540 && Math.Abs(a.Y) + a.Height / 2 <= 960, name);
+            foreach (var (other, b) in places.Where(entry => entry.Name != name))
+            {
+                bool apart =
+                    Math.Abs(a.X - b.X) * 2 >= a.Width + b.Width || Math.Abs(a.Y - b.Y) * 2 >= a.Height + b.Height;
+                Assert.True(apart, $"{name} overlaps {other}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_icon_and_flag_paints_a_picture_of_its_own()
+    {
+        var icons = typeof(Icons).GetProperties().Select(property => (Sprite)property.GetValue(null)!);
+        var pictures = icons.Concat(Flags.All).Append(Logo.Title).Select(sprite => sprite.Paint(0.2f).Rgba).ToList();
+
+        Assert.All(pictures, rgba => Assert.Contains(rgba, channel => channel > 0));
+        Assert.Distinct(pictures.Select(Convert.ToBase64String));
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Crumbfall.Harness.Bots;
+using static Crumbfall.Harness.Moves.ComebackMoves;
+
+namespace Crumbfall.Tests.Game.Economy;
+
+/// <summary>The internet clock, against a real HTTP server on loopback.</summary>
+public sealed class TimeServiceTests : IDisposable
+{
+    private const string Start = "2031-05-01T10:00:00.0000000-04:00";
+
+    private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly List<string> requests = [];
+
+    public TimeServiceTests() => server.Start();
+
+    private static TimedRewards Timer => RewardsManager.self.Get<TimedRewards>();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("""{"currentDateTime": "2031-05-02T11:00:00.000000-04:00"}""", true)]
+    [InlineData("""{"currentDateTime": "", "datetime": "2031-05-02T09:00:00.000000-04:00"}""", false)]
+    public void The_service_is_asked_once_a_launch_and_its_time_decides(string answer, bool isDue)
+    {
+        using var game = Launch();
+        Serve(game, answer);
+        GameManager.self.ReloadGame();
+        game.Wait(1);
+
+        Assert.Equal((true, isDue), (Timer.isInitialized, Timer.canClaim));
+        Assert.Equal(["GET /api/timezone/America/New_York HTTP/1.1"], requests);
+    }
+
+    [Theory]
+    [InlineData("<html>", 1)]
+    [InlineData("""{"datetime": "teatime"}""", 1)]
+    [InlineData("          ", 200_000)]
+    public void A_bad_answer_is_a_failed_request_and_the_stored_start_is_left_alone(string answer, int repeats)
+    {
+        using var game = Launch();
+        Serve(
+            game,
+            string.Concat(Enumerable.Repeat(answer, repeats))
+                + (repeats > 1 ? """{"datetime": "2031-05-09T09:00:00.000000-04:00"}""" : "")
+        );
+        game.Engine.SetPaused(true);
+        game.Engine.SetPaused(false);
+
+        Assert.Equal((3, true, false), (requests.Count, Timer.isErrorConnect, Timer.canClaim));
+        Assert.Equal(Start, App.Settings.GetString(TimedRewards.KeyBase));
+    }
+
+    [Fact]
+    public void A_service_that_never_answers_holds_up_no_frame()
+    {
+        using var game = Launch();
+        game.StartRound();
+        Assert.False(Timer.isInitialized);
+    }
+
+    private Playthrough Launch() =>
+        new(
+            With(4) + (settings => settings.SetString(TimedRewards.KeyBase, Start)),
+            options => options with { TimeService = new Uri($"http://{server.LocalEndpoint}") }
+        );
+
+    /// <summary>Plays on, answering every request, until the timer has its time or has given up.</summary>
+    private void Serve(Playthrough game, string answer)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!Timer.isInitialized && !Timer.isErrorConnect && watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            game.Step();
+            if (server.Pending())
+                Answer(answer);
+        }
+    }
+
+    private void Answer(string body)
+    {
+        using var client = server.AcceptTcpClient();
+        var stream = client.GetStream();
+        using var reader = new StreamReader(stream);
+        requests.Add(reader.ReadLine()!);
+        while (reader.ReadLine() is { Length: > 0 }) { }
+
+        try
+        {
+            stream.Write(
+                Encoding.UTF8.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+                )
+            );
+        }
+        catch (IOException)
+        {
+            // The game hangs up on an answer that is too large.
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Crumbfall.Harness.Bots;
+
+namespace Crumbfall.Tests.Game;
+
+/// <summary>A settings file that was edited by hand, or written by another version.</summary>
+public sealed class OddProgressTests
+{
+    /// <summary>The stored numbers that are more than flags: each counts something or picks from a list.</summary>
+    private static readonly string[] Numbers =
+    [
+        "level",
+        "true level",
+        "level text player pref",
+        "attempts on this level",
+        "losses in a row",
+        "masters score",
+        "rolling score",
+        "high score",
+        "avatar index",
+        "player skin",
+        "player skin color",
+        "joystick id",
+        "prize index",
+        "timed reward index",
+        "player rank",
+        "league",
+        "size up power ups",
+        "kill streak amount of kills needed",
+        "times the player has thrown an ant",
+        "donuts eaten",
+        "throw 25 players progress",
+        InventoryManager.CURRENCY_SKIN_BOUGHT,
+        InventoryManager.RV_WATCHED_SKIN + "party ant",
+    ];
+
+    private static readonly string[] Fractions = ["camera zoom", "kill streak duration"];
+    private static readonly string[] Texts =
+    [
+        "ant type",
+        "player name",
+        "outcome of last ranked game",
+        TimedRewards.KeyBase,
+    ];
+
+    /// <summary>Without these, first-run defaults would replace some of the odd values before anything read them.</summary>
+    private static readonly string[] Flags =
+    [
+        "has progress from v1.2",
+        "has set joystick id",
+        "has set kill streak prefs",
+        "has not set to cpi build",
+        "ranked mode",
+        "should adjust rank",
+    ];
+
+    [Theory]
+    [InlineData("negative", "NewShopAndChallenges", BuildKind.Standard)]
+    [InlineData("negative", "RankedMode", BuildKind.Marketing)]
+    [InlineData("huge", "NewShopAndChallenges", BuildKind.Standard)]
+    [InlineData("huge", "RankedMode", BuildKind.Marketing)]
+    [InlineData("wrong type", "RankedMode", BuildKind.Standard)]
+    public void A_round_is_played_whatever_is_stored(string oddity, string cohort, BuildKind build)
+    {
+        using var game = new Playthrough(
+            Playthrough.AtLevel(8) + (settings => Spoil(settings, oddity)),
+            options => options with { Cohort = cohort, Build = build, SkipLoader = false }
+        );
+        game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);
+
+        Assert.NotEqual("stuck", game.PlayRound().Outcome);
+    }
+
+    private static void Spoil(StoredSettings settings, string oddity)
+    {
+        Array.ForEach(Flags, flag => settings.SetInt(flag, 1));
+        if (oddity == "wrong type")
+        {
+            Array.ForEach(Numbers, settings.Delete);
+            Array.ForEach([.. Numbers, .. Fractions], key => settings.SetString(key, "seven"));
+            Array.ForEach(Texts, key => settings.SetInt(key, 7));
+            return;
+        }
+
+        bool isHuge = oddity == "huge";
+        Array.ForEach(Numbers, key => settings.SetInt(key, isHuge ? int.MaxValue : -7));
+        Array.ForEach(Fractions, key => settings.SetFloat(key, isHuge ? float.MaxValue : -7));
+        Array.ForEach(Texts, key => settings.SetString(key, isHuge ? new string('W', 10_000) : "-7"));
+        settings.SetString(TimedRewards.KeyBase, $"{(isHuge ? DateTimeOffset.MaxValue : DateTimeOffset.MinValue):O}");
+    }
+}

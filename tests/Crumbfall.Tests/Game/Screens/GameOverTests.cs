@@ -1,0 +1,145 @@
+namespace Crumbfall.Tests.Game.Screens;
+
+public sealed class GameOverTests
+{
+    private const int Kills = 4;
+    private const int Earned = 12;
+
+    private static readonly Vector2 EmptySpot = new(-480, 400);
+
+    private static EndGameButtonsLayout Buttons => UIManager.self.newEndGameButton;
+
+    [Theory]
+    [InlineData(2, "nd", 55)]
+    [InlineData(3, "rd", 55)]
+    [InlineData(10, "th", 111)]
+    public void A_loss_shows_the_place_and_what_was_earned(int place, string suffix, float suffixX)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(40));
+        game.Lose(Kills, place);
+
+        var shown = App.Scenes.All<Text>().Where(text => text.IsRunning).Select(text => text.Value).ToHashSet();
+        Assert.Superset(new HashSet<string> { $"{place}", suffix, $"{Kills}", $"+{Earned}", "squished!" }, shown);
+        Assert.Equal(suffixX, GameOverStats.self.suffixText[0].Rect.Position.X);
+    }
+
+    [Theory]
+    [InlineData("continue")]
+    [InlineData("anywhere")]
+    [InlineData("shop")]
+    [InlineData("quit")]
+    public void Every_way_on_pays_once_with_or_without_a_video(string way)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        game.Lose(Kills);
+        Leave(game, way);
+        Assert.Equal(Earned, CurrencyManager.Coins.value);
+
+        game.Lose(Kills);
+        game.Wait(0.5f);
+        game.PlayVideo(Buttons.RVButton);
+        int multiplier = PrizeMachine.self.multiplier;
+        Assert.Equal($"x{multiplier}", PrizeMachine.self.winningText!.Value);
+        Leave(game, way);
+        game.Wait(2);
+        Assert.Equal(Earned + Earned * multiplier, CurrencyManager.Coins.value);
+    }
+
+    [Fact]
+    public void A_video_closed_early_is_offered_again_and_a_watched_one_is_spun_and_paid()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1));
+        game.Lose(Kills);
+        game.Wait(0.5f);
+        game.PlayVideo(Buttons.RVButton, toTheEnd: false);
+        game.Wait(0.5f);
+        Assert.False(PrizeMachine.self.root.IsActive);
+
+        game.PlayVideo(Buttons.RVButton);
+        game.TapWhenReady(PrizeMachine.self.SpinButton);
+        game.Wait(5);
+        Assert.Equal(0, CurrencyManager.Coins.value);
+        var window = PrizeMachine.self.anim.Owner.Child("window").Get<UIRect>();
+        Assert.Equal(window.Center.Y, PrizeMachine.self.winningText!.Rect.Center.Y, 1f);
+
+        game.Wait(4);
+        Assert.Equal(Earned * PrizeMachine.self.multiplier, CurrencyManager.Coins.value);
+    }
+
+    [Fact]
+    public void The_cohort_with_fewer_offers_rests_them_for_three_rounds()
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(1), options => options with { Cohort = "lessx3" });
+        int[] kills = [2, 3, 3, 3, 3, 3];
+        Assert.Equal([false, true, false, false, false, true], kills.Select(IsOfferedAfter).ToList());
+
+        bool IsOfferedAfter(int count)
+        {
+            game.Lose(count);
+            bool offered = Buttons.RVButton.IsActive;
+            Leave(game, "continue");
+            return offered;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
+    public void An_interstitial_is_only_offered_from_the_third_level_and_only_shown_on_request(
+        int level,
+        bool available,
+        bool offered
+    )
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(level), options => options with { Cohort = "Control" });
+        var publisher = game.Engine.Services.Publisher;
+        publisher.IsInterstitialAvailable = available;
+        game.Lose();
+
+        var offer = UIManager.self.interstitialAdButton;
+        Assert.Equal(offered, offer.IsActive);
+        Assert.Null(publisher.Showing);
+        if (!offered)
+            return;
+        game.TapWhenReady(offer);
+        Assert.NotNull(publisher.Showing);
+        Assert.False(offer.IsActive);
+    }
+
+    [Theory]
+    [InlineData(4, "bronze 1", 5)]
+    [InlineData(5, "silver 5", 1)]
+    [InlineData(17, "gold 3", 3)]
+    [InlineData(54, "masters", 0)]
+    public void The_badge_counts_each_tier_down(int level, string tier, int pips)
+    {
+        using var game = new Playthrough(Playthrough.AtLevel(level));
+        game.Wait(0.2f);
+        var badge = PlayerRanking.self;
+        Assert.Equal((tier, pips), (badge.rankText.Value, badge.images.Count(pip => pip.IsRunning)));
+    }
+
+    private static void Leave(Playthrough game, string way)
+    {
+        switch (way)
+        {
+            case "continue":
+                game.TapWhenReady(Buttons.ContinueButton);
+                break;
+            case "anywhere":
+                game.WaitUntil(() => UIManager.self.fullScreenGameReloadButton.IsActive);
+                game.Finger.Tap(EmptySpot);
+                break;
+            case "shop":
+                game.TapWhenReady(Buttons.ShopButton);
+                game.Wait(0.5f);
+                game.CloseShop();
+                break;
+            default:
+                game.Restart();
+                break;
+        }
+        game.WaitUntil(() => !GameManager.self.gameOver, seconds: 0.1f);
+    }
+}

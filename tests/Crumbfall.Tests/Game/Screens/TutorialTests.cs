@@ -1,0 +1,73 @@
+namespace Crumbfall.Tests.Game.Screens;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Playthrough game = new();
+
+    private static Tutorial Tutorial => Tutorial.self;
+    private static UIManager UI => UIManager.self;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_tap_starts_without_a_countdown_and_only_the_second_releases_the_food()
+    {
+        TapAfterAPause();
+        Assert.True(Tutorial.placeThumbHere.IsActiveInScene);
+        Assert.False(UI.countdownText.IsRunning || UI.title.IsActiveInScene);
+        Assert.False(LevelManager.self.activeLevel.startingSequence.wave1!.IsActive);
+
+        TapAfterAPause();
+        TapAfterAPause();
+        Assert.Equal(2, Tutorial.step);
+        Assert.False(Tutorial.placeThumbHere.IsActive);
+        Assert.True(LevelManager.self.activeLevel.startingSequence.wave1!.IsActive);
+        Assert.Equal([true, false, true, true], UI.tutorialStep1Objs.Select(hint => hint.IsActive));
+    }
+
+    [Fact]
+    public void Growing_opens_the_way_to_the_opponent_whom_the_hint_then_follows()
+    {
+        TapAfterAPause();
+        TapAfterAPause();
+        PlayerSize.self.SizeUp();
+        game.Wait(2.5f);
+
+        Assert.Equal(4, Tutorial.step);
+        Assert.False(Tutorial.stepColliders[2]!.IsActive || UI.tutorialStep1Objs[0].IsActive);
+        Assert.True(Tutorial.pickUpFromBehindText.IsActiveInScene);
+        var opponent = AIManager.self.aliveAnts[0].movement.Owner;
+        Assert.InRange(Vector3.Distance(opponent.Position, Tutorial.pickUpFromBehindText.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void Growing_with_no_living_opponent_shows_no_hint_and_raises_no_error()
+    {
+        TapAfterAPause();
+        TapAfterAPause();
+        AIManager.self.aliveAnts.Clear();
+        Tutorial.RunTutorial();
+        game.Wait(1.6f);
+
+        Assert.Equal(4, Tutorial.step);
+        Assert.False(Tutorial.pickUpFromBehindText.IsActive);
+    }
+
+    [Fact]
+    public void An_arrow_shown_again_stays_for_a_full_second()
+    {
+        Tutorial.DisplayMoveBackArrow();
+        game.Wait(0.7f);
+        Tutorial.DisplayMoveBackArrow();
+        game.Wait(0.9f);
+        Assert.True(Tutorial.moveBackArrow.IsActive);
+        game.Wait(0.2f);
+        Assert.False(Tutorial.moveBackArrow.IsActive);
+    }
+
+    private void TapAfterAPause()
+    {
+        game.Wait(1);
+        game.Finger.Tap(Vector2.Zero);
+    }
+}
