@@ -1,4 +1,5 @@
 using Crumbfall.Content.Foods;
+using Crumbfall.Tests.Game.World;
 
 namespace Crumbfall.Tests.Content.Foods;
 

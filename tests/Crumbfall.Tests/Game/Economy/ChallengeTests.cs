@@ -1,4 +1,5 @@
 using Crumbfall.Content.Catalogue;
+using Crumbfall.Content.Foods;
 using Crumbfall.Harness.Bots;
 using static Crumbfall.Harness.Moves.ComebackMoves;
 
@@ -74,9 +75,7 @@ public sealed class ChallengeTests
 
         foreach (float share in (float[])[1, 0.6f, 0.3f])
         {
-            var donut = ShredableObjects.self.Owner.AddChild(
-                Content.Foods.FoodBook.CreateAtRest(Content.Foods.FoodBook.Donut)
-            );
+            var donut = ShredableObjects.self.Owner.AddChild(FoodBook.CreateAtRest(FoodBook.Donut));
             var pieces = donut.AllBelow<ShatteredPiece>().ToList();
             pieces.GetRange(0, (int)(pieces.Count * share)).ForEach(piece => piece.OnPlayerCollision("player"));
         }
