@@ -6,6 +6,14 @@ public static class MainScene
     /// <summary>Slow, once-a-process work that is done behind the loader's bar.</summary>
     public static IReadOnlyList<Action> Preparations { get; } = [FoodBook.Prepare, LevelList.Prepare];
 
+    /// <summary>The meshes that a round brings into the scene as it goes.</summary>
+    public static IEnumerable<Mesh> MeshesToCome =>
+        FoodBook
+            .Templates.SelectMany(food => food.AllBelow<MeshRenderer>())
+            .Select(part => part.Mesh)
+            .Concat(SkinBook.All.Select(skin => skin.hat))
+            .OfType<Mesh>();
+
     /// <summary>Managers are created in the order in which these builders place them.</summary>
     public static void Build(SceneObject root, GameOptions options)
     {

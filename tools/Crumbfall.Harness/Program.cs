@@ -9,7 +9,7 @@ return CommandRunner.Run(
         new RoundsCommand(),
         new MonkeyCommand(),
         new ShotsCommand(),
-        new PicturesCommand(),
+        new BenchCommand(),
     },
     args
 );

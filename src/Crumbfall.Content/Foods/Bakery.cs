@@ -12,6 +12,7 @@ internal sealed class Bakery
     private const float ModelScale = 1 / BreakableObjectSetUp.UnitScale;
     private const float PieceScale = 0.96f;
     private const float BreakReach = 0.9f;
+    private const float ShadeReach = 1.3f;
 
     // Well inside the outline of a round food, so that what looks like a near miss is one.
     private const float SquishReach = 0.72f;
@@ -118,6 +119,7 @@ internal sealed class Bakery
         foreach (var piece in unit.shattered.Children)
             ReachDown(piece.Get<ShatteredPiece>());
 
+        unit.solid.Add(new ContactShadow { Size = cut.Layout.Body.Size.XZ() * ShadeReach * ModelScale });
         unit.solid.Add(new Animator(FoodMotions.Landing));
         unit.shattered.Add(new Animator(FoodMotions.Cracking));
         unit.shattered.Add<RenderGroup>();

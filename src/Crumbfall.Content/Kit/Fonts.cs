@@ -10,10 +10,18 @@ public static class Fonts
             OutlineColor = Colors.Ink,
             OutlineWidth = 0.11f,
             Drop = 0.07f,
+            Deepening = 0.6f,
         };
 
     /// <summary>For big words.</summary>
-    public static Font Headline { get; } = Sticker with { Name = "headline", OutlineWidth = 0.1f, Drop = 0.1f };
+    public static Font Headline { get; } =
+        Sticker with
+        {
+            Name = "headline",
+            OutlineWidth = 0.1f,
+            Drop = 0.1f,
+            Deepening = 1,
+        };
 
     public static Font Golden { get; } = Sticker with { Name = "golden", Face = Colors.Butter };
 

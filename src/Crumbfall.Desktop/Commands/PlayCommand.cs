@@ -62,6 +62,7 @@ internal sealed class PlayCommand : RootCommand
     private void Play(ParseResult given)
     {
         var options = Read(given);
+        Backstage.WarmUp();
         using var window = new Window(options.Width, options.Height);
         if (given.GetValue(size) is null)
             window.FitMonitor();

@@ -84,11 +84,12 @@ public sealed unsafe class SceneRenderer
         int scale = quality == Quality.Fine && screen.Width * screen.Height * 4 <= MostWorldPixels ? 2 : 1;
         var sun = new SunView(view, world.ShadowMapSize);
         survey.Take(engine.Scenes, view, sun);
-        world.Paint(engine, camera, view, sun, worldTarget, screen.Width * scale, screen.Height * scale);
+        world.PaintLand(engine, camera, view, sun, worldTarget, screen.Width * scale, screen.Height * scale);
 
-        Gl.DepthMask(0);
+        // Whatever of these shadows reaches past the land is painted over by the water.
+        flats.Paint(survey.OnLand, view);
+        world.PaintWaterAndUnlit();
         flats.Paint(survey.InDepth, view);
-        Gl.DepthMask(1);
         Gl.Disable(Gl.DepthTest);
     }
 

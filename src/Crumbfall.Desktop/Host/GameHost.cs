@@ -6,12 +6,9 @@ namespace Crumbfall.Desktop.Host;
 /// <summary>Runs the game in a window until that is closed or the process is asked to end.</summary>
 public sealed class GameHost(Window window, Engine engine)
 {
-    /// <summary>A scene is still putting itself in order during its first frames, and is not drawn.</summary>
-    public const int SettlingFrames = 2;
-
     private const int MinimizedNapMilliseconds = 50;
 
-    private readonly SceneRenderer renderer = new(window.Quality);
+    private readonly Presenter presenter = new(window);
     private readonly WindowInput input = new(engine);
     private readonly FrameClock clock = new();
     private readonly SaveNotice saveNotice = new();
@@ -54,9 +51,6 @@ public sealed class GameHost(Window window, Engine engine)
         for (int i = 0; i < frames; i++)
             engine.Step();
         saveNotice.Update(engine);
-        if (engine.Scenes.Age < SettlingFrames)
-            return;
-        renderer.Draw(engine);
-        window.Present();
+        presenter.Show(engine);
     }
 }

@@ -25,5 +25,10 @@ public sealed class Mesh(string name, Func<MeshDetail, MeshData> make, Bounds? b
     public string Name => name;
     public Bounds Bounds => bounds ??= Data(MeshDetail.Coarse).Measure();
 
-    public MeshData Data(MeshDetail detail) => made[(int)detail] ??= make(detail);
+    /// <summary>Safe on any thread, so that a mesh can be made ahead of its first picture.</summary>
+    public MeshData Data(MeshDetail detail)
+    {
+        lock (made)
+            return made[(int)detail] ??= make(detail);
+    }
 }

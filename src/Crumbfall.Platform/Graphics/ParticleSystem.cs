@@ -23,7 +23,10 @@ public sealed class ParticleSystem : Component
     // Apart from the rules' chance, so that an effect can never change a round.
     private static readonly Random Scatter = new(1);
 
-    private readonly List<Particle> particles = [];
+    // Most systems are idle at any moment, so they take turns with their storage.
+    private static readonly Stack<List<Particle>> SpareLists = new();
+
+    private List<Particle>? particles;
     private float emitFor;
     private float owed;
     private bool paused;
@@ -33,7 +36,7 @@ public sealed class ParticleSystem : Component
     public bool PlayOnEnable { get; set; }
 
     public bool IsEmitting => emitFor > 0;
-    public bool IsPlaying => IsEmitting || particles.Count > 0;
+    public bool IsPlaying => IsEmitting || particles is not null;
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     public void Play() => ForEachSystem(static system => system.Start());
@@ -55,7 +58,7 @@ public sealed class ParticleSystem : Component
 
     protected override void OnDisable()
     {
-        particles.Clear();
+        ReturnList();
         emitFor = 0;
     }
 
@@ -73,7 +76,18 @@ public sealed class ParticleSystem : Component
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             Advance(ref particle);
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        particles?.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (particles is [])
+            ReturnList();
+    }
+
+    private void ReturnList()
+    {
+        if (particles is null)
+            return;
+        particles.Clear();
+        SpareLists.Push(particles);
+        particles = null;
     }
 
     private void ForEachSystem(Action<ParticleSystem> act)
@@ -95,6 +109,7 @@ public sealed class ParticleSystem : Component
 
     private void Emit(float placeInRing)
     {
+        particles ??= SpareLists.TryPop(out var spare) ? spare : [];
         if (particles.Count >= MaxParticles)
             return;
 

@@ -54,10 +54,18 @@ internal static class Copier
         {
             SceneObject or Component => Copies.GetValueOrDefault(value, value),
             Array array => RelinkItems((Array)array.Clone()),
-            IList { IsReadOnly: false } list => RelinkItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+            IList { IsReadOnly: false } list => RelinkItems(Duplicate(list)),
             Delegate handlers => Delegate.Combine(Array.ConvertAll(handlers.GetInvocationList(), Retarget)),
             _ => value,
         };
+
+    private static IList Duplicate(IList list)
+    {
+        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        for (int i = 0; i < list.Count; i++)
+            copy.Add(list[i]);
+        return copy;
+    }
 
     private static IList RelinkItems(IList items)
     {

@@ -14,6 +14,9 @@ public sealed record Font(string Name)
 
     /// <summary>Multiplies the text's own colour.</summary>
     public Color Face { get; init; } = Color.White;
+
+    /// <summary>How much richer the face's colour grows towards the foot of the letters, from 0 to 1.</summary>
+    public float Deepening { get; init; }
     public Color OutlineColor { get; init; }
     public float OutlineWidth { get; init; }
 

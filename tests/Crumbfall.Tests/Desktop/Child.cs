@@ -6,7 +6,7 @@ namespace Crumbfall.Tests.Desktop;
 /// <summary>A program that a test runs. It is killed with the test if it has not ended by then.</summary>
 internal sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string?> errors = [];

@@ -23,4 +23,19 @@ public sealed class TextLayoutTests
         Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
         Assert.InRange(layout.Height * layout.Size, 1, 130.01);
     }
+
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    [InlineData("74", false)]
+    public void Letters_that_leave_room_for_each_other_move_closer(string pair, bool closer)
+    {
+        var layout = new TextLayout();
+
+        layout.Arrange(pair, 40, new Vector2(260, 130), wraps: false);
+
+        float apart = pair.Sum(letter => Glyph.Of(new(letter)).Advance);
+        Assert.Equal(closer, layout.Lines[0].Width < apart - 0.01f);
+    }
 }

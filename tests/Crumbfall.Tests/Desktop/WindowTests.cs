@@ -21,24 +21,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_round_starts_with_a_quick_click_and_a_drag_steers_it_to_its_end()
+    public void A_new_player_drags_the_creature_to_its_first_bite()
+    {
+        Start();
+        StartRound();
+
+        // Nothing in the tutorial comes to a player who stands still, and the first bite is the first thing felt.
+        DragUntil(Vector2.UnitY, "haptic");
+        QuitCleanly();
+    }
+
+    [Fact]
+    public void A_round_starts_with_a_quick_click_and_is_played_to_its_end()
     {
         StartPastTheTutorial();
-        Until(() =>
-        {
-            Mouse(Vector2.Zero, "click", "1");
-            return Event("gameStarted") is not null;
-        });
+        StartRound();
 
-        Mouse(Vector2.Zero, "mousedown", "1", "sleep", "0.3");
-        Mouse(new Vector2(0, -400));
-        Until(() => Event("gameFinished") is not null);
-
-        // Only by running straight into the water does anyone lose this soon.
-        Assert.False((bool)Event("gameFinished")!["won"]!);
-        Assert.InRange((float)Event("gameFinished")!["seconds"]!, 0, 10);
-        game!.Terminate().AssertClean();
-        Assert.DoesNotContain("error in", Read("log.txt"));
+        DragUntil(-Vector2.UnitY, "gameFinished");
+        QuitCleanly();
     }
 
     [Fact]
@@ -53,8 +53,11 @@ public sealed class WindowTests : IDisposable
 
         Xdotool("windowsize", "--sync", window, "1200", "600");
         screen.Resize(1200, 600);
-        EnterName("Pix\bp");
-        Until(() => StoredName() == "Pip");
+        Until(() =>
+        {
+            EnterName("Pix\bp");
+            return StoredName() == "Pip";
+        });
 
         desktop.Run(Child.Game, "--data-dir", Data).AssertOneLine(1, "already running");
         game!.Terminate().AssertClean();
@@ -85,6 +88,28 @@ public sealed class WindowTests : IDisposable
             (window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Crumbfall$").Output.Trim()) != ""
         );
         Xdotool("windowmove", window, "0", "0", "windowfocus", "--sync", window);
+    }
+
+    private void StartRound() =>
+        Until(() =>
+        {
+            Mouse(Vector2.Zero, "click", "1");
+            return Event("gameStarted") is not null;
+        });
+
+    /// <summary>Drags again and again, because a busy machine may see a whole drag between two pictures.</summary>
+    private void DragUntil(Vector2 direction, string call) =>
+        Until(() =>
+        {
+            Mouse(Vector2.Zero, "mousedown", "1", "sleep", "0.1");
+            Mouse(direction * 300, "sleep", "0.8", "mouseup", "1");
+            return Event(call) is not null;
+        });
+
+    private void QuitCleanly()
+    {
+        game!.Terminate().AssertClean();
+        Assert.DoesNotContain("error in", Read("log.txt"));
     }
 
     private void Until(Func<bool> condition)

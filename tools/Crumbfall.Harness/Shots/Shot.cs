@@ -95,7 +95,7 @@ internal sealed record Shot
             size,
             engine =>
             {
-                while (engine.Scenes.Age < GameHost.SettlingFrames)
+                while (engine.Scenes.Age < Presenter.SettlingFrames)
                     engine.Step();
                 photograph(engine);
             }

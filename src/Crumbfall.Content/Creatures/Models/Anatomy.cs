@@ -21,9 +21,12 @@ internal sealed class Anatomy
 
         Figure FigureAt(MeshDetail detail)
         {
-            if (!figures.TryGetValue(detail, out var figure))
-                model(figures[detail] = figure = new Figure(detail));
-            return figure;
+            lock (figures)
+            {
+                if (!figures.TryGetValue(detail, out var figure))
+                    model(figures[detail] = figure = new Figure(detail));
+                return figure;
+            }
         }
 
         Mesh MeshOf(Joint joint, Coat coat) =>

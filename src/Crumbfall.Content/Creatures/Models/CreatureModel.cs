@@ -3,6 +3,8 @@ namespace Crumbfall.Content.Creatures;
 /// <summary>A creature's visible self, with the components that animate and dress it. Its feet are at y 0 and it faces +z.</summary>
 public sealed class CreatureModel
 {
+    private static readonly Vector2 ShadeSize = new(4.2f, 4.8f);
+
     private readonly Anatomy anatomy;
     private readonly Dictionary<string, SceneObject> nodes = [];
 
@@ -10,6 +12,7 @@ public sealed class CreatureModel
     {
         anatomy = Anatomy.Of(kind);
         Model = parent.AddChild("model");
+        Model.Add(new ContactShadow { Size = ShadeSize });
         Spin = Model.AddChild("spin", Directions.Up * Figure.Waist);
         Tilt = Spin.AddChild("tilt");
         Tilt.Add<RenderGroup>();

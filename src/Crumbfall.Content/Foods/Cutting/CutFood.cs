@@ -1,6 +1,6 @@
 namespace Crumbfall.Content.Foods;
 
-/// <summary>The meshes of a food, whole and in pieces. Nothing is cut until the food is first drawn.</summary>
+/// <summary>The meshes of a food, whole and in pieces. Nothing is cut until a piece's mesh is asked for.</summary>
 internal sealed class CutFood
 {
     private const int Neighbours = 18;
@@ -17,7 +17,7 @@ internal sealed class CutFood
         var coarse = Shape.Of(MeshDetail.Coarse, recipe.Model);
         Layout = new PieceLayout(coarse, recipe.Pieces);
         cuts = Array.ConvertAll(Enum.GetValues<MeshDetail>(), detail => new Lazy<MeshData[]>(() => Cut(detail)));
-        Whole = new Mesh(recipe.Name, MakeWhole, Surface.Join(coarse.Surfaces).Measure());
+        Whole = Shape.Mesh(recipe.Name, recipe.Model, Surface.Join(coarse.Surfaces).Measure());
         Pieces = [.. Enumerable.Range(0, recipe.Pieces).Select(PieceMesh)];
     }
 
@@ -32,13 +32,6 @@ internal sealed class CutFood
         var (extent, centre) = (Layout.Extents[piece], Layout.Centres[piece]);
         var bounds = new Bounds(extent.Min - centre, extent.Max - centre);
         return new Mesh($"{recipe.Name} piece", detail => cuts[(int)detail].Value[piece], bounds);
-    }
-
-    private MeshData MakeWhole(MeshDetail detail)
-    {
-        // Cutting takes longer than a frame, so it is got out of the way before anybody takes a bite.
-        Task.Run(() => cuts[(int)detail].Value);
-        return Surface.Join(Shape.Of(detail, recipe.Model).Surfaces);
     }
 
     private MeshData[] Cut(MeshDetail detail)

@@ -27,6 +27,8 @@ internal readonly record struct Cut(float Level, float Steepness)
 /// <summary>Gathers see-through, textured triangles and draws them in as few calls as their textures allow.</summary>
 internal sealed unsafe class FlatBatch
 {
+    private static readonly Vector2[] UnitCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+
     private readonly int vertexArray = Gl.Create(Gl.GenVertexArrays);
     private readonly int buffer = Gl.Create(Gl.GenBuffers);
     private readonly Shader shader = new("flat.vert", "flat.frag");
@@ -65,14 +67,18 @@ internal sealed unsafe class FlatBatch
         (this.texture, this.color, this.cut) = (texture, PackedColor.Premultiplied(color), cut);
     }
 
-    public void Rectangle(Box area, Box source)
+    public void Rectangle(Box area, Box source) => Rectangle(area, source, color);
+
+    /// <summary>A rectangle whose colour turns into another towards its bottom.</summary>
+    public void Rectangle(Box area, Box source, PackedColor bottom)
     {
-        Corner(area.Min, source.Min);
-        Corner(new(area.Max.X, area.Min.Y), new(source.Max.X, source.Min.Y));
-        Corner(area.Max, source.Max);
-        Corner(area.Min, source.Min);
-        Corner(area.Max, source.Max);
-        Corner(new(area.Min.X, area.Max.Y), new(source.Min.X, source.Max.Y));
+        var top = color;
+        foreach (var corner in UnitCorners)
+        {
+            color = corner.Y == 0 ? bottom : top;
+            Corner(area.At(corner), source.At(corner));
+        }
+        color = top;
     }
 
     /// <summary>Every three corners make a triangle.</summary>

@@ -1,12 +1,22 @@
+using Crumbfall.Content.Effects;
+using Crumbfall.Content.Shapes;
+
 namespace Crumbfall.Desktop.Drawing;
 
 /// <summary>Something flat in the world, with what decides its place in the drawing order.</summary>
 internal readonly record struct FlatItem(Component Component, float Alpha, float Depth, int Order);
 
 /// <summary>Draws everything that is made of pictures: images, texts, sprites, particles and trails.</summary>
-internal sealed class FlatPainter
+internal sealed unsafe class FlatPainter
 {
     private const float LargestPicture = 2048;
+
+    /// <summary>A contact shadow lies just clear of the floor, and is gone once its object is this far from it.</summary>
+    private const float ContactLift = 0.04f;
+    private const float ContactReach = 3;
+
+    private static readonly Color ContactColor = Color.Hex(0x14304A, 0.3f);
+    private static readonly Sprite ContactPatch = SoftSprites.Radial("contact shadow", r => Sketch.Ramp(1, 0.45f, r));
 
     private readonly ImagePainter images;
     private readonly TextPainter texts;
@@ -26,9 +36,11 @@ internal sealed class FlatPainter
     public void Paint(List<FlatItem> items, in View view)
     {
         Begin(view);
+        Gl.DepthMask(0);
         foreach (var item in items)
             Paint(item.Component, item.Alpha);
         Batch.Flush();
+        Gl.DepthMask(1);
     }
 
     public void Begin(in View view)
@@ -56,6 +68,9 @@ internal sealed class FlatPainter
                 break;
             case TrailRenderer trail:
                 PaintTrail(trail);
+                break;
+            case ContactShadow shadow:
+                PaintContact(shadow);
                 break;
         }
     }
@@ -119,6 +134,32 @@ internal sealed class FlatPainter
                 }
             );
         }
+    }
+
+    private void PaintContact(ContactShadow shadow)
+    {
+        var pose = shadow.Owner.LocalToWorld;
+        float strength = 1 - MathF.Abs(pose.Translation.Y) / ContactReach;
+        if (strength <= 0 || !view.Sees(pose.Translation, shadow.Size.Length() * pose.X.Length()))
+            return;
+        Batch.Pose = Matrix4x4.Create(
+            pose.X with
+            {
+                Y = 0,
+            },
+            pose.Z with
+            {
+                Y = 0,
+            },
+            Vector4.Zero,
+            pose.W with
+            {
+                Y = ContactLift,
+            }
+        );
+        var region = Atlas.Find(ContactPatch, 1);
+        Batch.Dip(region.Texture, ContactColor with { A = ContactColor.A * strength });
+        Batch.Rectangle(new Box(-shadow.Size / 2, shadow.Size / 2), region.Source);
     }
 
     private void PaintTrail(TrailRenderer trail)

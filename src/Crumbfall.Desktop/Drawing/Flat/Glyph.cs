@@ -29,6 +29,8 @@ internal sealed class Glyph
     };
     private static readonly Dictionary<Rune, Glyph> Known = [];
 
+    private readonly Flanks? flanks;
+
     private Glyph(Rune character)
     {
         string text = character.ToString();
@@ -37,6 +39,10 @@ internal sealed class Glyph
         var rings = Trace(text);
         if (rings.Count == 0)
             return;
+
+        // Digits keep their places, so that a counter does not jiggle.
+        if (!Rune.IsDigit(character))
+            flanks = new Flanks(rings, width);
 
         var points = rings.SelectMany(ring => ring).ToArray();
         Ink = new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
@@ -68,6 +74,10 @@ internal sealed class Glyph
         }
         return glyph;
     }
+
+    /// <summary>How far the pen moves back between another glyph and this one; zero or less.</summary>
+    public float KerningAfter(Glyph? previous) =>
+        previous?.flanks is { } left && flanks is { } right ? -Flanks.Slack(left, right) : 0;
 
     private static Pixels Paint(List<Vector2[]> rings, Vector2 corner, int width, int height)
     {

@@ -39,8 +39,13 @@ internal sealed class TextLayout
     private static float Measure(ReadOnlySpan<char> text)
     {
         float width = 0;
+        Glyph? previous = null;
         foreach (var character in text.EnumerateRunes())
-            width += Glyph.Of(character).Advance;
+        {
+            var glyph = Glyph.Of(character);
+            width += glyph.KerningAfter(previous) + glyph.Advance;
+            previous = glyph;
+        }
         return width;
     }
 

@@ -50,9 +50,9 @@ internal sealed class DrawList
             queue.Clear();
     }
 
-    public void Add(MeshRenderer renderer) => Add(renderer.Mesh!, [renderer], renderer.Owner, renderer);
+    public void Add(MeshRenderer renderer) => Add(renderer.Mesh!, [renderer], renderer);
 
-    public void Add(MeshGroup group, SceneObject owner) => Add(group.Meshes, group.Shown, owner, null);
+    public void Add(MeshGroup group) => Add(group.Meshes, group.Shown, null);
 
     public void Add(ParticleSystem system, Mesh mesh)
     {
@@ -91,20 +91,25 @@ internal sealed class DrawList
         return material.Unlit ? color : color with { A = switches };
     }
 
-    private static Bounds? Measure(ReadOnlySpan<MeshRenderer?> parts)
+    /// <param name="scale">How much larger than it was modelled the first part is shown.</param>
+    private static Bounds? Measure(ReadOnlySpan<MeshRenderer?> parts, out float scale)
     {
         Bounds? all = null;
+        scale = 0;
         foreach (var part in parts)
         {
-            if (part is not null)
-                all = all?.Including(part.Bounds) ?? part.Bounds;
+            if (part is null)
+                continue;
+            if (all is null)
+                scale = part.Owner.LocalToWorld.X.Length();
+            all = all?.Including(part.Bounds) ?? part.Bounds;
         }
         return all;
     }
 
-    private void Add(object source, ReadOnlySpan<MeshRenderer?> parts, SceneObject owner, MeshRenderer? alone)
+    private void Add(object source, ReadOnlySpan<MeshRenderer?> parts, MeshRenderer? alone)
     {
-        if (Measure(parts) is not { } bounds)
+        if (Measure(parts, out float scale) is not { } bounds)
             return;
         float radius = bounds.Size.Length() / 2;
         bool seen = view.Sees(bounds.Center, radius);
@@ -112,7 +117,7 @@ internal sealed class DrawList
         if (!seen && !shades)
             return;
 
-        var detail = DetailFor(bounds.Center, radius, owner);
+        var detail = DetailFor(bounds.Center, radius, scale);
         int firstPose = Poses.Reserve(parts.Length);
         MeshBatch? body = null;
         MeshBatch? shadow = null;
@@ -155,10 +160,10 @@ internal sealed class DrawList
     private MeshDetail ShadowDetail(MeshDetail body) =>
         quality == Quality.Fine && body == MeshDetail.Fine ? MeshDetail.Normal : MeshDetail.Coarse;
 
-    private MeshDetail DetailFor(Vector3 center, float radius, SceneObject owner)
+    private MeshDetail DetailFor(Vector3 center, float radius, float scale)
     {
         float pixelsPerUnit = view.PixelsPerUnit(center);
-        float pixelsPerOwnUnit = pixelsPerUnit * owner.LocalToWorld.X.Length();
+        float pixelsPerOwnUnit = pixelsPerUnit * scale;
         var (normalFrom, fineFrom) = quality == Quality.Fine ? (3, 8) : (9, 40);
         if (pixelsPerOwnUnit >= fineFrom)
             return MeshDetail.Fine;

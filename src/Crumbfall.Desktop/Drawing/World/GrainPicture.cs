@@ -10,7 +10,11 @@ internal static class GrainPicture
     private const int Cells = 8;
     private const int Pores = 110;
 
-    public static Pixels Paint()
+    private static readonly Lazy<Pixels> Painted = new(Paint);
+
+    public static Pixels Pixels => Painted.Value;
+
+    private static Pixels Paint()
     {
         var random = new Random(1);
         Vector2 Between(float min, float max) =>

@@ -6,6 +6,10 @@ internal sealed unsafe class MeshBatch : IDisposable
     /// <summary>The poses that fit into the smallest uniform buffer that OpenGL allows.</summary>
     public const int MostParts = 256;
 
+    // Shared by all batches, because large short-lived arrays bring on full garbage collections.
+    private static GpuVertex[] vertexScratch = [];
+    private static int[] indexScratch = [];
+
     private readonly int vertexArray = Gl.Create(Gl.GenVertexArrays);
     private readonly int vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly int indexBuffer = Gl.Create(Gl.GenBuffers);
@@ -13,13 +17,13 @@ internal sealed unsafe class MeshBatch : IDisposable
     public MeshBatch(Mesh[] meshes, MeshDetail detail)
     {
         var data = Array.ConvertAll(meshes, mesh => mesh.Data(detail));
-        var vertices = new GpuVertex[data.Sum(part => part.Vertices.Length)];
-        int[] indices = new int[data.Sum(part => part.Indices.Length)];
+        var vertices = Borrow(ref vertexScratch, data.Sum(part => part.Vertices.Length));
+        var indices = Borrow(ref indexScratch, data.Sum(part => part.Indices.Length));
         Parts = new Part[data.Length];
         for (int part = 0, firstVertex = 0, firstIndex = 0; part < data.Length; part++)
         {
             int count = data[part].Indices.Length;
-            int inked = CopyInkedFirst(data[part], firstVertex, indices.AsSpan(firstIndex, count));
+            int inked = CopyInkedFirst(data[part], firstVertex, indices.Slice(firstIndex, count));
             Parts[part] = new Part(firstIndex, count, inked);
             firstIndex += count;
             foreach (var vertex in data[part].Vertices)
@@ -39,6 +43,13 @@ internal sealed unsafe class MeshBatch : IDisposable
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
     }
 
+    private static Span<T> Borrow<T>(ref T[] scratch, int length)
+    {
+        if (scratch.Length < length)
+            scratch = new T[length * 2];
+        return scratch.AsSpan(0, length);
+    }
+
     /// <summary>Keeps the order within both kinds of triangle, and gives the number of indices of the first.</summary>
     private static int CopyInkedFirst(MeshData mesh, int firstVertex, Span<int> into)
     {
@@ -56,7 +67,7 @@ internal sealed unsafe class MeshBatch : IDisposable
         return inked;
     }
 
-    private void Upload(GpuVertex[] vertices, int[] indices)
+    private void Upload(Span<GpuVertex> vertices, Span<int> indices)
     {
         Bind();
         Gl.Upload<GpuVertex>(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);

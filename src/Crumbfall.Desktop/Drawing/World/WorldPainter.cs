@@ -10,7 +10,7 @@ internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string
     private const int ClockFrames = 3000 * Time.FramesPerSecond;
 
     private readonly int frameBuffer = Gl.Create(Gl.GenBuffers);
-    private readonly Texture grain = Texture.Tiling(GrainPicture.Paint());
+    private readonly Texture grain = Texture.Tiling(GrainPicture.Pixels);
     private readonly RenderTarget shadowMap = new(hasColor: false, hasDepth: true);
     private readonly MeshShaders shadow = new("shadow.frag", "SHADOW");
     private readonly MeshShaders toon = new("toon.frag", "LIT", qualitySwitch);
@@ -21,7 +21,7 @@ internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string
     public int ShadowMapSize => quality == Quality.Fine ? 2048 : 1024;
 
     /// <summary>Leaves the target in use, with its depth test on.</summary>
-    public void Paint(
+    public void PaintLand(
         Engine engine,
         Camera camera,
         in View view,
@@ -70,7 +70,16 @@ internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string
         target.Use(width, height);
         RenderTarget.Clear(camera.Background ?? lighting.Horizon);
         PaintOpaque();
+        Gl.Disable(Gl.FaceCulling);
+    }
+
+    public void PaintWaterAndUnlit()
+    {
+        Gl.Enable(Gl.FaceCulling);
+        Gl.Disable(Gl.Blending);
+        Shores.PaintWaters(list.Waters);
         PaintUnlit();
+        Gl.Disable(Gl.FaceCulling);
     }
 
     /// <summary>Low, from behind the viewer's left shoulder.</summary>
@@ -105,7 +114,6 @@ internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string
         Gl.CullFace(Gl.Back);
 
         Shores.PaintGrounds(list.Grounds);
-        Shores.PaintWaters(list.Waters);
     }
 
     private void PaintUnlit()
@@ -123,7 +131,6 @@ internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string
             }
         }
         Gl.DepthMask(1);
-        Gl.Disable(Gl.FaceCulling);
     }
 
     /// <summary>The block in frame.glsl, where each vector's fourth place holds a number of its own.</summary>

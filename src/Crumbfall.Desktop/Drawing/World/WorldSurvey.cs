@@ -15,12 +15,16 @@ internal sealed class WorldSurvey(DrawList meshes)
     public List<FlatItem> InDepth { get; } = [];
     public List<FlatItem> OnTop { get; } = [];
 
+    /// <summary>The contact shadows, which lie on the land and never on the water.</summary>
+    public List<FlatItem> OnLand { get; } = [];
+
     public void Take(SceneDirector scenes, in View view, in SunView sun)
     {
         this.view = view;
         meshes.Begin(view, sun);
         InDepth.Clear();
         OnTop.Clear();
+        OnLand.Clear();
         Visit(scenes.Root, new Context(null, 1, null));
         Visit(scenes.Lasting, new Context(null, 1, null));
         InDepth.Sort(FarthestFirst);
@@ -62,7 +66,7 @@ internal sealed class WorldSurvey(DrawList meshes)
                 Visit(children[i], context);
         }
         if (ownGroup is not null)
-            meshes.Add(ownGroup, node);
+            meshes.Add(ownGroup);
     }
 
     private void Collect(Component component, in Context context)
@@ -76,6 +80,9 @@ internal sealed class WorldSurvey(DrawList meshes)
                 break;
             case ParticleSystem { Style.Mesh: { } mesh } system:
                 meshes.Add(system, mesh);
+                break;
+            case ContactShadow:
+                AddFlat(OnLand, component, context);
                 break;
             case Graphic { OnTop: true } or SpriteRenderer { OnTop: true }:
                 AddFlat(OnTop, component, context);

@@ -29,6 +29,9 @@ public sealed class Ant : Component
     public List<Collider> collidersToDisableOnDeath = [];
     public List<Body> rbsToDisableOnDeath = [];
 
+    // Kept, because every bite asks for it.
+    private Action? stopShredding;
+
     public Vector3 Heading => movement.Owner.Forward;
 
     public bool IsOnCamera => (skin.bodyRends.Count > 0 ? skin.bodyRends[0] : skin.skinnedMeshRenderer!).IsVisible;
@@ -103,7 +106,7 @@ public sealed class Ant : Component
             }
             movement.SetScalar(EatingSpeed);
         }
-        Postpone(Bites.ChewSeconds, StopShredding);
+        Postpone(Bites.ChewSeconds, stopShredding ??= StopShredding);
     }
 
     public void StopShredding()

@@ -38,6 +38,9 @@ public sealed partial class Player : Component
     public bool shredding;
     public Color playerColor;
 
+    // Kept, because every bite asks for it.
+    private Action? stopShredding;
+
     public Animator? MainAnimator =>
         animations.usesAlternativeAnimationSystem ? animations.alternativeSystem!.GetMainAnim() : animations.main;
 
@@ -63,7 +66,7 @@ public sealed partial class Player : Component
             }
             PlayerMovement.self.SetScalar(PlayerSize.self.currentSize.shredSpeedScalar);
         }
-        Postpone(Bites.ChewSeconds, StopShredding);
+        Postpone(Bites.ChewSeconds, stopShredding ??= StopShredding);
     }
 
     public void StopShredding()

@@ -1,0 +1,41 @@
+using Crumbfall.Content.Foods;
+
+namespace Crumbfall.Desktop.Host;
+
+/// <summary>Gets slow work out of the way before a round needs it: on another core, or while a scene loads anyway.</summary>
+public sealed class Backstage(Quality quality)
+{
+    private readonly MeshDetail[] details =
+        quality == Quality.Fine
+            ? [MeshDetail.Fine, MeshDetail.Normal, MeshDetail.Coarse]
+            : [MeshDetail.Normal, MeshDetail.Coarse];
+
+    /// <summary>Done when every mesh asked for so far is made. One that fails here fails again when it is drawn.</summary>
+    public Task Work { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Starts on what every launch needs, while the window is still opening.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(FoodBook.Prepare);
+        Task.Run(() => (GrainPicture.Pixels, Typefaces.Inter));
+    }
+
+    /// <summary>Collects the last scene now, so that no full collection falls due in the round.</summary>
+    public static void SweepUp() => GC.Collect();
+
+    /// <summary>Makes the meshes that a newly loaded scene does not show yet.</summary>
+    public void Prepare(SceneObject scene)
+    {
+        Mesh[] present = [.. scene.AllBelow<MeshRenderer>().Select(part => part.Mesh).OfType<Mesh>()];
+        Work = Work.ContinueWith(_ => Make(present.Concat(MainScene.MeshesToCome)), TaskScheduler.Default);
+    }
+
+    private void Make(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            foreach (var detail in details)
+                mesh.Data(detail);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using Crumbfall.Desktop.Windowing;
+using Crumbfall.Harness.Benchmarks;
+
+namespace Crumbfall.Harness.Commands;
+
+/// <summary>Measures the game on its fullest level. The figures that need a window are left out without a display.</summary>
+internal sealed class BenchCommand : Command
+{
+    private readonly Option<bool> brief = new("--brief")
+    {
+        Description = "Few samples of each figure: rough, but soon done.",
+    };
+
+    public BenchCommand()
+        : base("bench", "Frame, reload, picture and start-up times and memory, as one JSON object.")
+    {
+        Add(brief);
+        SetAction(Run);
+    }
+
+    private static void MeasureWindow(JsonObject figures, bool isBrief)
+    {
+        using var window = new Window(540, 960);
+        figures["startSeconds"] = StartBench.MedianSeconds(starts: isBrief ? 1 : 5);
+
+        window.Show();
+        using var game = new Playthrough(Playthrough.AtLevel(RoundBench.FullestLevel));
+        var bench = new WindowBench(window, game);
+        bench.MeasurePictures(figures, seconds: isBrief ? 2 : 12);
+        bench.MeasureMemory(figures, reloads: isBrief ? 14 : 200);
+    }
+
+    private void Run(ParseResult given)
+    {
+        bool isBrief = given.GetValue(brief);
+        var figures = new JsonObject();
+        RoundBench.Measure(figures, rounds: isBrief ? 2 : 15);
+        try
+        {
+            MeasureWindow(figures, isBrief);
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine($"Nothing was drawn. {error.Message}");
+        }
+        Reports.Print(figures);
+    }
+}
