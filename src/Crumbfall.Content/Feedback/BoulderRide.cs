@@ -6,7 +6,8 @@ namespace Crumbfall.Content.Feedback;
 public static class BoulderRide
 {
     private const float Radius = 3.75f;
-    private const float TimerWidth = 7;
+    private const float TimerWidth = 9;
+    private const float TimerDrop = 5;
 
     private static readonly Material Stone = new("boulder", Color.White) { Outlined = true };
     private static readonly Mesh Rock = Shape.Mesh(
@@ -32,7 +33,7 @@ public static class BoulderRide
         streak.duration = 3;
         streak.timeframeToEarnKill = 15;
         streak.boulder = AddBoulder(streaks.Owner);
-        streak.timerPos = streak.boulder.AddChild("timer pos", V(0, 15, 0));
+        streak.timerPos = streak.boulder.AddChild("timer pos");
         AddTimer(streaks);
     }
 
@@ -88,9 +89,13 @@ public static class BoulderRide
     {
         var timer = streaks.Owner.AddChild("streak timer").Hidden();
         timer.LocalAngles = RoundFeedback.FacingCamera;
-        timer.Picture("track", null, TimerWidth + 0.5f, 1.3f).Tinted(Colors.Ink).OnTop();
-        var bar = timer.Picture("bar", null, TimerWidth, 0.8f).Tinted(Colors.Gold).OnTop();
-        streaks.timerText = timer.WorldLabel("seconds", "", 34, Colors.White).At(0, 2.7f);
+
+        // Under the boulder, because the kill texts are above its rider.
+        var dial = timer.AddChild("steady");
+        dial.Add<SteadySize>();
+        dial.Picture("track", null, TimerWidth + 0.5f, 1.3f).Tinted(Colors.Ink).OnTop().At(0, -TimerDrop);
+        var bar = dial.Picture("bar", null, TimerWidth, 0.8f).Tinted(Colors.Gold).OnTop().At(0, -TimerDrop);
+        streaks.timerText = dial.WorldLabel("seconds", "", 28, Colors.White).At(0, -TimerDrop - 2.4f);
         streaks.timerObjs = [bar.Owner, timer];
     }
 

@@ -41,13 +41,13 @@ public static class FloatingTexts
     {
         var home = scene.World.AddChild("world texts");
         var texts = scene.Place<WorldTexts>();
-        texts.sizeUpText = Announce(home, "size up text", "size up!", 22, Colors.Butter);
-        texts.killText = Announce(home, "kill text", "", 18.5f, Colors.Butter);
+        texts.sizeUpText = Announce(home, "size up text", "size up!", 22, Colors.Butter, height: 5.5f);
+        texts.killText = Announce(home, "kill text", "", 18.5f, Colors.Butter, height: 8.5f);
         texts.killText.leftText = texts
             .killText.Owner.Child(Pop)
             .WorldLabel("left", "", 12, Colors.White)
-            .At(0.5f, -0.6f);
-        texts.onWinText = Announce(home, "win text", "winner!", 24, Colors.Gold);
+            .At(0.5f, -0.4f);
+        texts.onWinText = Announce(home, "win text", "winner!", 24, Colors.Gold, height: 5.5f);
 
         var rolling = texts.rollingScoreText = Count(home.AddChild("rolling text"), scene.The<RollingText>());
         rolling.metaAnim = rolling.text.Owner.Add(new Animator(Pulsing));
@@ -62,10 +62,18 @@ public static class FloatingTexts
         });
     }
 
-    private static WorldText Announce(SceneObject home, string name, string words, float points, Color color)
+    /// <param name="height">Above the anchor: enough for its lowest line to clear the crown.</param>
+    private static WorldText Announce(
+        SceneObject home,
+        string name,
+        string words,
+        float points,
+        Color color,
+        float height
+    )
     {
         var root = home.AddChild(name);
-        var pop = AddPop(root, new Vector2(0, 2.5f));
+        var pop = AddPop(root, new Vector2(0, height));
         var sparks = pop.AddChild("sparks");
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-5.4f, 1.3f, 1.7f), (5.6f, -0.9f, 1.3f)])
             sparks.Icon("spark", Icons.Spark, size).OnTop().At(x, y);
@@ -84,7 +92,7 @@ public static class FloatingTexts
     private static T Count<T>(SceneObject root, T counter)
         where T : PopUpText
     {
-        counter.text = AddPop(root, new Vector2(5, -2.5f)).WorldLabel("text", "", 17, Colors.Butter).Turned(8);
+        counter.text = AddPop(root, new Vector2(6.5f, -2.5f)).WorldLabel("text", "", 17, Colors.Butter).Turned(8);
         counter.anim = root.Add(new Animator(Counting));
         counter.clip = PopUp;
         return root.Add(counter);

@@ -22,7 +22,7 @@ public static class LeadersCrown
         var root = scene.World.AddChild("crown");
         root.LocalAngles = RoundFeedback.FacingCamera;
         var scaled = root.AddChild("scaled");
-        scaled.Icon("picture", Icons.Crown, 3.6f).OnTop().At(0, 1.2f);
+        scaled.Icon("picture", Icons.Crown, 2.8f).OnTop().At(0, 1.2f);
 
         // It takes its size from its first wearer.
         scaled.LocalScale = Vector3.Zero;

@@ -71,6 +71,9 @@ public static class FoodBook
         return food;
     }
 
+    /// <summary>A food's unbroken shape, for decoration.</summary>
+    public static Mesh Whole(string name) => Template(name).Get<ObjectManager>().rend.Mesh!;
+
     internal static List<SceneObject> Flavours(string pastry) =>
         [.. Templates.Where(food => food.Name.Contains(pastry))];
 

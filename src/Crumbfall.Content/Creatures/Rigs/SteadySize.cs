@@ -8,6 +8,11 @@ internal sealed class SteadySize : Component
     protected override void OnAnimate()
     {
         float retreat = CameraOffsetLerper.self.Owner.LocalPosition.Y / CameraRig.Offset.Y;
-        Owner.LocalScale = new Vector3(Scale * retreat / Owner.Ancestor(1).WorldScale.X);
+
+        // It is turned to the arena's camera, so any other would read it sideways or from behind.
+        float facing = Vector3.Dot(Camera.Drawn!.Owner.Forward, Camera.Main!.Owner.Forward);
+        Owner.LocalScale = new Vector3(
+            Scale * Easing.Between(facing, 0.7f, 1) * retreat / Owner.Ancestor(1).WorldScale.X
+        );
     }
 }

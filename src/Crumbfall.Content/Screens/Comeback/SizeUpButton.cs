@@ -8,13 +8,13 @@ internal static class SizeUpButton
     private static readonly ParticleStyle Arrows = new()
     {
         Sprite = Icons.Up,
-        Burst = 10,
-        Tilt = (5, 40),
-        Radius = (3, 7),
-        Speed = (5, 10),
-        Gravity = -14,
-        Size = (1.8f, 2.8f),
-        Life = (0.6f, 1),
+        Burst = 14,
+        Tilt = (55, 88),
+        Radius = (2.6f, 4.2f),
+        Speed = (0.5f, 1.5f),
+        Gravity = -9,
+        Size = (0.8f, 1.4f),
+        Life = (0.8f, 1.3f),
         Colors = [Colors.Green, Colors.Butter],
     };
 
@@ -39,7 +39,7 @@ internal static class SizeUpButton
             .Owner.AddChild("size up arrows")
             .Add(new ParticleSystem { Style = Arrows });
         var cheer = scene.Home().Label("size up text", "size up!", 96).In(Fonts.Golden);
-        powerUp.sizeUpPowerUpText = cheer.At(0, 190).Animated(Cheer).Hidden().Owner;
+        powerUp.sizeUpPowerUpText = cheer.At(0, -230).Animated(Cheer).Hidden().Owner;
         scene.WhenBuilt(() => SetUpWalkthrough(scene, powerUp));
     }
 

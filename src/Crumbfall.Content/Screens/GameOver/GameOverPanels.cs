@@ -71,8 +71,8 @@ public static class GameOverPanels
         var tag = offer
             .Root.Pill("tag", Colors.Red, 210, 68)
             .Outlined(Colors.Ink)
-            .At(250, 84)
-            .Turned(-8)
+            .At(-235, 84)
+            .Turned(6)
             .Animated(Motions.Pulse);
         tag.Owner.Label("text", "up to x4", 42);
         layout.RVButton = offer.OnClick(layout.OnRVClicked);

@@ -7,30 +7,53 @@ namespace Crumbfall.Content.Screens;
 internal sealed class HomeCloseUp : Component
 {
     private const float SwingSeconds = 1.2f;
+    private const float HurriedSwingSeconds = 0.25f;
     private const float Distance = 18.5f;
     private const float EyeLevel = 2.3f;
     private const float Pitch = 24;
     private const float Bearing = 174;
 
     private Camera camera = null!;
+    private SceneObject picnic = null!;
     private float closeness = 1;
 
     public static void Build(SceneParts scene)
     {
         var eye = scene.World.AddChild("home close-up");
-        eye.Add(new HomeCloseUp { camera = eye.Add(new Camera { Priority = 1, NearClip = 6 }) });
+        eye.Add(
+            new HomeCloseUp
+            {
+                camera = eye.Add(new Camera { Priority = 1, NearClip = 6 }),
+                picnic = HomePicnic.Build(scene.World),
+            }
+        );
     }
 
     protected override void OnAnimate()
     {
         bool started = GameManager.self.started;
         bool rigIsAway = CameraMovement.self.target is { } target && !target.Has<PlayerMovement>();
-        closeness = rigIsAway ? 0 : Math.Clamp(closeness + (started ? -1 : 1) * Time.Delta / SwingSeconds, 0, 1);
+
+        // The tutorial has no countdown, and nobody can steer by a view that is still turning.
+        float seconds = Tutorial.self.step > 0 ? HurriedSwingSeconds : SwingSeconds;
+        closeness = rigIsAway ? 0 : Math.Clamp(closeness + (started ? -1 : 1) * Time.Delta / seconds, 0, 1);
 
         camera.Enabled = closeness > 0;
         Enabled = camera.Enabled || !started;
         if (camera.Enabled)
             Swing(Camera.Main!, Easing.Smooth(closeness));
+        LayPicnic(Easing.Between(closeness, 0.7f, 1));
+    }
+
+    /// <summary>The treats shrink away as the swing begins, before anyone could take them for food.</summary>
+    private void LayPicnic(float share)
+    {
+        picnic.SetActive(share > 0);
+        if (share == 0)
+            return;
+        picnic.Position = PlayerMovement.self.Owner.Position with { Y = 0 };
+        picnic.Angles = new Vector3(0, Bearing, 0);
+        picnic.LocalScale = new Vector3(Easing.Out(share) * MathF.Sqrt(PlayerSize.self.objToGrow.LocalScale.X));
     }
 
     private void Swing(Camera rig, float share)

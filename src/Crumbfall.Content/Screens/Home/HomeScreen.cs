@@ -3,6 +3,13 @@ namespace Crumbfall.Content.Screens;
 /// <summary>The home canvas with the title, the play button and the settings. Other features add their buttons to it.</summary>
 public static class HomeScreen
 {
+    private static readonly AnimatorController Leaving = new(
+        new AnimatorState(
+            "leave",
+            new AnimationClip(0.35f).Scale("", t => 0.96f * (1 - Easing.In(Easing.Between(t, 0.4f, 1))))
+        )
+    );
+
     /// <summary>The canvas of the home screen's controls: gone from the start tap on, and while the shop is open.</summary>
     public static SceneObject Home(this SceneParts scene) => scene.Screens.Child("home");
 
@@ -42,13 +49,27 @@ public static class HomeScreen
     // The press goes through the button to the joystick behind it, so that the finger that starts a round can steer.
     private static void AddPlayButton(UIManager ui, SceneObject home)
     {
-        var place = HomeLayout.Play;
-        ui.fullScreenGameStartButton = home.Group("start", place).Animated(Motions.Pulse);
-        var play = ui.fullScreenGameStartButton.Button("play button", Tone.Gold, place.Width, place.Height);
+        ui.fullScreenGameStartButton = home.Group("start", HomeLayout.Play).Animated(Motions.Pulse);
+        ui.playButton = Play(ui.fullScreenGameStartButton).Button;
+        ui.playButton.Interactable = false;
+    }
+
+    /// <summary>The home screen is gone the instant it is pressed, so it is this double that is seen to sink.</summary>
+    public static SceneObject PressedPlayButton(SceneObject hud)
+    {
+        var pressed = hud.Group("pressed play button", HomeLayout.Play).Animated(Leaving).Hidden();
+        var play = Play(pressed).Root;
+        play.Get<SinkingFace>().Sink(true);
+        play.Get<Animator>().Enabled = false;
+        return pressed;
+    }
+
+    private static GlossyButton Play(SceneObject parent)
+    {
+        var play = parent.Button("play button", Tone.Gold, HomeLayout.Play.Width, HomeLayout.Play.Height);
         play.Labelled("PLAY", 104, "play text").Text.At(56, 4);
         play.WithIcon(Icons.Play).Icon.Sized(116, 116).At(-168, 4);
-        ui.playButton = play.Decoration().Button;
-        ui.playButton.Interactable = false;
+        return play.Decoration();
     }
 
     private static ProButton SettingsButton(GameSettings settings, SceneObject home)

@@ -5,7 +5,7 @@ namespace Crumbfall.Content.Screens;
 /// <summary>What the first round tells the player, on the screen and over the opponent's head.</summary>
 internal static class TutorialHints
 {
-    private const float LessonY = -680;
+    private const float LessonY = -790;
     private const float ThumbY = -500;
     private const float WorldUnitsPerPoint = 0.028f;
 
@@ -35,14 +35,23 @@ internal static class TutorialHints
 
         var levelHint = hints.Group("left for the tutorial level").Hidden();
         ui.tutorialStep1Objs = [SteeringLesson(hints), floatingJoystick, levelHint, dynamicJoystick];
-        ui.tutorialStep2Objs = [Caption(hints, "go and grab your rival!", Colors.Purple, 64).At(0, LessonY).Hidden()];
+        ui.tutorialStep2Objs =
+        [
+            Caption(WhileCarrying(hints, false), "go and grab your rival!", Colors.Purple, 64).At(0, LessonY).Hidden(),
+        ];
         ui.tutorialStep3Objs =
         [
-            Caption(hints, "carry it to the edge and let go", Colors.Night).At(0, LessonY - 125).Hidden(),
+            Caption(WhileCarrying(hints, true), "carry it to the edge and let go!", Colors.Purple, 56)
+                .At(0, LessonY)
+                .Hidden(),
         ];
         ui.objsToDisableOnTutorialStart = [tutorial.placeThumbHere];
         ui.objsToDisableOnGameOver.AddRange(hints, tutorial.pickUpFromBehindText.Ancestor(1));
     }
+
+    /// <summary>Two lessons share one place, so that the player reads only what there is to do now.</summary>
+    private static SceneObject WhileCarrying(SceneObject hints, bool carrying) =>
+        Presence.Of(hints.Group("lesson"), () => Player.self.Exists() && Player.self.pickup.isHolding == carrying);
 
     private static SceneObject ThumbHint(SceneObject hints)
     {

@@ -17,5 +17,10 @@ internal static class WiggleOutMeter
         meter.Icon("track", Sprites.Ring, Size).Tinted(Colors.Slate);
         wiggle.fill = meter.Icon("fill", Sprites.Ring, Size).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
         wiggle.text = meter.Label("caption", "", 60).Within(Size - 64).Owner;
+
+        // The rules caption a carry only in the tutorial; after it the dial would be blank.
+        var reminder = Presence.Of(meter.Group("reminder"), () => !wiggle.text.IsActive);
+        reminder.Get<CanvasGroup>().Alpha = 0;
+        reminder.Label("text", "let go\nto throw", 38).Within(Size - 64);
     }
 }
