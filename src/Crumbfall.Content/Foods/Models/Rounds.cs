@@ -82,7 +82,7 @@ internal static class Rounds
         s.Gloss = 0.5f;
         s.Cushion(Outlines.Heart(1.35f, s.Segments(20, 8) * 2), 3.3f, 3.9f, 0xFFF4F6).Solid(0xFFF4F6);
         for (int i = 0; i < 10; i++)
-            s.Ball(Polar(i * Tau / 10, 2.4f, 3.48f), 0.19f, i % 2 == 0 ? 0xFFFFFF : 0xFF5C9A);
+            s.Ball(Polar(i * Tau / 10, 2.4f, 3.48f), 0.19f, i % 2 == 0 ? 0xFFFFFF : 0xFF5C9A).Surface.Uninked();
 
         Vector2 Ruffle(float angle, int row, Vector2 p) =>
             row == 2 ? p with { X = p.X + 0.05f * Cos(angle * segments) + 0.03f * Sin(angle * 7) } : p;

@@ -31,7 +31,7 @@ internal static class Toppings
         var half =
             Vector3.Cross(normal, Polar(random.Between(0, Tau), 1, random.Between(-0.5f, 0.5f))).Normalized() * 0.24f;
         var colour = SprinkleColours[random.Next(SprinkleColours.Length)];
-        s.Limb(at - half, at + half, 0.125f, 0.125f, colour, s.Segments(6, 4)).Glossy(0.3f);
+        s.Limb(at - half, at + half, 0.125f, 0.125f, colour, s.Segments(6, 3)).Glossy(0.3f).Uninked();
     }
 
     /// <summary>A leaf from one point to another, lying as level as it can.</summary>
@@ -64,7 +64,7 @@ internal static class Toppings
         {
             float y = 0.6f + i * 0.8f / seeds;
             var at = Polar(i * GoldenAngle, 0.73f - 0.75f * (y - 0.6f) * (y - 0.55f), y);
-            s.Limb(at, at + V(0, 0.05f, 0), 0.06f, 0.045f, 0xFFE9A0, 3);
+            s.Limb(at, at + V(0, 0.05f, 0), 0.06f, 0.045f, 0xFFE9A0, 3).Uninked();
         }
     }
 

@@ -28,7 +28,7 @@ internal static class WholeFruit
                 for (int i = 0; i < 54; i++)
                 {
                     float t = 0.24f + 0.54f * Pow(i / 54f, 1.25f);
-                    berry.Limb(OnSkin(i, t), OnSkin(i, t + 0.018f), 0.15f, 0.1f, 0xFFE9A0, 4);
+                    berry.Limb(OnSkin(i, t), OnSkin(i, t + 0.018f), 0.15f, 0.1f, 0xFFE9A0, s.Segments(6, 3)).Uninked();
                 }
                 for (int i = 0; i < 7; i++)
                 {

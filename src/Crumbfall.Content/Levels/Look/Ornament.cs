@@ -32,7 +32,7 @@ internal sealed class Ornament(
     private void Model(Shape shape, Theme theme)
     {
         shape.Gloss = 0.05f;
-        shape.Fineness = 0.72f;
+        shape.Fineness = shape.Detail == MeshDetail.Fine ? 1 : 0.72f;
         model(shape, theme);
     }
 }

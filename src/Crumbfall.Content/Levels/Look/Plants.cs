@@ -24,7 +24,7 @@ internal static class Plants
             var clump = s.Ball(at, V(1, 0.88f, 1) * random.Between(1.4f, 1.7f), leaf);
             clump.Surface.Paint(v => Sunlit(leaf, v.Normal.Y * 0.35f + (v.Position.Y - 4) * 0.2f));
             if (i % 4 != 1)
-                s.Ball(clump.At(i * GoldenAngle + 20, random.Between(25, 55)), 0.36f, bloom);
+                s.Ball(clump.At(i * GoldenAngle + 20, random.Between(25, 55)), 0.36f, bloom).Surface.Uninked();
         }
     }
 
@@ -166,7 +166,7 @@ internal static class Plants
             petals,
             facing: Directions.Up
         );
-        s.Lathe(6, [(0.17f, 0.2f), (0, 0.3f)], Pollen);
+        s.Lathe(6, [(0.17f, 0.2f), (0, 0.3f)], Pollen).Uninked();
     }
 
     public static void Tuft(Shape s, Color color)
@@ -189,6 +189,7 @@ internal static class Plants
         s.Gloss = 0.2f;
         Pad(Matrix4x4.Identity);
         Pad(Scale(0.65f) * Turn(140) * Move(-2.4f, 0, -1.5f));
+        s.Inked = false;
         for (int i = 0; i < 7; i++)
             s.Ball(
                 Bearing(i * 360f / 7, 0) * 0.5f + V(0, 0.5f, 0),
@@ -205,7 +206,7 @@ internal static class Plants
                 0.2f,
                 0.08f,
                 0x52CC62,
-                22,
+                s.Segments(36, 10),
                 (angle, _, p) => angle == 0 ? p with { X = p.X / 4 } : p,
                 placement
             );

@@ -5,7 +5,7 @@ namespace Crumbfall.Content.Levels;
 /// <summary>Scenery that is only looked at: for the menu islands, the ground underfoot and the sea.</summary>
 public static class Scenery
 {
-    private const float AreaPerCluster = 90;
+    private const float AreaPerCluster = 95;
 
     private static readonly ShoreShape RockShore = new([
         [.. Outlines.Oval(1.25f, 1.1f, 10).Reverse()],

@@ -46,14 +46,15 @@ internal static class ShibaFigure
     private static void Tail(Figure f)
     {
         var tail = f.Add(new Joint("tail", f.Body, Curl(0)) { Wag = V(0, 0, 24) });
-        f[tail, Coat.Body].Tube(t => Curl(t * 0.7f), 10, 0.26f, 0.28f, White);
-        f[tail, Coat.Belly].Tube(t => Curl(0.7f + t * 0.3f), 5, 0.29f, 0.22f, White);
+        f[tail, Coat.Body].Tube(t => Curl(t * 0.35f), 6, 0.26f, 0.28f, White);
+        f[tail, Coat.Belly].Tube(t => Curl(0.35f + t * 0.65f), 10, 0.3f, 0.22f, White);
 
+        // It leans to one side, so that the curl shows from above.
         static Vector3 Curl(float t)
         {
             var (sin, cos) = MathF.SinCos(t * 5.1f);
             float radius = 0.48f - t * 0.17f;
-            return V(t * 0.3f, 1.9f - cos * radius, -1.45f - sin * radius);
+            return V(t * 0.15f + (0.48f - cos * radius) * 0.55f, 1.9f - cos * radius, -1.45f - sin * radius);
         }
     }
 
@@ -71,7 +72,7 @@ internal static class ShibaFigure
     {
         var root = V(side * 0.7f, 0.66f, 0.08f);
         var ear = f.Add(new Joint(side.Named("ear"), head, root) { Wag = V(9, 0, side * 6), Lag = 0.2f });
-        var placement = Scale(1, 1.08f, 0.55f) * Turn(0, 18, -side * 30) * Move(root);
+        var placement = Scale(1.05f, 1.22f, 0.55f) * Turn(0, 26, -side * 30) * Move(root);
         f[ear, Coat.Feelers].Ear(Saddle, placement);
         f[ear, Coat.Face].Ear(0xFFC4BC, Scale(0.66f) * Move(0, 0.12f, 0.24f) * placement).Uninked();
     }
