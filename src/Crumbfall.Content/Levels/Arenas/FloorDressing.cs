@@ -12,10 +12,11 @@ internal static class FloorDressing
     private const float Rounding = 0.9f;
     private const float AreaPerRug = 2600;
 
-    public static void Build(LevelSite site)
+    /// <param name="firstRug">The point of the world where one rug lies, or as near to it as there is room.</param>
+    public static void Build(LevelSite site, Vector2 firstRug)
     {
         var (theme, scale) = (site.Spec.Theme, site.Spec.Size);
-        var rugs = RugSpots(site);
+        var rugs = RugSpots(site, firstRug / scale);
         foreach (var floor in site.Plan.FixedFloors)
         {
             var (island, coast) = (site.Islands[floor], floor.Coast);
@@ -35,14 +36,11 @@ internal static class FloorDressing
         bool IsBare(Vector2 at) => rugs.All(rug => Vector2.Distance(rug, at) * scale > Rugs.Radius);
     }
 
-    /// <summary>The first lies in sight of the start, a little ahead and to one side.</summary>
-    private static List<Vector2> RugSpots(LevelSite site)
+    private static List<Vector2> RugSpots(LevelSite site, Vector2 wanted)
     {
         float scale = site.Spec.Size;
         float room = (Rugs.Radius + 4) / scale;
-        var ahead =
-            (site.Level.playerPos!.Position.XZ() + Figures.Towards(site.Spec.Opponents % 2 * 70 - 35, 18)) / scale;
-        var first = site.Plan.Spots.Where(spot => spot.Clearance >= room).MinBy(spot => (spot.At - ahead).Length()).At;
+        var first = site.Plan.Spots.Where(spot => spot.Clearance >= room).MinBy(spot => (spot.At - wanted).Length()).At;
         double area = site.Plan.FixedFloors.Sum(floor => floor.Coast.Area.Area) * scale * scale;
         return [first, .. site.Plan.Spread((int)(area / AreaPerRug), room, first)];
     }

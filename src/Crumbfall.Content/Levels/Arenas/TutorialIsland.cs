@@ -42,7 +42,7 @@ internal static class TutorialIsland
         AddLand(site);
         AddCreatures(site);
         AddFood(site);
-        FloorDressing.Build(site);
+        FloorDressing.Build(site, firstRug: new Vector2(0, -27));
         DecorBuilder.Build(site);
 
         var root = site.Root;

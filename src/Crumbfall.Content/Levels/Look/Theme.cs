@@ -36,7 +36,7 @@ public sealed class Theme(string environment, int paletteId, Turf turf, Strata s
     public Material Inlay =>
         field ??= new GroundMaterial($"{this} inlay", turf.Inlay)
         {
-            Second = Color.Lerp(turf.Inlay, turf.Second, 0.12f),
+            Second = Color.Lerp(turf.Inlay, turf.Inlay * turf.Inlay, 0.22f),
             Edge = turf.Inlay,
             Pattern = environment == Level.Lava ? GroundPattern.Embers : GroundPattern.Checks,
         };
