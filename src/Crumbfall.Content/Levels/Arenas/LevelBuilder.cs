@@ -15,7 +15,10 @@ internal static class LevelBuilder
         AddAreas(site);
         AddStarts(site);
         ExtrasBuilder.Build(site);
-        FloorDressing.Build(site, firstRug: site.Level.playerPos!.Position.XZ() + new Vector2(index % 2 == 0 ? -10 : 10, 15));
+        FloorDressing.Build(
+            site,
+            firstRug: site.Level.playerPos!.Position.XZ() + new Vector2(index % 2 == 0 ? -10 : 10, 15)
+        );
         DecorBuilder.Build(site);
         WaveBuilder.Build(site);
         return site.Finish();

@@ -26,7 +26,7 @@ internal static class Playthings
 
     public static void Sandcastle(Shape s, Theme theme)
     {
-        var sand = theme.Turf.First.Lighter(0.3f);
+        var sand = Color.Lerp(theme.Turf.Lip, theme.Strata.Dark, 0.4f);
         s.Box(V(0, 0.55f, 0), V(2.6f, 1.1f, 2.6f), 0.15f, sand).Grainy(0.2f);
         Tower(Scale(1.45f));
         for (int i = 0; i < 4; i++)

@@ -12,7 +12,7 @@ internal sealed unsafe class FlatPainter
     private const float LargestPicture = 2048;
 
     /// <summary>A contact shadow lies just clear of the floor, and is gone once its object is this far from it.</summary>
-    private const float ContactLift = 0.04f;
+    private const float ContactLift = 0.07f;
     private const float ContactReach = 3;
 
     private static readonly Color ContactColor = Color.Hex(0x14304A, 0.3f);
