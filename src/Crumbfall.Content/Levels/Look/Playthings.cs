@@ -36,7 +36,7 @@ internal static class Playthings
 
         void Tower(Matrix4x4 placement) =>
             s.Lathe(
-                    s.Segments(14),
+                    s.Segments(24, 8),
                     [(0.62f, 0), (0.5f, 1.3f), (0.68f, 1.35f), (0.6f, 1.55f), (0, 2.2f)],
                     sand,
                     null,
