@@ -48,5 +48,6 @@ public sealed class CloseUp : Component
         camera.Owner.Position = Vector3.Lerp(from.Position, Owner.ToWorld(Eye), Easing.Smooth(share)) + climb;
         camera.Owner.Rotation = Quaternion.Slerp(from.Rotation, Gaze, share);
         camera.FieldOfView = float.Lerp(from.FieldOfView, FieldOfView, share);
+        camera.CanvasFit = share;
     }
 }

@@ -19,14 +19,13 @@ internal readonly record struct View
 
     public static View Through(Camera camera, Screen screen)
     {
-        var (pose, angle) = (camera.Owner, float.DegreesToRadians(camera.FieldOfView));
-        float slope = MathF.Tan(angle / 2);
+        var (pose, slope) = (camera.Owner, camera.Slope);
         return new View
         {
             Projection =
                 Matrix4x4.CreateLookToLeftHanded(pose.Position, pose.Forward, pose.Up)
                 * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                    angle,
+                    2 * MathF.Atan(slope.Y),
                     screen.Aspect,
                     camera.NearClip,
                     camera.FarClip
@@ -36,8 +35,8 @@ internal readonly record struct View
             Right = pose.Right,
             Up = pose.Up,
             Forward = pose.Forward,
-            Slope = new Vector2(screen.Aspect, 1) * slope,
-            PixelsAtUnitDepth = screen.Height / (2 * slope),
+            Slope = slope,
+            PixelsAtUnitDepth = screen.Height / (2 * slope.Y),
         };
     }
 

@@ -20,12 +20,24 @@ public sealed class Camera : Component
     /// <summary>What shows where nothing is drawn; the lighting's horizon if not set.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>
+    /// At 1 the field of view spans the canvas instead of the window, so that what is seen keeps its place among the
+    /// controls in a window that is taller than they are. Values between ease from one to the other.
+    /// </summary>
+    public float CanvasFit { get; set; }
+
+    /// <summary>Half the picture's width and height, one unit away.</summary>
+    public Vector2 Slope =>
+        new Vector2(App.Screen.Aspect, 1)
+        * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))
+        * float.Lerp(1, App.Screen.HeightInCanvases, CanvasFit);
+
     /// <summary>Whether any of a box may be in view.</summary>
     public bool Sees(Bounds bounds)
     {
         var p = ToView(bounds.Center);
         float radius = bounds.Size.Length() / 2;
-        var slope = Slope();
+        var slope = Slope;
         return p.Z > -radius
             && MathF.Abs(p.X) - p.Z * slope.X < radius * MathF.Sqrt(1 + slope.X * slope.X)
             && MathF.Abs(p.Y) - p.Z * slope.Y < radius * MathF.Sqrt(1 + slope.Y * slope.Y);
@@ -36,7 +48,7 @@ public sealed class Camera : Component
     {
         var p = ToView(world);
         var halfScreen = new Vector2(App.Screen.Width, App.Screen.Height) / 2;
-        return (p.XY() / (Slope() * MathF.Max(p.Z, 1e-3f)) + Vector2.One) * halfScreen;
+        return (p.XY() / (Slope * MathF.Max(p.Z, 1e-3f)) + Vector2.One) * halfScreen;
     }
 
     protected override void OnEnable() => Engine.Current.Stage.Cameras.Add(this);
@@ -55,6 +67,4 @@ public sealed class Camera : Component
     }
 
     private Vector3 ToView(Vector3 world) => Quaternion.Conjugate(Owner.Rotation).Turn(world - Owner.Position);
-
-    private Vector2 Slope() => new Vector2(App.Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 }

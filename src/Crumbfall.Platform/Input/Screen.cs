@@ -16,6 +16,9 @@ public sealed class Screen
     /// <summary>Pixels per canvas unit.</summary>
     public float CanvasScale => MathF.Min(Width / CanvasSize.X, Height / CanvasSize.Y);
 
+    /// <summary>Above 1 in a window of a narrower shape than the canvas.</summary>
+    public float HeightInCanvases => Height / (CanvasScale * CanvasSize.Y);
+
     private Vector2 Middle => new(Width / 2f, Height / 2f);
 
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

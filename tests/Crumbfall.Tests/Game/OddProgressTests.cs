@@ -67,6 +67,12 @@ public sealed class OddProgressTests
         );
         game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);
 
+        game.Wait(0.5f);
+        Assert.InRange(
+            Vector3.Distance(Camera.Main!.Owner.Position, PlayerMovement.self.Owner.Position),
+            0,
+            Camera.Main.FarClip
+        );
         Assert.NotEqual("stuck", game.PlayRound().Outcome);
     }
 

@@ -110,9 +110,10 @@ public sealed class Monkey : IDisposable
 
         void TryAWayOn()
         {
-            game.Finger.Tap(Vector2.Zero);
+            if (Paw.IsOnTheStartArea(Vector2.Zero))
+                game.Finger.Tap(Vector2.Zero);
             paw.TapNextControl(tries);
-            game.Step(random.Next(45));
+            game.Step(random.Next(15, 60));
         }
     }
 

@@ -17,6 +17,9 @@ internal sealed class Paw(Playthrough game, Random random)
                 .Where(control => control is Button or InputField && IsOnScreen(control) && App.UI.Reaches(control)),
         ];
 
+    /// <summary>Whether a press there would reach the joystick, which also starts the round.</summary>
+    public static bool IsOnTheStartArea(Vector2 point) => App.UI.ControlAt(point) is Joystick or EventTrigger;
+
     public void TapAControl()
     {
         if (Choose(InReach()) is { } place)
@@ -61,7 +64,7 @@ internal sealed class Paw(Playthrough game, Random random)
     {
         var from = Anywhere() * 0.7f;
         var way = random.OneIn(4) ? new Vector2(0, 700) : new Vector2(500, 0);
-        if (App.UI.ControlAt(from) is not (Joystick or EventTrigger))
+        if (!IsOnTheStartArea(from))
             game.Finger.Drag(from, random.OneIn(3) ? from + way : from - way, random.Next(2, 15));
     }
 

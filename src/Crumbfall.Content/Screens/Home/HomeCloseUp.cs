@@ -67,5 +67,6 @@ internal sealed class HomeCloseUp : Component
         Owner.Angles = new Vector3(float.Lerp(rig.Owner.Angles.X, Pitch, share), Bearing * share, 0);
         Owner.Position = focus - Owner.Forward * float.Lerp(rigDistance, Distance * MathF.Sqrt(size), share);
         camera.FieldOfView = rig.FieldOfView;
+        camera.CanvasFit = share;
     }
 }

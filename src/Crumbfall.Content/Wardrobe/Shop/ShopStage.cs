@@ -50,6 +50,7 @@ internal static class ShopStage
             new Camera
             {
                 FieldOfView = 24,
+                CanvasFit = 1,
                 FarClip = 120,
                 Priority = 10,
                 Background = 0x6FCBFF,

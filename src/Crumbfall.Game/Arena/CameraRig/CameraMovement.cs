@@ -7,6 +7,7 @@ public sealed class CameraMovement : Component
     private const string HasZoomDefaultKey = "has set kill camera prefs";
     private const string FieldOfViewPath =
         "put the growth animation on this obj/obj to scale via code for growth/camera fov";
+    private const float FarthestZoom = 900;
     private const float ConfigDelay = 0.05f;
     private const float InstallCostCloseness = 0.85f;
 
@@ -64,7 +65,9 @@ public sealed class CameraMovement : Component
 
     public bool InFoV(Vector3 point) => fov.Exists() && fov.Bounds.Contains(point);
 
-    public float GetZoom() => App.Settings.GetFloat(ZoomKey);
+    /// <summary>A stored zoom from which nothing at all could be seen counts as none.</summary>
+    public float GetZoom() =>
+        App.Settings.GetFloat(ZoomKey) is > -FarthestZoom and < FarthestZoom and var stored ? stored : 0;
 
     public void SetZoom(float value)
     {
