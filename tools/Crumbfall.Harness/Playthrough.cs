@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crumbfall.Harness;
 
 /// <summary>The real game without a window, on a data folder of its own, played by a finger a frame at a time.</summary>
@@ -6,8 +8,8 @@ public sealed class Playthrough : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("crumbfall-");
     private readonly List<string> earlierErrors = [];
 
-    /// <param name="prepare">Stores the progress to start from.</param>
-    /// <param name="configure">Changes the launch options, such as the cohort or the build.</param>
+    /// <param name="prepare">Stores the <see cref="Progress"/> to start from.</param>
+    /// <param name="configure">Changes the launch options, as the <see cref="Launches"/> do.</param>
     public Playthrough(Action<StoredSettings>? prepare = null, Func<GameOptions, GameOptions>? configure = null)
     {
         Options = new GameOptions(folder.FullName) { SkipLoader = true, Seed = 1 };
@@ -22,18 +24,11 @@ public sealed class Playthrough : IDisposable
     /// <summary>Every error logged, across restarts.</summary>
     public IEnumerable<string> Errors => earlierErrors.Concat(Engine.Log.Errors);
 
-    /// <summary>Progress of a player who is past the tutorial (unless at index 0) and both walkthroughs.</summary>
-    public static Action<StoredSettings> AtLevel(int index) =>
-        settings =>
-        {
-            settings.SetInt("level", index);
-            settings.SetInt("true level", index + 1);
-            settings.SetInt("tutorial", index > 0 ? 1 : 0);
-            settings.SetInt("has set defaults", 1);
-            settings.SetInt("avatar index", 5);
-            settings.SetInt("size up power up pressed", 1);
-            settings.SetInt("is this the first time the player has won a prize?", 1);
-        };
+    /// <summary>A line for each call that would have gone to the publisher or to analytics.</summary>
+    public IEnumerable<string> Events => File.ReadLines(Path.Combine(folder.FullName, EventLog.FileName));
+
+    /// <summary>Off for a caller that reports <see cref="Errors"/> itself.</summary>
+    public bool FailsOnError { get; init; } = true;
 
     public void Step(int frames = 1)
     {
@@ -47,7 +42,7 @@ public sealed class Playthrough : IDisposable
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 20,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         for (int frame = 0; !condition(); frame++)
@@ -56,6 +51,14 @@ public sealed class Playthrough : IDisposable
                 throw new TimeoutException($"Waited {seconds} s for {what}. {Errors.FirstOrDefault()}");
             Step();
         }
+    }
+
+    /// <summary>Plays on until something holds, and tells how much game time that took.</summary>
+    public float SecondsUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        float start = Time.Now;
+        WaitUntil(condition, what: what);
+        return Time.Now - start;
     }
 
     /// <summary>Quits and launches again on the same data folder, with the stored cohort.</summary>
@@ -90,7 +93,4 @@ public sealed class Playthrough : IDisposable
         if (FailsOnError && Errors.FirstOrDefault() is { } error)
             throw new InvalidOperationException($"The game logged an error in {error}");
     }
-
-    /// <summary>Off for a caller that reports <see cref="Errors"/> itself.</summary>
-    public bool FailsOnError { get; init; } = true;
 }

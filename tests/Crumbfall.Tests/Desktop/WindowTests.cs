@@ -76,7 +76,7 @@ public sealed class WindowTests : IDisposable
 
     private void StartPastTheTutorial()
     {
-        GameLauncher.Start(new GameOptions(Data), engine => Playthrough.AtLevel(1)(engine.Settings)).Dispose();
+        GameLauncher.Start(new GameOptions(Data), engine => AtLevel(1)(engine.Settings)).Dispose();
         Start();
     }
 

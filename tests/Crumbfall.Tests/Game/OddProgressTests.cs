@@ -1,5 +1,3 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Tests.Game;
 
 /// <summary>A settings file that was edited by hand, or written by another version.</summary>
@@ -62,7 +60,7 @@ public sealed class OddProgressTests
     public void A_round_is_played_whatever_is_stored(string oddity, string cohort, BuildKind build)
     {
         using var game = new Playthrough(
-            Playthrough.AtLevel(8) + (settings => Spoil(settings, oddity)),
+            AtLevel(8) + (settings => Spoil(settings, oddity)),
             options => options with { Cohort = cohort, Build = build, SkipLoader = false }
         );
         game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);

@@ -7,7 +7,7 @@ public sealed class WholeRoundTests
     [Fact]
     public void A_new_player_gets_from_the_loader_through_the_tutorial_to_level_two_and_keeps_the_progress()
     {
-        using var game = new Playthrough(configure: options => options with { SkipLoader = false });
+        using var game = new Playthrough(configure: ThroughTheLoader);
         game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);
 
         Assert.Equal("win", game.PlayRound().Outcome);
@@ -43,7 +43,7 @@ public sealed class WholeRoundTests
 
     private static RoundResult Play(int level, int seed, PlayerKind player = PlayerKind.Bot)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(level), options => options with { Seed = seed });
+        using var game = new Playthrough(AtLevel(level), options => options with { Seed = seed });
         return game.PlayRound(player);
     }
 }

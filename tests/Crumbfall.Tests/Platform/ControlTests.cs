@@ -4,13 +4,13 @@ namespace Crumbfall.Tests.Platform;
 
 public sealed class ControlTests : IDisposable
 {
-    private readonly BareEngine bare = new();
+    private readonly BareEngine game = new();
     private readonly SceneObject canvas;
     private readonly List<string> heard = [];
 
-    public ControlTests() => canvas = bare.Root.Canvas("canvas", 0);
+    public ControlTests() => canvas = game.Root.Canvas("canvas", 0);
 
-    public void Dispose() => bare.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("nothing", "front")]
@@ -25,10 +25,10 @@ public sealed class ControlTests : IDisposable
     [InlineData("covered", null)]
     public void A_tap_goes_to_the_front_control_or_through_it_or_nowhere(string obstacle, string? expected)
     {
-        var upper = bare.Root.Canvas("upper", 2);
+        var upper = game.Root.Canvas("upper", 2);
         var holder = upper.Group("holder", 10, 10);
         var front = Listening(holder, "front");
-        Listening(bare.Root.Canvas("made later, yet lower", 1), "back");
+        Listening(game.Root.Canvas("made later, yet lower", 1), "back");
         Action obstruct = obstacle switch
         {
             "hidden" => () => holder.Hidden(),
@@ -66,12 +66,13 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_fault_in_one_control_is_logged_and_the_next_still_hears_the_press()
     {
+        game.FailsOnError = false;
         var target = canvas.Backdrop("area", Color.Clear).Owner;
         target.Add<EventTrigger>().Pressed += () => throw new InvalidOperationException("broken");
         target.Add<EventTrigger>().Pressed += () => heard.Add("second");
         Press(0, 0);
 
-        Assert.Contains("canvas/area", Assert.Single(bare.Engine.Log.Errors));
+        Assert.Contains("canvas/area", Assert.Single(game.Engine.Log.Errors));
         Assert.Single(heard);
     }
 
@@ -80,19 +81,19 @@ public sealed class ControlTests : IDisposable
     {
         var button = canvas.Button("go", Tone.Gold, 300, 200).OnClick(() => heard.Add("go"));
         float rest = button.Face.Rect.Position.Y;
-        bare.Step(30);
+        game.Step(30);
         Press(0, 0);
         Assert.True(button.Face.Rect.Position.Y < rest);
         Release(0, 0);
         Assert.Equal(rest, button.Face.Rect.Position.Y);
 
         button.Animator.Play("pop out");
-        bare.Step();
+        game.Step();
         Tap(0, 0);
         Assert.Single(heard);
 
         button.Animator.Play("pop in");
-        bare.Step(30);
+        game.Step(30);
         Tap(0, 0);
         Assert.Equal(2, heard.Count);
     }
@@ -108,11 +109,11 @@ public sealed class ControlTests : IDisposable
         var field = canvas.Field("field", 300, 80);
         field.CharacterLimit = 4;
         field.EditingEnded += () => heard.Add(field.Value);
-        bare.Engine.Keyboard.Type("too early");
-        bare.Step();
+        game.Engine.Keyboard.Type("too early");
+        game.Step();
         Tap(0, 0);
-        bare.Engine.Keyboard.Type(keys);
-        bare.Step();
+        game.Engine.Keyboard.Type(keys);
+        game.Step();
 
         Assert.Equal([expected], heard);
         Assert.Equal(expected, field.Label.Value);
@@ -126,7 +127,7 @@ public sealed class ControlTests : IDisposable
         Listening(canvas, "button");
         Tap(0, 500);
         Assert.True(field.Label.ShowsCaret);
-        bare.Engine.Keyboard.Type("Pip");
+        game.Engine.Keyboard.Type("Pip");
         Tap(0, 0);
         Assert.False(field.Label.ShowsCaret);
 
@@ -160,7 +161,7 @@ public sealed class ControlTests : IDisposable
         Move(0, 150);
         Assert.Equal(0.25f, view.Position, 3);
         Release(0, 150);
-        bare.Step(120);
+        game.Step(120);
 
         Assert.Single(heard);
         Assert.Equal(1, view.Position, 3);
@@ -183,7 +184,7 @@ public sealed class ControlTests : IDisposable
         );
         SceneObject[] cells = [grid.Group("a"), grid.Group("b"), grid.Group("c")];
         grid.Group("hidden").Hidden().SetSiblingIndex(1);
-        bare.Step();
+        game.Step();
 
         Assert.Equal([new(-60, 175), new(60, 175), new(-60, 115)], cells.Select(cell => cell.Get<UIRect>().Center));
     }
@@ -206,6 +207,6 @@ public sealed class ControlTests : IDisposable
     private void Touch(Action<Vector2> gesture, float x, float y)
     {
         gesture(App.Screen.ToPixels(new Vector2(x, y)));
-        bare.Step();
+        game.Step();
     }
 }

@@ -11,11 +11,7 @@ public sealed class NavigationTests : IDisposable
     /// <summary>A floor 60 across, with a pond 20 across in its middle.</summary>
     public NavigationTests() => courtyard = AddFloor(default, Square(30), Square(10));
 
-    public void Dispose()
-    {
-        Assert.Empty(game.Engine.Log.Errors);
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_agent_takes_the_short_way_round_the_pond_and_arrives_exactly()
@@ -142,8 +138,7 @@ public sealed class NavigationTests : IDisposable
     private static Vector2[] Square(float half) =>
         [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
 
-    private static void AssertAt(Vector3 expected, NavAgent agent) =>
-        Assert.True(Vector3.Distance(expected, agent.Owner.Position) < 0.02f, $"At {agent.Owner.Position}.");
+    private static void AssertAt(Vector3 expected, NavAgent agent) => AssertNear(expected, agent.Owner.Position, 0.02f);
 
     private NavSurface AddFloor(Vector3 at, params Vector2[][] rings) =>
         game.Root.AddChild("floor", at).Add(new NavSurface { Mesh = new(() => new NavMesh(rings, Margin)) });

@@ -163,7 +163,7 @@ public sealed class SceneTests
     [Fact]
     public void An_exception_is_logged_with_its_object_and_the_frame_goes_on()
     {
-        using var game = new BareEngine();
+        using var game = new BareEngine { FailsOnError = false };
         var broken = game.Root.AddChild("outer").AddChild("broken");
         broken.Add(new Probe(what => _ = what == "frame" ? broken.Child("no such child") : null));
         Listen(game.Root.AddChild("a"));
@@ -204,9 +204,6 @@ public sealed class SceneTests
         game.Step();
         Assert.True(App.Pointer.WasReleased);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 
     private Probe Listen(SceneObject target) => target.Add(new Probe(what => heard.Add($"{target.Name} {what}")));
 

@@ -14,7 +14,7 @@ internal static class RoundBench
 
     public static void Measure(JsonObject figures, int rounds)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(FullestLevel));
+        using var game = new Playthrough(AtLevel(FullestLevel));
         var (frames, reloads) = (new Samples(), new Samples());
         List<long> midRoundBytes = [];
         int fullCollections = 0;
@@ -49,7 +49,7 @@ internal static class RoundBench
     /// <summary>Loads the level afresh, up to the frame that would be drawn first.</summary>
     public static void Reload(Playthrough game)
     {
-        Playthrough.AtLevel(FullestLevel)(App.Settings);
+        AtLevel(FullestLevel)(App.Settings);
         App.Scenes.Load(SceneIds.Main);
         game.Step(1 + Presenter.SettlingFrames);
     }

@@ -26,7 +26,7 @@ internal static class StartBench
 
     private static double Seconds()
     {
-        using var progress = new Playthrough(Playthrough.AtLevel(RoundBench.FullestLevel));
+        using var progress = new Playthrough(AtLevel(RoundBench.FullestLevel));
         progress.Engine.Dispose();
         string folder = progress.Options.DataDirectory;
         string events = Path.Combine(folder, EventLog.FileName);

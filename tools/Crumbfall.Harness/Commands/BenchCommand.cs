@@ -26,7 +26,7 @@ internal sealed class BenchCommand : Command
         figures["startSeconds"] = StartBench.MedianSeconds(starts: isBrief ? 1 : 5);
 
         window.Show();
-        using var game = new Playthrough(Playthrough.AtLevel(RoundBench.FullestLevel));
+        using var game = new Playthrough(AtLevel(RoundBench.FullestLevel));
         var bench = new WindowBench(window, game);
         bench.MeasurePictures(figures, seconds: isBrief ? 2 : 12);
         bench.MeasureMemory(figures, reloads: isBrief ? 14 : 200);

@@ -39,7 +39,7 @@ internal sealed class RoundsCommand : Command
     private RoundResult Play(int level, int seed, ParseResult given)
     {
         using var game = new Playthrough(
-            Playthrough.AtLevel(level),
+            AtLevel(level),
             options => options with { Seed = seed, Cohort = given.GetValue(cohort), Build = given.GetValue(build) }
         )
         {

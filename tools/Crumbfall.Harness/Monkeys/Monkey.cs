@@ -1,5 +1,3 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Harness.Monkeys;
 
 /// <summary>What a monkey's visit came to.</summary>

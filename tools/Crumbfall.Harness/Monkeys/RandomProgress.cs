@@ -13,7 +13,7 @@ internal static class RandomProgress
             return;
 
         int level = random.OneIn(3) ? random.Next(8) : random.Next(LevelManager.RegularLevels);
-        Playthrough.AtLevel(level)(settings);
+        AtLevel(level)(settings);
         if (level > 5 && random.OneIn(2))
         {
             settings.SetInt("true level", level + 49);
@@ -26,7 +26,7 @@ internal static class RandomProgress
         settings.SetInt("league", random.Next(RankedModeBase.Leagues + 1));
         settings.SetInt("timed reward index", random.Next(RewardsManager.Days + 1));
         if (random.OneIn(2))
-            ComebackMoves.MakeDailyRewardDue(settings);
+            MakeDailyRewardDue(settings);
 
         foreach (var goal in SkinSources.Challenges.Where(_ => random.OneIn(4)))
             settings.SetInt($"{goal.Challenge} progress", goal.Target - 1);

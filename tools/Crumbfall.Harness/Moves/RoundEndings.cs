@@ -1,32 +1,27 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Harness.Moves;
 
 /// <summary>Short cuts to the game-over screen, for whoever cares only about what follows a round.</summary>
 public static class RoundEndings
 {
     public static void Win(this Playthrough game, int kills = 0) =>
-        End(game, kills, () => Eliminate(AIManager.self.aliveAnts.Count));
+        End(game, kills, () => Eliminate(AIManager.self.aliveAnts));
 
-    public static void Lose(this Playthrough game, int kills = 0, int place = 2, string death = "squish") =>
+    public static void Lose(this Playthrough game, int kills = 0, int place = 2, string death = DeathKinds.Squish) =>
         End(
             game,
             kills,
             () =>
             {
-                Eliminate(AIManager.self.aliveAnts.Count - (place - 1));
+                Eliminate(AIManager.self.aliveAnts.SkipLast(place - 1));
                 game.Wait(0.5f);
                 Player.self.OnDeath(death);
             }
         );
 
-    /// <summary>Waits until a finger can reach a button, or the one within an object, and taps it.</summary>
-    public static void TapWhenReady(this Playthrough game, SceneObject control)
+    public static void Eliminate(IEnumerable<Ant> opponents)
     {
-        var button = control.AllBelow<Button>().Last();
-        game.Step();
-        game.WaitUntil(() => button.IsRunning && App.UI.Reaches(button), what: $"{control} to take a tap");
-        game.Finger.Tap(button);
+        foreach (var opponent in opponents.ToList())
+            opponent.OnDeath(DeathKinds.Squish);
     }
 
     private static void End(Playthrough game, int kills, Action end)
@@ -37,11 +32,5 @@ public static class RoundEndings
         end();
         game.WaitUntil(() => GameManager.self.gameOver);
         game.Step(2);
-    }
-
-    private static void Eliminate(int opponents)
-    {
-        foreach (var opponent in AIManager.self.aliveAnts.Take(opponents).ToList())
-            opponent.OnDeath("squish");
     }
 }

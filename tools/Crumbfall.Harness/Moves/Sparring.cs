@@ -39,13 +39,23 @@ public static class Sparring
         return game;
     }
 
-    public static void PlacePlayer(float z, float facing = North) => Place(PlayerMovement.self.Owner, z, facing);
+    public static void PlacePlayer(float z) => Place(PlayerMovement.self.Owner, z, North);
 
     public static Ant StandAt(this Ant opponent, float z, float facing = North)
     {
         opponent.SetCurrentTask(TaskNames.None, Who.Opponent);
         Place(opponent.movement.Owner, z, facing);
         return opponent;
+    }
+
+    /// <summary>Sizes the player up to a tier, with a pause after each step.</summary>
+    public static void GrowTo(this Playthrough game, int tier, float secondsEach)
+    {
+        while (Player.self.sizeRank < tier)
+        {
+            PlayerSize.self.SizeUp();
+            game.Wait(secondsEach);
+        }
     }
 
     /// <summary>Steers north until something holds, and leaves the finger down.</summary>

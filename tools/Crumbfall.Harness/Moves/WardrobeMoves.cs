@@ -1,5 +1,3 @@
-using Crumbfall.Content.Screens;
-
 namespace Crumbfall.Harness.Moves;
 
 /// <summary>What a finger does in the skin shop and on the avatar island.</summary>
@@ -7,15 +5,8 @@ public static class WardrobeMoves
 {
     private static SkinShopManager Shop => SkinShopManager.Instance;
 
-    /// <summary>The progress of a player at a level index who owns some skins.</summary>
-    public static Action<StoredSettings> Owning(int level, params string[] skins) =>
-        Playthrough.AtLevel(level) + (settings => Array.ForEach(skins, skin => settings.SetInt(skin, 1)));
-
-    /// <summary>The progress of a player whose ladybug walkthrough begins now.</summary>
-    public static Action<StoredSettings> DueForTheLadybug(params string[] skins) =>
-        Owning(6, skins) + (settings => settings.Delete(PlayerAvatars.TutorialKey));
-
-    public static GameOptions WithoutShop(GameOptions options) => options with { Cohort = "Control" };
+    /// <summary>The name of the skin that the player wears.</summary>
+    public static string Worn => Player.self.skin.activeSkin.skinName;
 
     public static SkinSlot TileOf(string skin) =>
         Shop.Grids.SelectMany(grid => grid.SkinSlots).Single(tile => tile.skin.id == skin);
@@ -23,13 +14,14 @@ public static class WardrobeMoves
     extension(Playthrough game)
     {
         /// <summary>Opens the shop or the avatar island, as the cohort has it.</summary>
-        public void OpenAvatarMenu()
-        {
-            game.Wait(0.6f);
-            game.TapAndWait(PlayerAvatars.self.mainObj);
-        }
+        public void OpenAvatarMenu() => game.Settled().Press(PlayerAvatars.self.mainObj);
 
-        public void CloseShop() => game.TapAndWait(Shop.m_Group.Owner.Child("close"));
+        /// <summary>Taps the cross at once, whether or not the shop lets the player leave.</summary>
+        public void CloseShop()
+        {
+            game.Finger.Tap(Shop.m_Group.Owner.Child("close"));
+            game.Wait(0.5f);
+        }
 
         /// <summary>Swipes across the shop's tiles, by a share of the canvas; a positive one goes on to the next page.</summary>
         public void Swipe(float share)
@@ -53,21 +45,6 @@ public static class WardrobeMoves
         {
             game.SwipeTo(TileOf(skin).skin.skinType);
             game.Finger.Tap(TileOf(skin).Dock);
-        }
-
-        /// <summary>Taps a button that calls up a video, and watches that to its end or closes it early.</summary>
-        public void PlayVideo(SceneObject button, bool toTheEnd = true)
-        {
-            game.TapAndWait(button);
-            var advert = App.Scenes.Find<AdvertPanel>()!;
-            game.TapWhenReady((toTheEnd ? advert.DoneButton : advert.CloseButton).Owner);
-        }
-
-        /// <summary>Taps, and gives the screen time to answer.</summary>
-        public void TapAndWait(SceneObject control)
-        {
-            game.Finger.Tap(control);
-            game.Wait(0.5f);
         }
     }
 }

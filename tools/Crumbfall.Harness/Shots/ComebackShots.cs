@@ -1,11 +1,9 @@
-using static Crumbfall.Harness.Moves.ComebackMoves;
-
 namespace Crumbfall.Harness.Shots;
 
 internal sealed class ComebackShots : IShotList
 {
-    private static readonly Action<StoredSettings> Claimable = With(7, ("throw 25 players claim", 1));
-    private static readonly Action<StoredSettings> Veteran = With(8, ("true level", 56), ("size up power ups", 3));
+    private static readonly Action<StoredSettings> Claimable = AtLevel(7, ("throw 25 players claim", 1));
+    private static readonly Action<StoredSettings> Veteran = AtLevel(8, ("true level", 56), ("size up power ups", 3));
 
     public IEnumerable<Shot> Shots =>
         [
@@ -13,7 +11,7 @@ internal sealed class ComebackShots : IShotList
                 "comeback-everything",
                 game => game.Wait(1),
                 Claimable + Veteran + MakeDailyRewardDue,
-                o => o with { Cohort = "DailyRewards+Challenges" }
+                InCohort("DailyRewards+Challenges")
             ),
             Shot.OfGame("comeback-challenge", OpenChallenge, Claimable),
             Shot.OfGame("comeback-challenge-filling", game => ClaimChallenge(game, 0.6f), Claimable),
@@ -21,11 +19,11 @@ internal sealed class ComebackShots : IShotList
             Shot.OfGame(
                 "comeback-daily",
                 OpenDaily,
-                With(4, ("timed reward index", 2), ("day 1 claimed", 1), ("day 2 claimed", 1))
+                AtLevel(4, ("timed reward index", 2), ("day 1 claimed", 1), ("day 2 claimed", 1))
             ),
-            Shot.OfGame("comeback-daily-ready", OpenDaily, With(4) + MakeDailyRewardDue),
-            Shot.OfGame("comeback-ranked-locked", PressRanked, With(1), Ranked),
-            Shot.OfGame("comeback-ranked-first", PressRanked, With(7), Ranked),
+            Shot.OfGame("comeback-daily-ready", OpenDaily, AtLevel(4) + MakeDailyRewardDue),
+            Shot.OfGame("comeback-ranked-locked", PressRanked, AtLevel(1), Ranked),
+            Shot.OfGame("comeback-ranked-first", PressRanked, AtLevel(7), Ranked),
             Shot.OfGame("comeback-ranked", PressRanked, OnTheLadder(60), Ranked),
             Shot.OfGame("comeback-ranked-champion", PressRanked, OnTheLadder(99, league: 4), Ranked),
             Shot.OfGame("comeback-ranked-result", ShowRankedLoss, OnTheLadder(40, league: 2), Ranked),
@@ -41,7 +39,11 @@ internal sealed class ComebackShots : IShotList
                 OnTheLadder(60),
                 Ranked
             ),
-            Shot.OfGame("comeback-size-up-walkthrough", game => game.Wait(1), With(3, ("size up power up pressed", 0))),
+            Shot.OfGame(
+                "comeback-size-up-walkthrough",
+                game => game.Wait(1),
+                AtLevel(3, ("size up power up pressed", 0))
+            ),
             Shot.OfGame("comeback-size-up", SizeUp, Veteran),
             Shot.OfGame("comeback-survey", AnswerSurvey, Veteran),
         ];
@@ -51,7 +53,7 @@ internal sealed class ComebackShots : IShotList
     private static void ClaimChallenge(Playthrough game, float seconds)
     {
         OpenChallenge(game);
-        game.TapWhenReady(ChallengesUI.self.continueButton.Owner);
+        game.TapWhenReady(ChallengesUI.self.continueButton);
         game.Wait(seconds);
     }
 

@@ -1,5 +1,3 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Harness.Shots;
 
 /// <summary>The moments of a fight.</summary>
@@ -15,7 +13,7 @@ internal sealed class FightShots : IShotList
             Staged("fight-boulder", _ => KillStreaks.self.TriggerKillStreak(), seconds: 1),
             Staged("fight-giant", CarryAsAGiant, seconds: 0.3f),
             Staged("fight-podium", Win, seconds: 1.8f),
-            Shot.OfGame("fight-melee", Brawl, Playthrough.AtLevel(16)),
+            Shot.OfGame("fight-melee", Brawl, AtLevel(16)),
         ];
 
     private static Shot Staged(string name, Action<Playthrough> act, float seconds) =>
@@ -27,7 +25,7 @@ internal sealed class FightShots : IShotList
                 act(game);
                 game.Wait(seconds);
             },
-            Playthrough.AtLevel(1)
+            AtLevel(1)
         );
 
     private static void Throw(Playthrough game)
@@ -38,11 +36,7 @@ internal sealed class FightShots : IShotList
 
     private static void CarryAsAGiant(Playthrough game)
     {
-        while (Player.self.sizeRank < SizeManager.self.sizes.Count)
-        {
-            PlayerSize.self.SizeUp();
-            game.Wait(1);
-        }
+        game.GrowTo(SizeManager.self.sizes.Count, secondsEach: 1);
         game.Grab(20);
     }
 

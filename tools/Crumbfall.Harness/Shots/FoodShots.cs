@@ -35,17 +35,19 @@ internal sealed class FoodShots : IShotList
             game =>
             {
                 game.StartSparring();
-                var wave = App.Scenes.Root.AddChild("wave");
-                wave.SetActive(false);
-                wave.AddChild(FoodBook.Placeholder(FoodBook.Cake, new Vector3(0, 0, 13)));
-                wave.AddChild(FoodBook.Placeholder(FoodBook.HotDog, new Vector3(-11, 0, 2)));
-                wave.AddChild(FoodBook.Placeholder(FoodBook.Donut, new Vector3(10, 0, -3)));
-                wave.AddChild(Plates.Create(6)).LocalPosition = new Vector3(-4, 0, -11);
-                wave.Add<Wave>().FinishNow();
-                PastryPooler.self.SpawnWave(wave);
+                var plate = Plates.Create(6);
+                plate.LocalPosition = new Vector3(-4, 0, -11);
+                Picnic
+                    .WaveOf(
+                        FoodBook.Placeholder(FoodBook.Cake, new Vector3(0, 0, 13)),
+                        FoodBook.Placeholder(FoodBook.HotDog, new Vector3(-11, 0, 2)),
+                        FoodBook.Placeholder(FoodBook.Donut, new Vector3(10, 0, -3)),
+                        plate
+                    )
+                    .Release();
                 play(game);
             },
-            Playthrough.AtLevel(1)
+            AtLevel(1)
         );
 
     private static void BurstProps(Playthrough game)

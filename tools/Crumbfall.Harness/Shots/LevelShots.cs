@@ -1,5 +1,4 @@
 using Crumbfall.Content.Levels;
-using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Shots;
 
@@ -12,22 +11,18 @@ internal sealed class LevelShots : IShotList
             .SelectMany(index =>
                 new[]
                 {
-                    Shot.OfGame($"level-{index + 1:00}", Begin, Playthrough.AtLevel(index)),
-                    Shot.OfGame($"midround-{index + 1:00}", PlayOn, Playthrough.AtLevel(index)),
-                    Shot.OfGame($"map-{index + 1:00}", Survey, Playthrough.AtLevel(index)) with
+                    Shot.OfGame($"level-{index + 1:00}", Begin, AtLevel(index)),
+                    Shot.OfGame($"midround-{index + 1:00}", PlayOn, AtLevel(index)),
+                    Shot.OfGame($"map-{index + 1:00}", Survey, AtLevel(index)) with
                     {
                         Size = (720, 640),
                     },
                 }
             )
-            .Concat(
-                new[] { 1, 2, 5 }.Select(index =>
-                    Shot.OfGame($"podium-{index + 1:00}", Win, Playthrough.AtLevel(index))
-                )
-            )
+            .Concat(new[] { 1, 2, 5 }.Select(index => Shot.OfGame($"podium-{index + 1:00}", Win, AtLevel(index))))
             .Concat(new[] { Level.Grass, Level.Beach, Level.Lava, Level.Ice }.Select(SceneryOf))
-            .Append(Shot.OfGame("map-plates", DropPlates, Playthrough.AtLevel(36)) with { Size = (1080, 960) })
-            .Append(Shot.OfGame("map-shrunk", Shrink, Playthrough.AtLevel(17)) with { Size = (1080, 960) });
+            .Append(Shot.OfGame("map-plates", DropPlates, AtLevel(36)) with { Size = (1080, 960) })
+            .Append(Shot.OfGame("map-shrunk", Shrink, AtLevel(17)) with { Size = (1080, 960) });
 
     private static Shot SceneryOf(string environment) =>
         Shot.InStudio(
@@ -98,8 +93,7 @@ internal sealed class LevelShots : IShotList
     private static void Win(Playthrough game)
     {
         Begin(game);
-        foreach (var opponent in AIManager.self.aliveAnts.ToList())
-            opponent.OnDeath("squish");
+        RoundEndings.Eliminate(AIManager.self.aliveAnts);
         game.Wait(1.9f);
     }
 }

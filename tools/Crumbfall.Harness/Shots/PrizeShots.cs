@@ -35,8 +35,8 @@ internal sealed class PrizeShots : IShotList
                 play(game);
                 game.Wait(seconds);
             },
-            Playthrough.AtLevel(level),
-            options => options with { Cohort = cohort }
+            AtLevel(level),
+            InCohort(cohort)
         );
 
     private static void WatchVideo(Playthrough game)
@@ -64,7 +64,7 @@ internal sealed class PrizeShots : IShotList
         CurrencyManager.Coins.SetValue(100);
         game.Win();
         game.TapWhenReady(UIManager.self.newEndGameButton.ShopButton);
-        game.TapWhenReady(SkinShopManager.Instance.Grids.OfType<SkinShopCoinGrid>().First().GemsButton.Owner);
+        game.TapWhenReady(SkinShopManager.Instance.Grids.OfType<SkinShopCoinGrid>().First().GemsButton);
         game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
     }
 

@@ -5,26 +5,22 @@ namespace Crumbfall.Harness.Shots;
 /// <summary>The loader, the home screen, the HUD, the tutorial's hints and the kit that they are built from.</summary>
 internal sealed class ScreenShots : IShotList
 {
-    private static readonly Action<StoredSettings> Progress = Playthrough.AtLevel(4);
+    private static readonly Action<StoredSettings> Beginner = AtLevel(4);
 
     public IEnumerable<Shot> Shots =>
         [
-            Shot.OfGame(
-                "screen-loader",
-                game => game.Step(10),
-                configure: options => options with { SkipLoader = false }
-            ),
-            Shot.OfGame("screen-home", game => game.Wait(1), Progress),
-            Shot.OfGame("screen-home-wide", game => game.Wait(1), Progress) with
+            Shot.OfGame("screen-loader", game => game.Step(10), configure: ThroughTheLoader),
+            Shot.OfGame("screen-home", game => game.Wait(1), Beginner),
+            Shot.OfGame("screen-home-wide", game => game.Wait(1), Beginner) with
             {
                 Size = (1084, 700),
             },
-            Shot.OfGame("screen-settings", OpenSettingsAndType, Progress),
-            Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Progress),
-            Shot.OfGame("screen-go", game => Steer(game, 1.8f), Progress),
-            Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Progress),
-            Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Progress),
-            Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Progress),
+            Shot.OfGame("screen-settings", OpenSettingsAndType, Beginner),
+            Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Beginner),
+            Shot.OfGame("screen-go", game => Steer(game, 1.8f), Beginner),
+            Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Beginner),
+            Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Beginner),
+            Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Beginner),
             Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
             Shot.OfGame("tutorial-eat", game => Tap(game, times: 2)),
             Shot.OfGame("tutorial-grab", ReachLastLesson),

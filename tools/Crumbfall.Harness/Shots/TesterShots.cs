@@ -1,5 +1,3 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Harness.Shots;
 
 /// <summary>The publisher's builds and their panels.</summary>
@@ -28,8 +26,8 @@ internal sealed class TesterShots : IShotList
         Shot.OfGame(
             $"build-{build}-{name}".ToLowerInvariant(),
             game => act(game.Settled()),
-            build == BuildKind.Test ? Playthrough.AtLevel(7) : null,
-            options => options with { Build = build }
+            build == BuildKind.Test ? AtLevel(7) : null,
+            InBuild(build)
         );
 
     private static void FlipTheCrown(Playthrough game)

@@ -21,13 +21,13 @@ internal sealed class WardrobeShots : IShotList
             {
                 Size = (810, 1440),
             },
-            Shot.OfGame("shop-new-player", game => game.OpenAvatarMenu(), Owning(1)),
+            Shot.OfGame("shop-new-player", game => game.OpenAvatarMenu(), AtLevel(1)),
             .. Enum.GetValues<SkinType>().Select(ShopPage),
-            Shot.OfGame("shop-roulette", Roulette, Owning(7)),
+            Shot.OfGame("shop-roulette", Roulette, AtLevel(7)),
             Shot.OfGame("shop-walkthrough-home", game => game.Wait(1), DueForTheLadybug()),
             Shot.OfGame("shop-walkthrough", game => game.OpenAvatarMenu(), DueForTheLadybug()),
             .. Levels.Select(IslandStop),
-            Shot.OfGame("avatars-locked", LockedByAChallenge, Owning(7), WithoutShop),
+            Shot.OfGame("avatars-locked", LockedByAChallenge, AtLevel(7), WithoutShop),
             Shot.OfGame("avatars-walkthrough", game => Visit(game, null), DueForTheLadybug(), WithoutShop),
             Shot.OfGame("avatars-walkthrough-end", game => Visit(game, 1), DueForTheLadybug(), WithoutShop),
         ];
@@ -76,7 +76,7 @@ internal sealed class WardrobeShots : IShotList
     private static void LockedByAChallenge(Playthrough game)
     {
         Visit(game, 3);
-        game.TapAndWait(PlayerAvatars.self.left);
-        game.TapAndWait(PlayerAvatars.self.left);
+        game.Press(PlayerAvatars.self.left);
+        game.Press(PlayerAvatars.self.left);
     }
 }

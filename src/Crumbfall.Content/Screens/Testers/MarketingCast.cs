@@ -1,5 +1,3 @@
-using Crumbfall.Content.Creatures;
-
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The marketing panel's pages about who appears in a capture, and in which skins.</summary>

@@ -1,15 +1,14 @@
 using Crumbfall.Content.Catalogue;
 using Crumbfall.Content.Creatures;
-using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Tests.Content.Catalogue;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Fact]
     public void Every_skin_is_listed_once_has_a_model_and_can_be_won()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Wait(0.2f);
         var listed = InventoryManager.instance.skinList;
 
@@ -30,7 +29,7 @@ public class CatalogueTests
     [Fact]
     public void Unlocks_and_locks_are_counted_and_survive_a_restart()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Wait(0.2f);
         foreach (string skin in (string[])["classic turtle", "classic gator", "fire ant", "no such skin"])
             InventoryManager.instance.UnlockSkin(skin);

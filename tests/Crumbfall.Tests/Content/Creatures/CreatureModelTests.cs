@@ -1,5 +1,4 @@
 using Crumbfall.Content.Creatures;
-using Crumbfall.Tests.Platform;
 
 namespace Crumbfall.Tests.Content.Creatures;
 

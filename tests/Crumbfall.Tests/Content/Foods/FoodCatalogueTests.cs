@@ -1,5 +1,4 @@
 using Crumbfall.Content.Foods;
-using Crumbfall.Tests.Game.World;
 
 namespace Crumbfall.Tests.Content.Foods;
 
@@ -8,7 +7,7 @@ public sealed class FoodCatalogueTests
     [Fact]
     public void Every_food_is_a_meal_of_reachable_pieces_that_find_their_crumbs()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var foods = FoodBook.Templates.Select(template => Picnic.Lay(template.Name, new Vector3(200, 0, 0))).ToList();
         foods.ForEach(food => food.Unit().OnCollision());
         game.Wait(0.4f);
@@ -59,7 +58,7 @@ public sealed class FoodCatalogueTests
     [Fact]
     public void A_placeholders_name_decides_what_it_can_become()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         foreach (string pastry in FoodBook.Pastries)
             Assert.Equal(3, Draws(pastry).Count(name => name!.Contains(pastry)));
         foreach (string food in FoodBook.Fruit.Concat(FoodBook.Savouries))

@@ -8,7 +8,7 @@ public sealed class LevelContentTests
     [Fact]
     public void Every_level_holds_what_the_rules_expect()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Step();
         var faults = new List<string>();
         for (int index = 0; index < LevelManager.RegularLevels; index++)
@@ -74,7 +74,7 @@ public sealed class LevelContentTests
     public void Every_rig_holds_what_the_rules_expect()
     {
         const string Growth = "put the growth animation on this obj/obj to scale via code for growth";
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         var settings = GameSettings.self;
         var players = settings.avatarParent.AllBelow<Player>().ToList();
         Assert.Equal(10, players.DistinctBy(player => player.type).Count());

@@ -12,18 +12,9 @@ internal static class Bout
     public static (string, string) Headline =>
         (UIManager.self.gameOverText.Value, UIManager.self.gameOverSubText.Value);
 
-    /// <summary>An emptied round on the second level.</summary>
-    public static Playthrough Spar(Action<StoredSettings>? prepare = null) =>
-        new Playthrough(Playthrough.AtLevel(1) + prepare).StartSparring();
-
     public static Vector3 Place(this Ant opponent) => opponent.movement.Owner.Position;
 
-    public static ShredableObject ServeCake(Vector3 place)
-    {
-        var cake = ShredableObjects.self.Owner.AddChild(FoodBook.CreateAtRest(FoodBook.Cake));
-        cake.Position = place;
-        return cake.Get<ObjectManager>().shredableObj;
-    }
+    public static ShredableObject ServeCake(Vector3 place) => Picnic.Lay(FoodBook.Cake, place).shredableObj;
 
     /// <summary>Puts a squish box where something stands, as falling food does.</summary>
     public static void DropFoodOn(Vector3 place, string name = "Shredable Brown Macaroon")
@@ -35,9 +26,5 @@ internal static class Bout
 
     /// <summary>The logged calls of one kind.</summary>
     public static List<JsonNode> Calls(this Playthrough game, string call) =>
-        [
-            .. File.ReadLines(Path.Combine(game.Options.DataDirectory, EventLog.FileName))
-                .Select(line => JsonNode.Parse(line)!)
-                .Where(line => (string?)line["call"] == call),
-        ];
+        [.. game.Events.Select(line => JsonNode.Parse(line)!).Where(line => (string?)line["call"] == call)];
 }

@@ -1,5 +1,3 @@
-using Crumbfall.Tests.Game.World;
-
 namespace Crumbfall.Tests.Game.Arena;
 
 public sealed class CameraTests
@@ -7,7 +5,7 @@ public sealed class CameraTests
     [Fact]
     public void The_camera_follows_the_player_and_eases_back_for_two_seconds_after_each_size_up()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var (rig, offset) = (CameraMovement.self, CameraOffsetLerper.self);
         Sparring.PlacePlayer(12);
         PlayerSize.self.SizeUp();
@@ -22,7 +20,7 @@ public sealed class CameraTests
         rig.MoveTo(App.Scenes.Root.AddChild("sunk", new Vector3(30, -9, 0)));
         rig.LockOnTarget();
         game.Wait(2);
-        Assert.True(Vector3.Distance(new Vector3(30, 0, 0) + rig.offset, rig.Owner.Position) < 0.05f);
+        AssertNear(new Vector3(30, 0, 0) + rig.offset, rig.Owner.Position, 0.05f);
     }
 
     [Theory]
@@ -37,7 +35,7 @@ public sealed class CameraTests
     )
     {
         using var game = new Playthrough(
-            Playthrough.AtLevel(1) + (settings => settings.SetFloat("camera zoom", 7)),
+            AtLevel(1) + (settings => settings.SetFloat("camera zoom", 7)),
             options => options with { Build = build, Width = width, Height = height }
         );
         game.Step(4);

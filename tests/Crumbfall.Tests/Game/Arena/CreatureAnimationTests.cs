@@ -2,7 +2,7 @@ namespace Crumbfall.Tests.Game.Arena;
 
 public sealed class CreatureAnimationTests : IDisposable
 {
-    private readonly Playthrough game = Extras.AtHome();
+    private readonly Playthrough game = AtHome(level: 3);
 
     private static GameSettings Settings => GameSettings.self;
 
@@ -21,7 +21,7 @@ public sealed class CreatureAnimationTests : IDisposable
         Assert.Equal(("idle", "idle", "idle"), States());
 
         ant.PlayWalk();
-        Assert.Equal(halfCycle, SecondsUntil(() => ant.right!.CurrentState == "walk"), 0.02f);
+        Assert.Equal(halfCycle, game.SecondsUntil(() => ant.right!.CurrentState == "walk"), 0.02f);
 
         (string, string, string) States() => (ant.main.CurrentState, ant.left!.CurrentState, ant.right!.CurrentState);
     }
@@ -98,7 +98,7 @@ public sealed class CreatureAnimationTests : IDisposable
         ant.HitGround();
         Assert.False(ant.trail.Enabled);
         Assert.Equal("stun", ant.main.CurrentState);
-        Assert.Equal(2 * ant.tumbleToIdleClip.Length + extra, SecondsUntil(() => ant.IsWalking), 0.04f);
+        Assert.Equal(2 * ant.tumbleToIdleClip.Length + extra, game.SecondsUntil(() => ant.IsWalking), 0.04f);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class CreatureAnimationTests : IDisposable
         ant.animations.PlayDeath(DeathKinds.Squish);
         Assert.Equal("squish", ant.animations.main.CurrentState);
         Assert.DoesNotContain(ant.skin.bodyRends, part => part.CastsShadows);
-        Assert.Equal(ant.animations.squishClip.Length + 3, SecondsUntil(() => !ant.Owner.IsActive), 0.02f);
+        Assert.Equal(ant.animations.squishClip.Length + 3, game.SecondsUntil(() => !ant.Owner.IsActive), 0.02f);
     }
 
     [Fact]
@@ -161,12 +161,5 @@ public sealed class CreatureAnimationTests : IDisposable
             system.Play(key);
         game.Step();
         Assert.Equal(("walk", 2, true), (baby.main.CurrentState, arms.LocalScale.X, baby.IsBighting()));
-    }
-
-    private float SecondsUntil(Func<bool> condition)
-    {
-        float start = Time.Now;
-        game.WaitUntil(condition, 5);
-        return Time.Now - start;
     }
 }

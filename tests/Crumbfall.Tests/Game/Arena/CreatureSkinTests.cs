@@ -9,7 +9,7 @@ public sealed class CreatureSkinTests
     [InlineData(true)]
     public void An_opponent_picks_a_skin_of_its_kind_and_scores_in_its_colour(bool outlined)
     {
-        using var game = Extras.AtHome();
+        using var game = AtHome(level: 3);
         GameSettings.self.outlineAnts = outlined;
 
         var turtle = game.BringIn(GameSettings.self.turtleAi);
@@ -22,7 +22,7 @@ public sealed class CreatureSkinTests
     [Fact]
     public void The_player_wears_the_outlined_version_when_asked_but_a_fixed_skin_stays_as_given()
     {
-        using var game = Extras.AtHome();
+        using var game = AtHome(level: 3);
         GameSettings.self.outlinePlayer = true;
         var sheriff = SkinBook.Named("sheriff shiba");
         var skins = Player.self.skin;
@@ -40,7 +40,7 @@ public sealed class CreatureSkinTests
     [Fact]
     public void In_the_tutorial_an_opponents_back_pulses_between_its_own_colour_and_the_flash()
     {
-        using var game = Extras.AtHome(level: 0);
+        using var game = AtHome(level: 0);
         var skins = game.BringIn(GameSettings.self.smallAntAi).skin;
         var back = skins.bodyRends[AntSkins.BackPlate].Material;
 
@@ -52,7 +52,7 @@ public sealed class CreatureSkinTests
     [Fact]
     public void A_marketing_opponent_wears_the_chosen_set_or_the_usual_skins_if_none_is_chosen()
     {
-        using var game = Extras.AtHome();
+        using var game = AtHome(level: 3);
         GameSettings.self.isZorvalMarketingBuild = true;
         var panel = App.Scenes.Root.Add(new ZorvalMarketingBuildManager { Enabled = false });
 

@@ -1,12 +1,10 @@
-using Crumbfall.Tests.Platform;
-
 namespace Crumbfall.Tests.Game.Arena;
 
 public sealed class MotionTests : IDisposable
 {
-    private readonly BareEngine engine = new();
+    private readonly BareEngine game = new();
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_flight_crosses_its_arcs_in_name_order_and_stops_at_the_end()
@@ -17,14 +15,14 @@ public sealed class MotionTests : IDisposable
         AssertNear(new(2.5f, 3, 0), flight.GetPositionAtTime(0.25f));
         AssertNear(new(10, 4, 5), flight.GetPositionAtTime(1.5f));
 
-        engine.Step(125);
+        game.Step(125);
         Assert.False(flight.Animation);
         AssertNear(new(10, 0, 10), flight.Owner.Position, 0.4f);
 
         flight.FollowParabola();
-        engine.Step(30);
+        game.Step(30);
         flight.StopFollow();
-        engine.Step(30);
+        game.Step(30);
         AssertNear(new(5, 4, 0), flight.Owner.Position);
     }
 
@@ -39,10 +37,11 @@ public sealed class MotionTests : IDisposable
         AssertNear(new(1, 0, 0), straight.GetPositionAtTime(1));
         AssertNear(Vector3.One, Flight(speed: 1, Vector3.One, Vector3.One, Vector3.One).GetPositionAtTime(1));
         AssertNear(Vector3.One, Flight(speed: 1, Vector3.One).Owner.Position);
-        Assert.Empty(engine.Engine.Log.Errors);
+        Assert.Empty(game.Engine.Log.Errors);
 
+        game.FailsOnError = false;
         Flight(speed: 1, Vector3.Zero, Vector3.One);
-        Assert.Contains("ParabolaRoot needs odd number of points", engine.Engine.Log.Errors.Single());
+        Assert.Contains("ParabolaRoot needs odd number of points", game.Engine.Log.Errors.Single());
     }
 
     [Theory]
@@ -51,7 +50,7 @@ public sealed class MotionTests : IDisposable
     [InlineData(0.5f, 0, 3)]
     public void A_shuttle_turns_back_only_when_its_direction_is_whole(float x, float z, float farthest)
     {
-        var shuttle = engine.Root.AddChild("shuttle");
+        var shuttle = game.Root.AddChild("shuttle");
         shuttle.Add(
             new PingPongMovment
             {
@@ -64,7 +63,7 @@ public sealed class MotionTests : IDisposable
         float reached = 0;
         for (int frame = 0; frame < 180; frame++)
         {
-            engine.Step();
+            game.Step();
             reached = MathF.Max(reached, shuttle.Position.Length());
         }
         Assert.Equal(farthest, reached, 0.05f);
@@ -73,7 +72,7 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void A_motor_drives_the_way_it_faces_and_a_stop_cancels_a_pending_start()
     {
-        var car = engine.Root.AddChild("car");
+        var car = game.Root.AddChild("car");
         car.Angles = new Vector3(0, 90, 0);
         var motor = car.Add(
             new LinearMovement
@@ -83,27 +82,24 @@ public sealed class MotionTests : IDisposable
                 move = true,
             }
         );
-        engine.Step(60);
+        game.Step(60);
         AssertNear(new(10, 0, 0), car.Position);
 
         motor.Go(0.5f);
         motor.Stop();
         motor.LerpSpeed(0, 0.1f);
-        engine.Step(57);
+        game.Step(57);
         Assert.Equal(5, motor.movespeed, 0.01f);
         AssertNear(new(10, 0, 0), car.Position);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected}, but got {actual}.");
-
     private MathParabola Flight(float speed, params Vector3[] points)
     {
-        var root = engine.Root.AddChild("path");
+        var root = game.Root.AddChild("path");
         foreach (var (index, point) in points.Index().Reverse())
             root.AddChild($"point {index}", point);
-        var flight = engine.Root.AddChild("flyer").Add(new MathParabola { ParabolaRoot = root, Speed = speed });
-        engine.Step();
+        var flight = game.Root.AddChild("flyer").Add(new MathParabola { ParabolaRoot = root, Speed = speed });
+        game.Step();
         return flight;
     }
 }

@@ -1,4 +1,3 @@
-using Crumbfall.Harness.Bots;
 using static Crumbfall.Tests.Game.Arena.Bout;
 
 namespace Crumbfall.Tests.Game.Arena;
@@ -69,7 +68,7 @@ public sealed class OpponentTests
     [Fact]
     public void An_opponent_leaps_the_gap_between_two_islands()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(9));
+        using var game = new Playthrough(AtLevel(9));
         game.StartRound();
         Ant? leaper = null;
         game.WaitUntil(() => (leaper = Opponents.Find(opponent => opponent.movement.agent.IsOnLink)) is not null);
@@ -99,7 +98,7 @@ public sealed class OpponentTests
     [InlineData(45)]
     public void Left_alone_opponents_eat_and_grow_and_never_stand_about(int level)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(level));
+        using var game = new Playthrough(AtLevel(level));
         game.StartRound();
         game.WaitUntil(() => Opponents.Count > 0);
         for (int i = 0; i < 6; i++)

@@ -1,5 +1,3 @@
-using Crumbfall.Tests.Game.World;
-
 namespace Crumbfall.Tests.Game.Arena;
 
 public sealed class RoundFeedbackTests
@@ -9,7 +7,7 @@ public sealed class RoundFeedbackTests
     [Fact]
     public void One_text_replaces_another_but_a_milestone_runs_to_its_end()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var kill = Texts.killText;
         GameSettings.self.killStreaks = true;
         Texts.PlayKillText();
@@ -33,7 +31,7 @@ public sealed class RoundFeedbackTests
     [Fact]
     public void A_rank_past_the_list_of_sizes_takes_the_last()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         Texts.sizeUpText.sizes = [1, 1.5f];
         for (int i = 0; i < 3; i++)
         {
@@ -46,7 +44,7 @@ public sealed class RoundFeedbackTests
     [Fact]
     public void The_players_own_meter_cannot_be_tapped_and_stops_with_the_throw()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var opponent = game.Grab();
         var meter = WiggleOutButton.self;
         game.Wait(0.6f);
@@ -83,7 +81,7 @@ public sealed class RoundFeedbackTests
     [Fact]
     public void A_pool_grows_while_all_are_busy_and_then_reuses_its_first()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         var pooler = FXPooler.self;
         var first = pooler.GetGrassPastryHitFloorObj(Vector3.Zero);
         Assert.NotSame(first, pooler.GetGrassPastryHitFloorObj(Vector3.Zero));

@@ -1,4 +1,3 @@
-using Crumbfall.Harness.Bots;
 using static Crumbfall.Tests.Game.Arena.Bout;
 
 namespace Crumbfall.Tests.Game.Arena;
@@ -39,7 +38,7 @@ public sealed class RoundTests
     [Fact]
     public void The_earliest_tap_that_is_taken_starts_a_round_with_every_opponent()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(40));
+        using var game = new Playthrough(AtLevel(40));
         game.Finger.Tap(Vector2.Zero);
         Assert.False(GameManager.self.started);
 
@@ -82,7 +81,7 @@ public sealed class RoundTests
     [InlineData(false, 2)]
     public void A_level_gets_no_more_opponents_than_it_has_room_for(bool isTestLevel, int expected)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Step();
         var level = LevelManager.self.activeLevel;
         level.testing = isTestLevel;

@@ -1,4 +1,3 @@
-using Crumbfall.Harness.Bots;
 using static Crumbfall.Tests.Game.Arena.Bout;
 
 namespace Crumbfall.Tests.Game.Arena;
@@ -29,7 +28,7 @@ public sealed class SettingsTests
     [Fact]
     public void A_cohort_sets_its_own_flags_and_leaves_the_rest_as_they_were()
     {
-        using var game = new Playthrough(configure: options => options with { Cohort = "RankedMode" });
+        using var game = new Playthrough(configure: Ranked);
         Assert.Equal((false, true, true), Flags());
 
         (string Cohort, (bool, bool, bool) Flags)[] sequence =
@@ -54,7 +53,7 @@ public sealed class SettingsTests
     [Fact]
     public void The_install_cost_preset_runs_once_and_a_grab_then_throws_at_once()
     {
-        using var game = new Playthrough(configure: options => options with { Build = BuildKind.Cpi });
+        using var game = new Playthrough(configure: InBuild(BuildKind.Cpi));
         game.Wait(2.5f);
         Assert.Equal((2, 1), (App.Scenes.LoadCount, LevelManager.self.GetLevel()));
         Assert.True(Settings is { instantThrow: true, noParry: true, arcThrow: false, killStreaks: false });
@@ -73,10 +72,7 @@ public sealed class SettingsTests
     [InlineData(2, "ant")]
     public void A_marketing_build_uses_the_chosen_kinds_or_else_ants(int gatorToggle, string kind)
     {
-        using var game = new Playthrough(
-            Playthrough.AtLevel(1) + (settings => settings.SetInt("has not set to cpi build", 1)),
-            options => options with { Build = BuildKind.Marketing }
-        );
+        using var game = new Playthrough(AtLevel(1, ("has not set to cpi build", 1)), InBuild(BuildKind.Marketing));
         App.Settings.SetInt(ZorvalMarketingBuildManager.self.gatorAiPref, gatorToggle);
         game.Wait(0.5f);
 

@@ -1,5 +1,4 @@
 using Crumbfall.Content.Kit;
-using Crumbfall.Tests.Game.World;
 
 namespace Crumbfall.Tests.Game.Arena;
 
@@ -10,7 +9,7 @@ public sealed class StandingsTests
     [Fact]
     public void The_board_keeps_ties_in_order_shows_the_player_wherever_it_stands_and_crowns_the_leader()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var me = Player.self.score;
         var rivals = Board.scoresToTrack.FindAll(entry => entry != me);
         rivals.ForEach(rival => rival.score = 0);
@@ -34,7 +33,7 @@ public sealed class StandingsTests
     [Fact]
     public void A_name_tag_faces_the_screen_and_is_hidden_while_its_creature_is_carried_or_dead()
     {
-        using var game = Picnic.Start();
+        using var game = Spar();
         var tag = game.Grab().antName;
         Assert.False(tag.text.IsRunning || tag.countryFlag.IsActive);
 

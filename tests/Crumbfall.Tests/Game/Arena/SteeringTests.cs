@@ -1,4 +1,3 @@
-using Crumbfall.Harness.Bots;
 using static Crumbfall.Tests.Game.Arena.Bout;
 
 namespace Crumbfall.Tests.Game.Arena;
@@ -8,7 +7,7 @@ public sealed class SteeringTests
     [Fact]
     public void A_stick_leaned_on_through_the_countdown_walks_at_full_speed_until_it_is_released()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.StartRound();
         game.WalkUntil(() => GameManager.self.active);
         var start = MyPlace;
@@ -26,7 +25,7 @@ public sealed class SteeringTests
     [Fact]
     public void A_player_at_rest_rides_a_moving_floor_and_leaves_it_by_walking()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(14)).StartSparring();
+        using var game = Spar(level: 14);
         PlayerMovement.self.Owner.Position = LevelManager.self.activeLevel.cols[0].Bounds.Center with { Y = 0 };
         game.Step(3);
         game.Finger.Tap(Sparring.ThumbRest);

@@ -119,7 +119,7 @@ public sealed class ThrowTests
     [Fact]
     public void The_end_of_a_meal_takes_neither_holder_nor_catch_out_of_its_pose()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         GameSettings.self.smallAntAi = GameSettings.self.shibaAi;
         game.StartSparring();
         var opponent = Opponents[0].StandAt(4);

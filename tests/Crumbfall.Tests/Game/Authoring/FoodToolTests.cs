@@ -1,5 +1,4 @@
 using Crumbfall.Content.Effects;
-using Crumbfall.Tests.Platform;
 
 namespace Crumbfall.Tests.Game.Authoring;
 
@@ -10,12 +9,12 @@ public sealed class FoodToolTests
     [InlineData("Noisy log", 29.95f)]
     public void Enabling_the_tool_makes_a_unit_around_its_mesh_and_flags_odd_pieces(string name, float scale)
     {
-        using var engine = new BareEngine();
-        var optimizer = engine.Root.AddChild("tools");
+        using var game = new BareEngine();
+        var optimizer = game.Root.AddChild("tools");
         optimizer.Tag = "optimizer";
         optimizer.Add(new OptimizationManager { turnOffCastShadows = true });
 
-        var model = engine.Root.AddChild(Model(name, "Wood2", "Wood3", "Leaves"));
+        var model = game.Root.AddChild(Model(name, "Wood2", "Wood3", "Leaves"));
         model.Children[0].LocalPosition = Vector3.One;
         model.Children[2].Get<MeshRenderer>().Mesh = null;
         model.Children[3].Add<MeshRenderer>();
@@ -28,7 +27,7 @@ public sealed class FoodToolTests
         Assert.True(unit.WholeMesh.Position.Length() < 0.001f);
         Assert.Equal(-scale, unit.shattered.Children[0].Position.X, 0.001f);
         Assert.False(model.Has<BreakableObjectSetUp>() || unit.WholeMesh.Get<MeshRenderer>().CastsShadows);
-        Assert.Empty(engine.Engine.Log.Errors);
+        Assert.Empty(game.Engine.Log.Errors);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Crumbfall.Tests.Platform;
-
 namespace Crumbfall.Tests.Game.Authoring;
 
 public sealed class LayoutToolTests : IDisposable
@@ -9,11 +7,7 @@ public sealed class LayoutToolTests : IDisposable
 
     public LayoutToolTests() => tool = game.Root.AddChild("tool");
 
-    public void Dispose()
-    {
-        Assert.Empty(game.Engine.Log.Errors);
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(90, new[] { 90, 180, 270, 0 })]

@@ -1,7 +1,5 @@
 using Crumbfall.Content.Catalogue;
 using Crumbfall.Content.Foods;
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Tests.Game.Economy;
 
@@ -10,7 +8,7 @@ public sealed class ChallengeTests
     [Fact]
     public void A_challenge_is_completed_in_play_claimed_at_home_and_its_skin_worn()
     {
-        using var game = new Playthrough(With(1, ("throw 25 players progress", 24)));
+        using var game = new Playthrough(AtLevel(1, ("throw 25 players progress", 24)));
         game.StartRound();
         game.LetBotPlay(until: () => Named("throw 25 players").IsComplete());
         game.Restart();
@@ -20,7 +18,7 @@ public sealed class ChallengeTests
             ("throw 25 players", "0/25"),
             (ChallengesUI.self.challengeName.Value, ChallengesUI.self.challengeProgress.Value)
         );
-        game.TapWhenReady(ChallengesUI.self.continueButton.Owner);
+        game.TapWhenReady(ChallengesUI.self.continueButton);
         game.Wait(1.6f);
         Assert.Equal("25/25", ChallengesUI.self.challengeProgress.Value);
         game.CollectReward(isBoxed: false);
@@ -39,7 +37,7 @@ public sealed class ChallengeTests
     [InlineData(6, 10, "win 3 games after killing 5 or more players,win 5 games after killing 10 or more players")]
     public void A_win_counts_for_the_kill_challenges_that_it_meets(int level, int kills, string counted)
     {
-        using var game = new Playthrough(With(level));
+        using var game = new Playthrough(AtLevel(level));
 
         game.Win(kills);
 
@@ -55,10 +53,7 @@ public sealed class ChallengeTests
     public void A_win_streak_grows_only_in_a_challenge_cohort_and_a_loss_ends_it(string cohort, int afterWin)
     {
         const string Streak = "win 10 games in a row";
-        using var game = new Playthrough(
-            With(3, (Streak + " progress", 2)),
-            options => options with { Cohort = cohort }
-        );
+        using var game = new Playthrough(AtLevel(3, (Streak + " progress", 2)), InCohort(cohort));
 
         game.Win();
         Assert.Equal(afterWin, Named(Streak).progress);
@@ -70,12 +65,12 @@ public sealed class ChallengeTests
     [Fact]
     public void A_donut_counts_once_when_the_player_has_eaten_half_of_it_and_the_round_is_won()
     {
-        using var game = new Playthrough(With(1));
+        using var game = new Playthrough(AtLevel(1));
         game.StartRound();
 
         foreach (float share in (float[])[1, 0.6f, 0.3f])
         {
-            var donut = ShredableObjects.self.Owner.AddChild(FoodBook.CreateAtRest(FoodBook.Donut));
+            var donut = Picnic.Lay(FoodBook.Donut, Vector3.Zero).Owner;
             var pieces = donut.AllBelow<ShatteredPiece>().ToList();
             pieces.GetRange(0, (int)(pieces.Count * share)).ForEach(piece => piece.OnPlayerCollision("player"));
         }

@@ -1,5 +1,4 @@
 using Crumbfall.Content.Catalogue;
-using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Tests.Game.Economy;
 
@@ -10,7 +9,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void All_seven_rewards_are_claimed_across_restarts_and_then_the_button_goes()
     {
-        using var game = new Playthrough(With(4));
+        using var game = new Playthrough(AtLevel(4));
         for (int day = 0; day < 7; day++)
         {
             Assert.False(Timer.canClaim);
@@ -33,7 +32,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void Quitting_or_minimising_in_the_frame_of_a_claim_allows_no_second_one()
     {
-        using var game = new Playthrough(With(4) + MakeDailyRewardDue);
+        using var game = new Playthrough(AtLevel(4) + MakeDailyRewardDue);
         game.Press(RewardsManager.self.mainButton);
 
         RewardsManager.self.OnClaimPressed();
@@ -51,7 +50,7 @@ public sealed class DailyRewardTests
     [InlineData("0001-01-01T00:00:00")]
     public void A_start_that_does_not_parse_counts_as_absent_and_an_idle_home_screen_writes_nothing(string stored)
     {
-        using var game = new Playthrough(With(4) + (settings => settings.SetString(TimedRewards.KeyBase, stored)));
+        using var game = new Playthrough(AtLevel(4) + (settings => settings.SetString(TimedRewards.KeyBase, stored)));
         game.Wait(3);
         int saves = App.Data.Saves;
 
@@ -65,7 +64,7 @@ public sealed class DailyRewardTests
     public void Restoring_the_window_counts_the_time_that_it_was_minimised()
     {
         var clock = new SettableClock();
-        using var game = new Playthrough(With(4), options => options with { Clock = clock });
+        using var game = new Playthrough(AtLevel(4), options => options with { Clock = clock });
         game.Wait(1);
 
         game.Engine.SetPaused(true);

@@ -1,6 +1,4 @@
 using Crumbfall.Content.Catalogue;
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Tests.Game.Economy;
 
@@ -11,7 +9,7 @@ public sealed class RankedModeTests
     [Fact]
     public void A_beginner_is_turned_away_and_no_tap_starts_a_round_meanwhile()
     {
-        using var game = new Playthrough(With(1), Ranked);
+        using var game = new Playthrough(AtLevel(1), Ranked);
         game.Press(UIManager.self.RankedModeButton);
         game.Finger.Tap(new Vector2(0, -570));
         Assert.False(GameManager.self.started);
@@ -25,7 +23,7 @@ public sealed class RankedModeTests
     [Fact]
     public void The_mode_is_explained_once_switches_both_ways_and_ends_with_the_launch()
     {
-        using var game = new Playthrough(With(7), Ranked);
+        using var game = new Playthrough(AtLevel(7), Ranked);
         game.Press(UIManager.self.RankedModeButton);
         game.Press(Screen.firstTimePlayingRankedModePopUp.Child("card/ok"));
         Assert.True(RankedMode.self.IsActive());
@@ -143,7 +141,7 @@ public sealed class RankedModeTests
     public void The_ladybug_walkthrough_can_be_finished_on_the_ladder()
     {
         using var game = new Playthrough(
-            With(5, ("first time playing ranked mode", 1), (PlayerAvatars.TutorialKey, 0)),
+            AtLevel(5, ("first time playing ranked mode", 1), (PlayerAvatars.TutorialKey, 0)),
             Ranked
         );
         game.Press(UIManager.self.RankedModeButton);

@@ -36,25 +36,8 @@ public sealed class RewardIslandTests
     {
         using var game = Before(level: 2, cohort);
         game.Win();
-        switch (way)
-        {
-            case "continue":
-                game.TapWhenReady(Buttons.ContinueButton);
-                break;
-            case "shop":
-                game.TapWhenReady(Buttons.ShopButton);
-                game.Wait(0.5f);
-                game.CloseShop();
-                break;
-            case "anywhere":
-                game.WaitUntil(() => UIManager.self.fullScreenGameReloadButton.IsActive);
-                game.Finger.Tap(new Vector2(-480, 400));
-                break;
-        }
-
-        if (way == "quit")
-            game.Restart();
-        else
+        game.LeaveGameOver(way);
+        if (way != "quit")
             SeeAndLeave(game, PrizeIsland.self, "classic piglet");
         Assert.True(Owns("classic piglet"));
         Assert.Equal((3, 1), (LevelDisplay.self.GetLevelTextSetting(), PrizeIsland.self.GetPrizeIndex()));
@@ -90,7 +73,7 @@ public sealed class RewardIslandTests
         CurrencyManager.Coins.SetValue(40);
         game.Win();
         game.TapWhenReady(Buttons.ShopButton);
-        game.TapWhenReady(SkinShopManager.Instance.Grids.OfType<SkinShopCoinGrid>().First().GemsButton.Owner);
+        game.TapWhenReady(SkinShopManager.Instance.Grids.OfType<SkinShopCoinGrid>().First().GemsButton);
         game.TapWhenReady(Special.openPrizeButton);
 
         SeeAndLeave(game, Special, Special.activePrize!.Get<Prize>().prizeName);
@@ -126,10 +109,7 @@ public sealed class RewardIslandTests
     }
 
     private static Playthrough Before(int level, string cohort, int prizeIndex = 0) =>
-        new(
-            Playthrough.AtLevel(level) + (settings => settings.SetInt("prize index", prizeIndex)),
-            options => options with { Cohort = cohort }
-        );
+        new(AtLevel(level, ("prize index", prizeIndex)), InCohort(cohort));
 
     private static bool Owns(string skin) =>
         PlayerAvatars.self.skinUnlocked(skin) && InventoryManager.instance.GetSkin(skin) is not null;

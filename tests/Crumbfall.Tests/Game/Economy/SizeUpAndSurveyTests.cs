@@ -1,6 +1,4 @@
 using Crumbfall.Content.Catalogue;
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Tests.Game.Economy;
 
@@ -14,7 +12,7 @@ public sealed class SizeUpAndSurveyTests
     [InlineData("DoubleSizeUp", 3)]
     public void The_walkthrough_holds_the_round_back_until_a_free_charge_is_spent(string cohort, int rank)
     {
-        using var game = new Playthrough(With(3, (Pressed, 0)), options => options with { Cohort = cohort });
+        using var game = new Playthrough(AtLevel(3, (Pressed, 0)), InCohort(cohort));
         game.Wait(1);
         game.Finger.Tap(Vector2.Zero);
         Assert.False(GameManager.self.started);
@@ -30,7 +28,7 @@ public sealed class SizeUpAndSurveyTests
     [InlineData(false, 1)]
     public void Without_a_charge_a_video_gives_one_size_if_it_is_watched(bool watched, int rank)
     {
-        using var game = new Playthrough(With(3), options => options with { Cohort = "DoubleSizeUp" });
+        using var game = new Playthrough(AtLevel(3), InCohort("DoubleSizeUp"));
         game.Wait(1);
 
         game.PlayVideo(SizeUpPowerUp.self.mainObj, watched);
@@ -41,7 +39,7 @@ public sealed class SizeUpAndSurveyTests
     [Fact]
     public void A_player_who_meets_both_walkthroughs_at_once_can_finish_them_and_play()
     {
-        using var game = new Playthrough(With(6, (Pressed, 0), (PlayerAvatars.TutorialKey, 0)));
+        using var game = new Playthrough(AtLevel(6, (Pressed, 0), (PlayerAvatars.TutorialKey, 0)));
         game.Wait(1);
 
         game.OpenAvatarMenu();
@@ -55,7 +53,7 @@ public sealed class SizeUpAndSurveyTests
     [Fact]
     public void A_double_tap_on_continue_spends_no_charge()
     {
-        using var game = new Playthrough(With(4, (Charges, 2)));
+        using var game = new Playthrough(AtLevel(4, (Charges, 2)));
         game.Lose();
         game.TapWhenReady(UIManager.self.newEndGameButton.ContinueButton);
         game.Wait(0.25f);
@@ -70,21 +68,27 @@ public sealed class SizeUpAndSurveyTests
     [InlineData(6, 0, 2)]
     public void Closing_a_panel_revives_no_button_that_is_spent_or_greyed(int level, int ladybugPicked, int left)
     {
-        using var game = new Playthrough(With(level, (Charges, 2), (PlayerAvatars.TutorialKey, ladybugPicked)));
+        using var game = new Playthrough(AtLevel(level, (Charges, 2), (PlayerAvatars.TutorialKey, ladybugPicked)));
         game.Wait(1);
-        game.TapAndWait(SizeUpPowerUp.self.mainObj);
+        TapSizeUp();
         game.Press(RewardsManager.self.mainButton);
         game.Press(RewardsManager.self.anim.Owner.Child("card/close"));
 
-        game.TapAndWait(SizeUpPowerUp.self.mainObj);
+        TapSizeUp();
 
         Assert.Equal(left, SizeUpPowerUp.self.GetCount());
+
+        void TapSizeUp()
+        {
+            game.Finger.Tap(SizeUpPowerUp.self.mainObj);
+            game.Wait(0.5f);
+        }
     }
 
     [Fact]
     public void The_video_offer_still_answers_after_a_visit_to_the_avatar_island()
     {
-        using var game = new Playthrough(With(4), WardrobeMoves.WithoutShop);
+        using var game = new Playthrough(AtLevel(4), WithoutShop);
         game.OpenAvatarMenu();
         game.Press(PlayerAvatars.self.selectButton);
 
@@ -96,7 +100,7 @@ public sealed class SizeUpAndSurveyTests
     [Fact]
     public void The_survey_comes_at_true_level_56_sends_the_last_answer_chosen_and_gives_its_prize_once()
     {
-        using var game = new Playthrough(With(7, ("true level", 55)));
+        using var game = new Playthrough(AtLevel(7, ("true level", 55)));
         game.Wait(1);
         Assert.False(DaySevenSurvey.self.mainButton.IsActive);
         App.Settings.SetInt("true level", 56);
@@ -109,10 +113,9 @@ public sealed class SizeUpAndSurveyTests
         game.Press(DaySevenSurvey.self.submitButton);
         game.CollectReward();
 
-        var events = File.ReadLines(Path.Combine(App.Data.Location, EventLog.FileName));
         Assert.Contains(
             DaySevenSurvey.self.option5,
-            Assert.Single(events, line => line.Contains("Feedback:day 7 survey:"))
+            Assert.Single(game.Events, line => line.Contains("Feedback:day 7 survey:"))
         );
         Assert.True(PlayerAvatars.self.skinUnlocked(SkinSources.Survey.Name));
         Assert.False(DaySevenSurvey.self.mainButton.IsActive);

@@ -2,8 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.ComebackMoves;
 
 namespace Crumbfall.Tests.Game.Economy;
 
@@ -64,7 +62,7 @@ public sealed class TimeServiceTests : IDisposable
 
     private Playthrough Launch() =>
         new(
-            With(4) + (settings => settings.SetString(TimedRewards.KeyBase, Start)),
+            AtLevel(4) + (settings => settings.SetString(TimedRewards.KeyBase, Start)),
             options => options with { TimeService = new Uri($"http://{server.LocalEndpoint}") }
         );
 

@@ -23,7 +23,7 @@ public sealed class WalletTests
     [Fact]
     public void Whole_coins_are_kept_across_a_restart_and_cannot_be_overspent()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         Coins.Add(1214.9, true);
         Coins.Add(-5, false);
         Assert.False(Coins.Remove(1210, true));
@@ -46,7 +46,7 @@ public sealed class WalletTests
     [InlineData("{}")]
     public void A_damaged_file_is_kept_aside_for_the_last_good_copy(string damaged)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         Coins.Add(40, true);
         Coins.Add(2, true);
 
@@ -59,7 +59,7 @@ public sealed class WalletTests
     [Fact]
     public void Overlapping_flights_each_add_their_own_amount_whatever_is_spent_meanwhile()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         Coins.SetValue(100);
         int finished = 0;
         _ = new CoinAnimationHandler(30, default, () => finished++, 1);
@@ -81,7 +81,7 @@ public sealed class WalletTests
     [InlineData("quit")]
     public void A_flight_cut_short_settles_once_and_hears_no_later_flight(string cause)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         var flight = new CoinAnimationHandler(30, default, null, 1);
         game.WaitUntil(() => Coins.value > 5);
 

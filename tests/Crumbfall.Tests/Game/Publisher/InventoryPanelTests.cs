@@ -5,7 +5,7 @@ public sealed class InventoryPanelTests
     [Fact]
     public void A_tester_sees_the_wallet_unlocks_and_wears_any_skin_and_locks_them_again()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1), options => options with { Build = BuildKind.Test });
+        using var game = new Playthrough(AtLevel(1), InBuild(BuildKind.Test));
         CurrencyManager.Coins.SetValue(70);
         game.Settled().Press("home/inventory");
         var tile = App.Scenes.Find<SkinList>()!.slotList[4];

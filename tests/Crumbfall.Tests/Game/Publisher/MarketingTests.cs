@@ -1,6 +1,4 @@
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.TesterMoves;
-using static Crumbfall.Tests.Game.Publisher.Lab;
+using static Crumbfall.Harness.Moves.Taps;
 
 namespace Crumbfall.Tests.Game.Publisher;
 
@@ -11,7 +9,7 @@ public sealed class MarketingTests
     [Fact]
     public void The_pages_set_up_the_next_round_and_the_defaults_undo_them()
     {
-        using var game = Open(BuildKind.Marketing);
+        using var game = AtHome(BuildKind.Marketing);
         float usualHeight = Camera.Main!.Owner.Position.Y;
         Fill(game, "levels", InputFieldValues.LevelIndex, "20");
         Fill(game, "camera", InputFieldValues.CameraZoom, "12.5");
@@ -38,7 +36,7 @@ public sealed class MarketingTests
     [InlineData(4)]
     public void The_streak_comes_after_the_kills_and_lasts_the_seconds_typed(int kills)
     {
-        using var game = Open(BuildKind.Marketing);
+        using var game = AtHome(BuildKind.Marketing);
         Fill(game, "levels", InputFieldValues.LevelIndex, "3");
         Fill(game, "kill streaks", InputFieldValues.StreakKills, $"{kills}");
         Fill(game, "kill streaks", InputFieldValues.StreakDuration, "1.5");
@@ -52,15 +50,13 @@ public sealed class MarketingTests
             game.ThrowOneOff();
         }
         game.WaitUntil(() => KillStreaks.self.killStreakActive, 2);
-        float start = Time.Now;
-        game.WaitUntil(() => !KillStreaks.self.killStreakActive, 3);
-        Assert.Equal(1.5f, Time.Now - start, 0.1f);
+        Assert.Equal(1.5f, game.SecondsUntil(() => !KillStreaks.self.killStreakActive), 0.1f);
     }
 
     [Fact]
     public void A_field_refuses_what_would_break_the_game_and_shows_its_old_value()
     {
-        using var game = Open(BuildKind.Marketing);
+        using var game = AtHome(BuildKind.Marketing);
         (string Page, string Field, string Old, string[] Bad)[] fields =
         [
             ("kill streaks", InputFieldValues.StreakDuration, "3", ["0", "-2", "NaN", "1e99", "2,5", ""]),
@@ -86,7 +82,7 @@ public sealed class MarketingTests
     [Fact]
     public void One_skin_set_always_stays_on_and_no_round_starts_under_the_panel()
     {
-        using var game = Open(BuildKind.Marketing);
+        using var game = AtHome(BuildKind.Marketing);
         game.SetUpCapture("features/ai", "ai/set 2", "ai/set 1", "ai/set 2");
         Assert.Equal([Panel.dogSkins[0]], Panel.aiActiveDogSkins);
         Assert.Equal(ZorvalVersion.self.onColors[0], Panel.aibutton1.Get<Image>().Color);

@@ -1,6 +1,4 @@
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Harness.Moves.TesterMoves;
-using static Crumbfall.Tests.Game.Publisher.Lab;
+using static Crumbfall.Harness.Moves.Taps;
 
 namespace Crumbfall.Tests.Game.Publisher;
 
@@ -24,7 +22,7 @@ public sealed class TestBuildTests
     [MemberData(nameof(Rows))]
     public void A_row_takes_its_own_feature_out_of_the_next_round(string row)
     {
-        using var game = Open(BuildKind.Test);
+        using var game = AtHome(BuildKind.Test);
         string path = $"testers/switches/card/rows/{row}/switch";
         game.Press("home/switches");
         game.Press(path);
@@ -45,7 +43,7 @@ public sealed class TestBuildTests
     [Fact]
     public void A_hidden_interface_still_starts_a_round_and_can_always_be_shown_again()
     {
-        using var game = Open(BuildKind.Test, Playthrough.AtLevel(4));
+        using var game = AtHome(BuildKind.Test, level: 4);
         int drawn = DrawnOutsideTheCapturePanel();
         game.Press("home/capture/hide");
         Assert.Equal(0, DrawnOutsideTheCapturePanel());
@@ -78,7 +76,7 @@ public sealed class TestBuildTests
     public void A_stage_won_while_hidden_leads_on_to_another_round(string cohort)
     {
         using var game = new Playthrough(
-            Playthrough.AtLevel(8),
+            AtLevel(8),
             options => options with { Build = BuildKind.Test, Cohort = cohort }
         );
         game.Settled().Press("home/capture/hide");

@@ -1,9 +1,8 @@
 using System.Text;
-using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Tests.Game.Publisher;
 
-public class TesterCodeTests
+public sealed class TesterCodeTests
 {
     private static InputField Name => PlayerName.self.inputField;
     private static InputField Console => PlayerName.self.levelField;
@@ -15,7 +14,7 @@ public class TesterCodeTests
     [InlineData("knurl", "joystick id", 1)]
     public void A_name_code_stores_its_setting_resets_the_name_and_reloads(string code, string key, int value)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
 
         Assert.True(TypingReloads(game, Name, code));
         Assert.Equal((value, "You"), (App.Settings.GetInt(key), Name.Value));
@@ -24,7 +23,7 @@ public class TesterCodeTests
     [Fact]
     public void Only_an_exact_cohort_code_counts_and_its_cohort_survives_a_restart()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         Assert.False(TypingReloads(game, Name, "xu ladder "));
         Assert.True(TypingReloads(game, Name, "Xu Ladder"));
         game.Restart();
@@ -35,7 +34,7 @@ public class TesterCodeTests
     [Fact]
     public void The_prize_code_works_once_and_is_an_ordinary_name_afterwards()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         TypingReloads(game, Name, "we hit a kiwi");
         Assert.True(SpecialRewardIsland.self.onIsland);
         Assert.NotNull(InventoryManager.instance.GetSkin("dragon gator"));
@@ -55,7 +54,7 @@ public class TesterCodeTests
     [InlineData("palette", "palette id", 1, true)]
     public void A_console_line_stores_what_it_names(string line, string key, int value, bool reloads)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
 
         Assert.Equal(reloads, TypingReloads(game, Console, line));
         Assert.Equal(value, App.Settings.GetInt(key));
@@ -64,7 +63,7 @@ public class TesterCodeTests
     [Fact]
     public void One_console_line_flips_every_switch_it_names_but_title_case_only_reloads()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         TypingReloads(game, Console, "first kill fakes");
         Assert.True(TypingReloads(game, Console, "Top Left"));
 
@@ -80,7 +79,7 @@ public class TesterCodeTests
     [InlineData("giant")]
     public void A_creature_that_only_the_console_offers_is_the_only_player(string line)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         TypingReloads(game, Console, line);
 
         var player = Assert.Single(App.Scenes.All<Player>(), player => player.Owner.IsActiveInScene);
@@ -92,10 +91,7 @@ public class TesterCodeTests
     [InlineData("ladybug ant", "ladybug")]
     public void A_creature_word_changes_who_plays_until_a_skin_is_chosen(string line, string type)
     {
-        using var game = new Playthrough(
-            Playthrough.AtLevel(7),
-            options => options with { Cohort = "Control" }
-        ).Settled();
+        using var game = new Playthrough(AtLevel(7), WithoutShop).Settled();
         game.TypeInto(Console, line);
         game.StartRound();
         game.LetBotPlay(seconds: 5);
@@ -122,7 +118,7 @@ public class TesterCodeTests
     [Fact]
     public void Any_name_is_cut_to_length_and_comes_back_after_a_restart()
     {
-        using var game = Lab.Open(BuildKind.Standard);
+        using var game = AtHome();
         foreach (string name in new[] { new('W', 500), "\"}\\\t名前 مرحبا 😀", "half \ud83d" })
         {
             game.TypeInto(Name, name);

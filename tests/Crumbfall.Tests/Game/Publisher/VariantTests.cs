@@ -1,11 +1,15 @@
-using Crumbfall.Harness.Bots;
-using static Crumbfall.Tests.Game.Publisher.Lab;
-
 namespace Crumbfall.Tests.Game.Publisher;
 
 public sealed class VariantTests
 {
-    public static TheoryData<string> Switches => [.. SwitchKeys()];
+    /// <summary>The stored keys of all the feature switches.</summary>
+    public static TheoryData<string> Switches =>
+        [
+            .. typeof(GameSettings)
+                .GetFields()
+                .Where(member => member.FieldType == typeof(string) && member.Name != nameof(GameSettings.antTypePref))
+                .Select(member => (string)member.GetValue(new GameSettings())!),
+        ];
 
     [Theory]
     [InlineData(BuildKind.Test)]
@@ -13,7 +17,7 @@ public sealed class VariantTests
     [InlineData(BuildKind.Marketing)]
     public void The_bot_finishes_a_round_in_each_build(BuildKind build)
     {
-        using var game = Open(build);
+        using var game = AtHome(build);
         Assert.NotEqual("stuck", game.PlayRound().Outcome);
     }
 
@@ -21,7 +25,7 @@ public sealed class VariantTests
     [MemberData(nameof(Switches))]
     public void The_bot_finishes_a_round_with_a_switch_flipped(string key)
     {
-        using var game = Open(BuildKind.Standard, settings => settings.SetInt(key, 1));
+        using var game = new Playthrough(AtLevel(1, (key, 1))).Settled();
         Assert.NotEqual("stuck", game.PlayRound().Outcome);
     }
 }

@@ -5,8 +5,6 @@ public sealed class GameOverTests
     private const int Kills = 4;
     private const int Earned = 12;
 
-    private static readonly Vector2 EmptySpot = new(-480, 400);
-
     private static EndGameButtonsLayout Buttons => UIManager.self.newEndGameButton;
 
     [Theory]
@@ -15,7 +13,7 @@ public sealed class GameOverTests
     [InlineData(10, "th", 111)]
     public void A_loss_shows_the_place_and_what_was_earned(int place, string suffix, float suffixX)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(40));
+        using var game = new Playthrough(AtLevel(40));
         game.Lose(Kills, place);
 
         var shown = App.Scenes.All<Text>().Where(text => text.IsRunning).Select(text => text.Value).ToHashSet();
@@ -30,7 +28,7 @@ public sealed class GameOverTests
     [InlineData("quit")]
     public void Every_way_on_pays_once_with_or_without_a_video(string way)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Lose(Kills);
         Leave(game, way);
         Assert.Equal(Earned, CurrencyManager.Coins.value);
@@ -48,7 +46,7 @@ public sealed class GameOverTests
     [Fact]
     public void A_video_closed_early_is_offered_again_and_a_watched_one_is_spun_and_paid()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Lose(Kills);
         game.Wait(0.5f);
         game.PlayVideo(Buttons.RVButton, toTheEnd: false);
@@ -69,7 +67,7 @@ public sealed class GameOverTests
     [Fact]
     public void The_cohort_with_fewer_offers_rests_them_for_three_rounds()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1), options => options with { Cohort = "lessx3" });
+        using var game = new Playthrough(AtLevel(1), InCohort("lessx3"));
         int[] kills = [2, 3, 3, 3, 3, 3];
         Assert.Equal([false, true, false, false, false, true], kills.Select(IsOfferedAfter).ToList());
 
@@ -92,7 +90,7 @@ public sealed class GameOverTests
         bool offered
     )
     {
-        using var game = new Playthrough(Playthrough.AtLevel(level), options => options with { Cohort = "Control" });
+        using var game = new Playthrough(AtLevel(level), WithoutShop);
         var publisher = game.Engine.Services.Publisher;
         publisher.IsInterstitialAvailable = available;
         game.Lose();
@@ -114,7 +112,7 @@ public sealed class GameOverTests
     [InlineData(54, "masters", 0)]
     public void The_badge_counts_each_tier_down(int level, string tier, int pips)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(level));
+        using var game = new Playthrough(AtLevel(level));
         game.Wait(0.2f);
         var badge = PlayerRanking.self;
         Assert.Equal((tier, pips), (badge.rankText.Value, badge.images.Count(pip => pip.IsRunning)));
@@ -122,24 +120,7 @@ public sealed class GameOverTests
 
     private static void Leave(Playthrough game, string way)
     {
-        switch (way)
-        {
-            case "continue":
-                game.TapWhenReady(Buttons.ContinueButton);
-                break;
-            case "anywhere":
-                game.WaitUntil(() => UIManager.self.fullScreenGameReloadButton.IsActive);
-                game.Finger.Tap(EmptySpot);
-                break;
-            case "shop":
-                game.TapWhenReady(Buttons.ShopButton);
-                game.Wait(0.5f);
-                game.CloseShop();
-                break;
-            default:
-                game.Restart();
-                break;
-        }
+        game.LeaveGameOver(way);
         game.WaitUntil(() => !GameManager.self.gameOver, seconds: 0.1f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void The_loader_fills_its_bar_and_leads_to_a_playable_home_screen()
     {
-        using var game = new Playthrough(configure: options => options with { SkipLoader = false });
+        using var game = new Playthrough(configure: ThroughTheLoader);
         game.WaitUntil(() => SceneLoader.self.progressBar.FillAmount == 1);
         game.WaitUntil(() => App.Scenes.CurrentName == SceneIds.MainName);
         game.Finger.Tap(Vector2.Zero);
@@ -27,7 +27,8 @@ public sealed class HomeScreenTests
         Rename(game, "Biscuit");
         Assert.False(GameManager.self.started);
 
-        game.Restart(folder => Assert.Equal(1, CountEvents(folder, "Features:player name changes")));
+        game.Restart();
+        Assert.Single(game.Events, line => line.Contains("Features:player name changes"));
         Assert.Equal("Biscuit", PlayerName.self.inputField.Label.Value);
 
         game.Wait(1);
@@ -47,7 +48,8 @@ public sealed class HomeScreenTests
 
         Assert.False(GameSettings.self.gdprButton.IsActiveInScene);
         Assert.False(GameManager.self.started);
-        game.Restart(folder => Assert.Equal(1, CountEvents(folder, "showConsentSettings")));
+        game.Restart();
+        Assert.Single(game.Events, line => line.Contains("showConsentSettings"));
     }
 
     [Theory]
@@ -97,19 +99,9 @@ public sealed class HomeScreenTests
         Assert.Empty(ui.objsToEnableOnShopEnd);
     }
 
-    private static Playthrough AtHome()
-    {
-        var game = new Playthrough(Playthrough.AtLevel(1));
-        game.Wait(1);
-        return game;
-    }
-
     private static void Rename(Playthrough game, string name)
     {
         game.Finger.Tap(PlayerName.self);
         game.Finger.Enter(name);
     }
-
-    private static int CountEvents(string folder, string text) =>
-        File.ReadLines(Path.Combine(folder, "events.jsonl")).Count(line => line.Contains(text));
 }

@@ -14,11 +14,7 @@ public sealed class HudTests
         int unused
     )
     {
-        using var game = StartRound(settings =>
-        {
-            settings.SetInt("has set joystick id", 1);
-            settings.SetInt("joystick id", id);
-        });
+        using var game = StartRound(AtLevel(1, ("has set joystick id", 1), ("joystick id", id)));
         Assert.Equal("ready?", UI.countdownText.Value);
         Assert.Equal(("2", "3"), (LevelProgressBar.self.currentLevel.Value, LevelProgressBar.self.nextLevel.Value));
         Assert.False(UI.title.IsActiveInScene || UI.killCountText.IsRunning);
@@ -41,7 +37,7 @@ public sealed class HudTests
     [InlineData(2)]
     public void A_stored_joystick_that_does_not_exist_is_replaced_by_one_that_starts_the_round(int id)
     {
-        using var game = StartRound(ComebackMoves.With(1, ("has set joystick id", 1), ("joystick id", id)));
+        using var game = StartRound(AtLevel(1, ("has set joystick id", 1), ("joystick id", id)));
 
         Assert.True(GameManager.self.started);
     }
@@ -100,7 +96,7 @@ public sealed class HudTests
     /// <summary>Leaves the finger down.</summary>
     private static Playthrough StartRound(Action<StoredSettings>? prepare = null)
     {
-        var game = new Playthrough(Playthrough.AtLevel(1) + prepare);
+        var game = new Playthrough(prepare ?? AtLevel(1));
         game.Wait(1);
         game.Finger.Press(Vector2.Zero);
         game.Step(3);

@@ -1,5 +1,3 @@
-using Crumbfall.Harness.Bots;
-
 namespace Crumbfall.Tests.Game.Screens;
 
 public sealed class WindowShapeTests
@@ -9,7 +7,7 @@ public sealed class WindowShapeTests
     [InlineData(1920, 640)]
     public void The_shops_preview_keeps_its_place_among_the_controls(int width, int height)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.OpenAvatarMenu();
         var before = Preview();
 
@@ -26,7 +24,7 @@ public sealed class WindowShapeTests
     [InlineData(1920, 640)]
     public void After_a_resize_in_mid_round_a_finger_steers_from_the_windows_corner(int width, int height)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.StartRound();
         game.WaitUntil(() => Controls.self.active);
         float start = PlayerMovement.self.Owner.Position.X;

@@ -2,11 +2,10 @@ using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Tests.Game.Skins;
 
-public class AvatarIslandTests
+public sealed class AvatarIslandTests
 {
     private static AvatarIsland Island => AvatarIsland.self;
     private static PlayerAvatars Menu => PlayerAvatars.self;
-    private static string Worn => Player.self.skin.activeSkin.skinName;
 
     [Fact]
     public void Each_kind_button_brings_its_creatures_into_view_and_no_tap_starts_a_round()
@@ -44,7 +43,7 @@ public class AvatarIslandTests
         Assert.Equal("squish 25 players with a boulder", ColorManager.self.activePopUp!.text.Value);
 
         game.Finger.Tap(Island.pigButton);
-        game.TapAndWait(Menu.selectButton);
+        game.Press(Menu.selectButton);
         Assert.Equal("golden crab", Worn);
         Assert.Same(PlayerMovement.self.Owner, CameraMovement.self.target);
         game.Finger.Tap(Vector2.Zero);
@@ -58,10 +57,10 @@ public class AvatarIslandTests
     [Fact]
     public void A_diamond_skins_label_counts_the_daily_rewards_claimed()
     {
-        using var game = new Playthrough(ComebackMoves.With(7, ("timed reward index", 3)), WithoutShop);
+        using var game = new Playthrough(AtLevel(7, ("timed reward index", 3)), WithoutShop);
         game.OpenAvatarMenu();
 
-        game.TapAndWait(Menu.left);
+        game.Press(Menu.left);
 
         var label = ColorManager.self.activePopUp!.progresText;
         Assert.Equal(("3 / 7", true), (label.Value, label.IsRunning));
@@ -72,7 +71,7 @@ public class AvatarIslandTests
     [InlineData(true, "3/64")]
     public void The_random_skin_video_grants_one_skin_if_it_is_watched(bool toTheEnd, string owned)
     {
-        using var game = new Playthrough(Owning(7), WithoutShop);
+        using var game = new Playthrough(AtLevel(7), WithoutShop);
         game.OpenAvatarMenu();
         game.PlayVideo(UIManager.self.RandomSkinButton.Owner, toTheEnd);
         Assert.Equal(toTheEnd, SpecialRewardIsland.self.onIsland);
@@ -95,12 +94,12 @@ public class AvatarIslandTests
         Assert.Equal(("cocoa shiba", true), (Worn, Menu.selectButton.IsActive));
 
         game.Finger.Tap(Island.ladybugButton);
-        game.TapAndWait(Menu.selectButton);
+        game.Press(Menu.selectButton);
         Assert.Equal("classic ladybug", Worn);
 
         game.OpenAvatarMenu();
         game.Finger.Tap(Island.antButton);
-        game.TapAndWait(Menu.selectButton);
+        game.Press(Menu.selectButton);
         game.Finger.Tap(Vector2.Zero);
         Assert.Equal(("classic ant", true), (Worn, GameManager.self.started));
     }

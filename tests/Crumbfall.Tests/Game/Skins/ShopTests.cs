@@ -2,16 +2,15 @@ using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Tests.Game.Skins;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private static SkinShopManager Shop => SkinShopManager.Instance;
     private static InventoryManager Inventory => InventoryManager.instance;
-    private static string Worn => Player.self.skin.activeSkin.skinName;
 
     [Fact]
     public void A_swipe_turns_one_page_and_a_short_or_overlong_one_snaps_back_without_pressing_a_tile()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         game.OpenAvatarMenu();
         var dots = App.Scenes.Find<SkinPages>()!._dots;
         (float Swipe, int Page)[] moves =
@@ -71,7 +70,7 @@ public class ShopTests
     [Fact]
     public void No_tap_falls_through_the_shop_while_it_fades_or_stands_open()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Wait(0.6f);
         game.Finger.Tap(PlayerAvatars.self.mainObj);
         for (int i = 0; i < 12; i++)
@@ -86,7 +85,7 @@ public class ShopTests
     [Fact]
     public void A_video_pays_the_coins_that_were_missing_and_the_purchase_is_revealed()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         CurrencyManager.Coins.SetValue(39);
         game.OpenAvatarMenu();
         var page = (SkinShopCoinGrid)Shop.Grids[0];
@@ -105,7 +104,7 @@ public class ShopTests
     [Fact]
     public void A_bought_skin_is_on_disk_before_its_price_is_taken()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         CurrencyManager.Coins.SetValue(40);
         game.OpenAvatarMenu();
         string stored = "";
@@ -120,7 +119,7 @@ public class ShopTests
     [Fact]
     public void A_purchase_whose_coins_are_gone_grants_nothing()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         CurrencyManager.Coins.SetValue(40);
         game.OpenAvatarMenu();
         var page = (SkinShopCoinGrid)Shop.Grids[0];
@@ -141,7 +140,7 @@ public class ShopTests
         int credited
     )
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         OpenShopAfterARound(game, "lose");
         game.PlayVideo(((SkinShopRVGrid)game.SwipeTo(SkinType.RV)).RvButton.Owner, toTheEnd);
         game.CloseShop();
@@ -158,7 +157,7 @@ public class ShopTests
     [InlineData(SkinType.RV, "win")]
     public void A_skin_won_after_a_round_is_revealed_before_the_game_goes_on(SkinType category, string outcome)
     {
-        using var game = new Playthrough(Owning(2));
+        using var game = new Playthrough(AtLevel(2));
         CurrencyManager.Coins.SetValue(40);
         Inventory.GetSkinList(SkinType.RV).ForEach(skin => skin.CurrentRV = skin.RVNeeded - 1);
         OpenShopAfterARound(game, outcome);
@@ -180,9 +179,7 @@ public class ShopTests
     public void A_challenge_tile_shows_its_goal_and_unlocks_once_that_is_complete()
     {
         using var game = new Playthrough(
-            Owning(1)
-                + (settings => settings.SetInt("throw 25 players progress", 10))
-                + (settings => settings.SetInt("win 3 games in a row complete", 1))
+            AtLevel(1, ("throw 25 players progress", 10), ("win 3 games in a row complete", 1))
         );
         game.OpenAvatarMenu();
         var panel = ((SkinShopAchievementGrid)game.SwipeTo(SkinType.ACHIEVEMENT)).SkinShopChallengeLayout;
@@ -199,7 +196,7 @@ public class ShopTests
     [Fact]
     public void The_ladybug_walkthrough_waits_for_the_home_screen_and_ends_with_the_shop()
     {
-        using var game = new Playthrough(Owning(5) + (settings => settings.Delete(PlayerAvatars.TutorialKey)));
+        using var game = new Playthrough(AtLevel(5) + (settings => settings.Delete(PlayerAvatars.TutorialKey)));
         OpenShopAfterARound(game, "win");
         game.CloseShop();
         Assert.Same(LevelManager.self.activeLevel.prizeIsland, CameraMovement.self.target!.Parent);

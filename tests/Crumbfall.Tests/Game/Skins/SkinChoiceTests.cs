@@ -1,9 +1,8 @@
 using Crumbfall.Content.Creatures;
-using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Tests.Game.Skins;
 
-public class SkinChoiceTests
+public sealed class SkinChoiceTests
 {
     [Theory]
     [InlineData(4, 1, "ocean turtle")]
@@ -19,14 +18,7 @@ public class SkinChoiceTests
     )
     {
         using var game = new Playthrough(
-            Owning(1, "ocean turtle")
-                + (
-                    settings =>
-                    {
-                        settings.SetInt("avatar index", kind);
-                        settings.SetInt("player skin color", position);
-                    }
-                )
+            AtLevel(1, ("ocean turtle", 1), ("avatar index", kind), ("player skin color", position))
         );
         game.Wait(0.2f);
 
@@ -38,7 +30,7 @@ public class SkinChoiceTests
     [Fact]
     public void Opponents_rarely_wear_the_last_two_skins_and_never_the_players()
     {
-        using var game = new Playthrough(Owning(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Wait(0.2f);
         ColorManager.self.RemovePlayerColor();
 

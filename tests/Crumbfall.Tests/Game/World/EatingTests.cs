@@ -1,5 +1,5 @@
 using Crumbfall.Content.Foods;
-using static Crumbfall.Tests.Game.World.Picnic;
+using static Crumbfall.Harness.Moves.Picnic;
 
 namespace Crumbfall.Tests.Game.World;
 
@@ -10,7 +10,7 @@ public sealed class EatingTests
     [Fact]
     public void Walking_through_a_food_breaks_it_and_eats_a_path_in_a_shower_of_crumbs()
     {
-        using var game = Start();
+        using var game = Spar();
         var food = Lay(FoodBook.Pizza, new Vector3(0, 0, 13));
         var pieces = food.Owner.AllBelow<ShatteredPiece>().ToList();
         game.Wait(0.3f);
@@ -28,7 +28,7 @@ public sealed class EatingTests
     [Fact]
     public void A_piece_feeds_its_first_eater_alone_and_the_last_one_goes_with_the_food()
     {
-        using var game = Start();
+        using var game = Spar();
         var food = Lay(FoodBook.Cookie, Aside);
         var pieces = food.Owner.AllBelow<ShatteredPiece>().ToList();
         var opponent = AIManager.self.aliveAnts[0];
@@ -54,7 +54,7 @@ public sealed class EatingTests
     [Fact]
     public void A_candy_pays_once_and_a_golden_one_does_not_wait()
     {
-        using var game = Start();
+        using var game = Spar();
         var (plain, golden) = (Candy(false, new Vector3(0, 0, 7)), Candy(true, Aside));
         game.WalkUntil(() => PlayerMovement.self.Owner.Position.Z > 12);
         game.Finger.Release();
@@ -71,7 +71,7 @@ public sealed class EatingTests
     [Fact]
     public void Every_kind_of_prop_bursts_where_it_stood()
     {
-        using var game = Start();
+        using var game = Spar();
         var pooler = ParticlePooler.self;
         List<SceneObject>[] effects =
         [

@@ -1,5 +1,5 @@
 using Crumbfall.Content.Foods;
-using static Crumbfall.Tests.Game.World.Picnic;
+using static Crumbfall.Harness.Moves.Picnic;
 
 namespace Crumbfall.Tests.Game.World;
 
@@ -16,7 +16,7 @@ public sealed class FallingFoodTests
         float seconds
     )
     {
-        using var game = Start();
+        using var game = Spar();
         var wave = WaveOf(FoodBook.Placeholder(FoodBook.Pancakes, Vector3.Zero, size));
         (wave.fallFast, wave.fallSpeedScalar) = (fast, stretch);
         wave.Release();
@@ -40,7 +40,7 @@ public sealed class FallingFoodTests
     [Fact]
     public void The_player_can_step_out_of_a_shadow_and_the_food_of_the_start_never_kills()
     {
-        using var game = Start();
+        using var game = Spar();
         WaveOf(FoodBook.Placeholder(FoodBook.Pizza, Vector3.Zero)).Release();
         game.Wait(0.7f);
         game.WalkUntil(() => Landed.Count > 0);
@@ -57,7 +57,7 @@ public sealed class FallingFoodTests
     [Fact]
     public void A_plate_carries_its_food_down_under_one_shadow_squishes_and_sinks()
     {
-        using var game = Start();
+        using var game = Spar();
         var plate = Plates.Create(10).Get<FallingObject>();
         var placeholder = FoodBook.Placeholder(FoodBook.Cookie, new Vector3(5, 0, 0), size: 0.7f);
         placeholder.Add(new OnAFallingObject { objThisIsOn = plate });

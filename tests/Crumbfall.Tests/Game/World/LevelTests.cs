@@ -1,6 +1,5 @@
 using Crumbfall.Content.Foods;
 using Crumbfall.Content.Levels;
-using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Tests.Game.World;
 
@@ -23,7 +22,7 @@ public sealed class LevelTests
         bool logged
     )
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1), options => options with { Build = build });
+        using var game = new Playthrough(AtLevel(1), InBuild(build));
         game.Step();
         App.Settings.SetInt("level", stored);
         App.Scenes.Load(SceneIds.Main);
@@ -37,12 +36,11 @@ public sealed class LevelTests
     [Fact]
     public void A_win_in_masters_advances_the_counters_and_lifts_the_player_onto_the_podium()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(54));
+        using var game = new Playthrough(AtLevel(54));
         game.StartRound();
         Levels.SetAttempts(3);
         game.Wait(2);
-        foreach (var opponent in AIManager.self.aliveAnts.ToList())
-            opponent.OnDeath("squish");
+        RoundEndings.Eliminate(AIManager.self.aliveAnts);
         game.Wait(1.8f);
 
         Assert.Equal((7, 56, 1), (Levels.GetLevel(), Levels.GetTrueLevel(), Levels.GetAttempts()));
@@ -56,7 +54,7 @@ public sealed class LevelTests
     [Fact]
     public void The_arena_shrinks_stage_by_stage_and_takes_away_the_food_left_over_the_water()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Step(2);
         var (middle, rim) = (Lay(0), Lay(30));
         var tree = Arena.Owner.AllBelow<BreakableObject>().First().Owner;
@@ -71,16 +69,13 @@ public sealed class LevelTests
         Assert.Equal((true, false), (middle.Exists(), rim.Exists()));
         Assert.Equal(tree.WorldScale.Y, tree.WorldScale.X, 0.01f);
 
-        static SceneObject Lay(float z) =>
-            FoodBook
-                .CreateAtRest(FoodBook.Donut)
-                .Spawn(new Vector3(0, 0, z), Quaternion.Identity, ShredableObjects.self.Owner);
+        static SceneObject Lay(float z) => Picnic.Lay(FoodBook.Donut, new Vector3(0, 0, z)).Owner;
     }
 
     [Fact]
     public void An_opponent_hops_over_a_bridge_and_lives()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(FirstWith<NavLink>()));
+        using var game = new Playthrough(AtLevel(FirstWith<NavLink>()));
         game.StartRound();
         game.Wait(2);
         var hopper = AIManager.self.aliveAnts.MaxBy(opponent => opponent.movement.Owner.Position.Z)!;
@@ -97,7 +92,7 @@ public sealed class LevelTests
     [Fact]
     public void A_resting_player_rides_a_ferry_through_a_shrink_and_keeps_its_size()
     {
-        using var game = new Playthrough(Playthrough.AtLevel(FirstWith<PingPongMovment>()));
+        using var game = new Playthrough(AtLevel(FirstWith<PingPongMovment>()));
         game.StartRound();
         game.Wait(2);
         KeepOnly(AIManager.self.aliveAnts[0]);
@@ -147,7 +142,7 @@ public sealed class LevelTests
     [InlineData("ring border", 1, null)]
     public void Scenery_takes_the_slot_that_its_name_asks_for(string name, int paletteId, int? slot)
     {
-        using var game = new Playthrough(Playthrough.AtLevel(1));
+        using var game = new Playthrough(AtLevel(1));
         game.Step(3);
         var scenery = new SceneObject(name);
         Renderer renderer = name.Contains("corner") ? scenery.Add<SpriteRenderer>() : scenery.Add<MeshRenderer>();
@@ -167,9 +162,5 @@ public sealed class LevelTests
             .Range(0, LevelManager.RegularLevels)
             .First(index => LevelList.Regular(index).Owner.AllBelow<T>().Any());
 
-    private static void KeepOnly(Ant survivor)
-    {
-        foreach (var other in AIManager.self.aliveAnts.Where(other => other != survivor).ToList())
-            other.OnDeath("squish");
-    }
+    private static void KeepOnly(Ant survivor) => RoundEndings.Eliminate(AIManager.self.aliveAnts.Except([survivor]));
 }

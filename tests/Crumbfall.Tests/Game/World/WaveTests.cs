@@ -1,5 +1,5 @@
 using Crumbfall.Content.Foods;
-using static Crumbfall.Tests.Game.World.Picnic;
+using static Crumbfall.Harness.Moves.Picnic;
 
 namespace Crumbfall.Tests.Game.World;
 
@@ -14,7 +14,7 @@ public sealed class WaveTests
 
         static (int AtStart, int InFirstWave) CountFoods(float after)
         {
-            using var game = new Playthrough(Playthrough.AtLevel(2));
+            using var game = new Playthrough(AtLevel(2));
             game.WaitUntil(() => LevelManager.self.activeLevel.Exists());
             game.Wait(after);
             PastryPooler.self.OnLevelLoad();
@@ -33,7 +33,7 @@ public sealed class WaveTests
     [Fact]
     public void Waves_follow_their_timers_until_one_is_absent_and_a_trigger_brings_one_forward()
     {
-        using var game = Start();
+        using var game = Spar();
         (Sequence.wave1, Sequence.wave2, Sequence.wave3, Sequence.wave4) = (Single(), Single(), null, Single());
         (Sequence.secondsUntilWave2, Sequence.secondsUntilWave3, Sequence.secondsUntilWave4) = (2, 1, 1);
 
@@ -52,7 +52,7 @@ public sealed class WaveTests
     [Fact]
     public void Placeholders_hand_on_their_pose_and_an_unknown_one_holds_nothing_up()
     {
-        using var game = Start();
+        using var game = Spar();
         var locked = FoodBook.Placeholder(FoodBook.Banana, Aside, size: 2);
         locked.LocalAngles = new Vector3(0, 70, 0);
         locked.Add<LockRotation>();

@@ -1,16 +1,14 @@
 using Crumbfall.Content.Foods;
 
-namespace Crumbfall.Tests.Game.World;
+namespace Crumbfall.Harness.Moves;
 
-/// <summary>Waves of a test's own making, served in a round that has been emptied.</summary>
-internal static class Picnic
+/// <summary>Serves food and waves of one's own making, in a round that <see cref="Sparring"/> has emptied.</summary>
+public static class Picnic
 {
     public static readonly Vector3 Aside = new(20, 0, 10);
 
     public static IReadOnlyList<SceneObject> Landed => ShredableObjects.self.Owner.Children;
     public static IReadOnlyList<SceneObject> Falling => FallingObjects.self.Owner.Children;
-
-    public static Playthrough Start() => new Playthrough(Playthrough.AtLevel(1)).StartSparring();
 
     public static Wave WaveOf(params SceneObject[] children)
     {
@@ -35,11 +33,4 @@ internal static class Picnic
     }
 
     public static BreakableObject Unit(this ObjectManager food) => food.Owner.AllBelow<BreakableObject>().Single();
-
-    public static float SecondsUntil(this Playthrough game, Func<bool> condition)
-    {
-        float start = Time.Now;
-        game.WaitUntil(condition);
-        return Time.Now - start;
-    }
 }

@@ -1,15 +1,8 @@
 namespace Crumbfall.Tests.Game.Arena;
 
 /// <summary>Opponents that stand about behind the home screen, with no task to disturb what a test asks of them.</summary>
-internal static class Extras
+internal static class Bystanders
 {
-    public static Playthrough AtHome(int level = 3)
-    {
-        var game = new Playthrough(Playthrough.AtLevel(level));
-        game.Wait(0.3f);
-        return game;
-    }
-
     /// <summary>Brings one in, and waits until it has dressed and settled.</summary>
     public static Ant BringIn(this Playthrough game, SceneObject template)
     {

@@ -1,4 +1,4 @@
-namespace Crumbfall.Tests.Platform;
+namespace Crumbfall.Tests.Fixtures;
 
 /// <summary>Writes down the callbacks that it gets, and reacts to them as a test tells it to.</summary>
 internal sealed class Probe(Action<string> hear) : Component

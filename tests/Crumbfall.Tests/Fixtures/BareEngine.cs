@@ -1,6 +1,6 @@
-namespace Crumbfall.Tests.Platform;
+namespace Crumbfall.Tests.Fixtures;
 
-/// <summary>An engine with a scene of the test's own making, for the platform's own rules.</summary>
+/// <summary>An engine with a scene of the test's own making, for what needs no main scene.</summary>
 internal sealed class BareEngine : IDisposable
 {
     private readonly Action<SceneObject> build;
@@ -16,6 +16,9 @@ internal sealed class BareEngine : IDisposable
     public Engine Engine { get; private set; } = null!;
     public SceneObject Root => Engine.Scenes.Root;
 
+    /// <summary>Off for a test that causes an error on purpose.</summary>
+    public bool FailsOnError { get; set; } = true;
+
     public void Launch(int seed = 0) =>
         Engine = Engine.Launch(new EngineOptions([new SceneDefinition("test", build)], Folder) { Seed = seed });
 
@@ -30,5 +33,7 @@ internal sealed class BareEngine : IDisposable
         Engine.Dispose();
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
+        if (FailsOnError)
+            Assert.Empty(Engine.Log.Errors);
     }
 }

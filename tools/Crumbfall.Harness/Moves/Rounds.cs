@@ -1,4 +1,6 @@
-namespace Crumbfall.Harness.Bots;
+using Crumbfall.Harness.Bots;
+
+namespace Crumbfall.Harness.Moves;
 
 public enum PlayerKind
 {
