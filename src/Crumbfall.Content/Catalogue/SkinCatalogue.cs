@@ -13,11 +13,11 @@ public static class SkinCatalogue
             [
                 .. ForCoins(SkinType.COINS_RANDOM, SkinSources.ForCoins[0]),
                 .. ForVideos(SkinType.RV, SkinSources.ForVideos[0], videos: 2),
-                .. ForChallenges(SkinType.ACHIEVEMENT, SkinSources.Challenges.Take(9)),
+                .. ForChallenges(SkinType.ACHIEVEMENT, SkinSources.Challenges.Take(8)),
                 .. ForCoins(SkinType.COINS_RANDOM2, SkinSources.ForCoins[1]),
                 .. ForCoins(SkinType.COINS_RANDOM3, SkinSources.ForCoins[2]),
                 .. ForVideos(SkinType.RV2, SkinSources.ForVideos[1], videos: 3),
-                .. ForChallenges(SkinType.ACHIEVEMENT2, SkinSources.Challenges.Skip(9)),
+                .. ForChallenges(SkinType.ACHIEVEMENT2, SkinSources.Challenges.Skip(8)),
             ],
         };
 

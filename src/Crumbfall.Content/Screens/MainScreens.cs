@@ -11,6 +11,9 @@ public static class MainScreens
         HomeCloseUp.Build(scene);
 
         var hud = scene.Canvas("hud", CanvasOrder.Hud);
+
+        // A loss is announced where the leaderboard is, a second before the round ends and takes the HUD away.
+        Presence.Of(hud, () => Player.self is not { dead: true });
         var countdown = Countdown.Build(ui, hud);
         var banner = LevelBanner.Build(scene, hud);
         var leaderboard = LeaderboardPanel.Build(scene, hud);

@@ -68,9 +68,9 @@ internal static class ChallengeScreens
     private static SceneObject AddCard(SceneParts scene, ChallengesUI ui)
     {
         var screen = scene.Canvas("challenge", CanvasOrder.Island + 1).Hidden();
-        var card = screen.Group("card").At(0, 60).Animated(CardMotion);
+        var card = screen.Group("card").At(0, -110).Animated(CardMotion);
         card.Box("paper", Colors.Cream, 860, 700, 64).Outlined(Colors.Ink, 8);
-        card.Button("heading", Tone.Orange, 700, 130).At(0, 350).Labelled("challenge complete!", 58).Decoration();
+        card.Button("heading", Tone.Orange, 700, 130).At(0, 350).Labelled("challenge prize", 58).Decoration();
 
         card.Disc("plate", Colors.Slate, 320).Outlined(Colors.Ink).At(0, 90);
         ui.backgroundToFill = card.Disc("plate fill", Colors.Sky, 320).Filled(0, FillMethod.Vertical).At(0, 90);
@@ -80,12 +80,12 @@ internal static class ChallengeScreens
             .Filled(0, FillMethod.Vertical)
             .At(0, 90);
 
-        ui.challengeProgress = card.Label("progress", "", 76).In(Fonts.Golden).At(0, -110);
-        ui.challengeName = card.Label("name", "", 54).In(Fonts.Body).Wrapped(760, 150).At(0, -245);
+        ui.challengeProgress = card.Label("progress", "", 76).In(Fonts.Golden).At(0, -130);
+        ui.challengeName = card.Label("name", "", 54).In(Fonts.Body).Wrapped(760, 150).At(0, -255);
         ui.anim = card.Get<Animator>();
         ui.continueButton = screen
             .Button("claim", Tone.Gold, 520, 170)
-            .At(0, -520)
+            .At(0, -620)
             .Labelled("claim")
             .OnClick(ui.OnClaimRewardPressed)
             .Magic();

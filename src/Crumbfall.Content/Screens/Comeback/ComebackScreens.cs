@@ -33,7 +33,7 @@ public static class ComebackScreens
     /// <summary>A red dot with an exclamation mark on a button's corner.</summary>
     internal static SceneObject AlertBadge(this GlossyButton button)
     {
-        var corner = button.Root.Get<UIRect>().Max - new Vector2(14, 10);
+        var corner = button.Root.Get<UIRect>().Max - new Vector2(26, 6);
         var badge = button.Root.Disc("alert", Colors.Red, 58).Outlined(Colors.Ink).At(corner.X, corner.Y);
         badge.Owner.Label("mark", "!", 42);
         return badge.Animated(Motions.Wiggle).Owner;

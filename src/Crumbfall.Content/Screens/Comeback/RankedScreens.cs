@@ -7,13 +7,13 @@ internal static class RankedScreens
 {
     private const int StageRequired = 2;
 
-    /// <summary>The four leagues, and what a player is who has climbed them all.</summary>
+    /// <summary>The four leagues, each named for the rank that its top earns, and what a player is who has climbed them all.</summary>
     private static readonly (string Name, Color Color)[] Leagues =
     [
-        ("bronze league", Colors.Bronze),
-        ("silver league", Colors.Silver),
-        ("gold league", Colors.Gold),
-        ("diamond league", Colors.Sky),
+        ("rank 4", Colors.Bronze),
+        ("rank 3", Colors.Silver),
+        ("rank 2", Colors.Gold),
+        ("rank 1", Colors.Sky),
         ("champion!", Colors.Pink),
     ];
 
@@ -46,7 +46,7 @@ internal static class RankedScreens
             panels,
             "ranked mode",
             Icons.GoldTrophy,
-            "Wins take you up the ladder and losses take you down. Reach the top for a golden skin and the next league!",
+            "Wins take you up the ladder and losses take you down. Reach the top for a golden skin and your next rank!",
             ladder.SetFirstTimePlayingRankedMode
         );
     }
@@ -119,9 +119,10 @@ internal static class RankedScreens
         {
             var league = display.Owner.Group(name).Hidden();
             league.Icon("pennant", Icons.Pennant, 260).Tinted(color).At(-320, -6);
-            league.Label("name", name, 60).Tinted(color).Within(600).At(110, 54);
+            bool isSummit = name == Leagues[^1].Name;
+            league.Label("name", isSummit ? name : $"road to {name}", 60).Tinted(color).Within(600).At(110, 54);
             ui.RankedPennants.Add(league);
-            if (name == Leagues[^1].Name)
+            if (isSummit)
                 break;
 
             var fill = league.Bar("bar", color, 600, 76, 110, -44);
@@ -137,7 +138,7 @@ internal static class RankedScreens
     private static void AddResult(SceneObject home, RankedModeUI ui)
     {
         var result = home.Box("ranked result", Colors.Night, 520, 250, 48)
-            .At(0, 210)
+            .At(0, 395)
             .Animated(ComeAndGo)
             .Hidden()
             .Owner;
@@ -157,7 +158,7 @@ internal static class RankedScreens
             page.Rays("rays", 700).Tinted(league.Color).At(0, 70);
             page.PrizePicture(prize, 480).At(0, 70);
             page.Label("prize name", prize.Name, 68).In(Fonts.Golden).Within(760).At(0, -220);
-            page.Label("how", $"Reach the top of the {league.Name} to win it.", 46)
+            page.Label("how", $"Reach the top of the ladder to win it and earn {league.Name}.", 46)
                 .In(Fonts.Body)
                 .Wrapped(700, 130)
                 .At(0, -350);

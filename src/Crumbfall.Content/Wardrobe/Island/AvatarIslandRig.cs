@@ -86,8 +86,8 @@ internal static class AvatarIslandRig
         var title = islet.AddChild("title", new Vector3(0, 3, 20.5f));
         title.LocalAngles = FacingCamera;
         title.LocalScale = new Vector3(0.038f);
-        stop.Labels.Add(title.Label("name", stop.Word, 118).In(Fonts.Headline).At(0, 40).Hidden());
-        stop.Labels.Add(title.Label("count", "", 64).At(0, -66).Hidden());
+        stop.Labels.Add(title.Label("name", stop.Word, 118).In(Fonts.Headline).At(0, 62).Hidden());
+        stop.Labels.Add(title.Label("count", "", 58).At(0, -32).Hidden());
         stop.Labels.ForEach(label => label.OnTop = true);
         island.titleTexts.AddRange(stop.Labels);
     }
@@ -95,13 +95,13 @@ internal static class AvatarIslandRig
     private static SceneObject SelectArrow(SceneObject islets)
     {
         var arrow = islets.AddChild("select arrow");
-        var sprite = arrow.AddChild("parent", new Vector3(0, 7.2f, 0.4f)).Animated(Hover).AddChild("sprite");
+        var sprite = arrow.AddChild("parent", new Vector3(0, 6.4f, 0.4f)).Animated(Hover).AddChild("sprite");
         sprite.LocalAngles = FacingCamera;
         sprite.Add(
             new SpriteRenderer
             {
                 Sprite = Pointer,
-                Size = new Vector2(3.4f),
+                Size = new Vector2(3),
                 OnTop = true,
             }
         );

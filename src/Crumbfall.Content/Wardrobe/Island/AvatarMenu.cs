@@ -59,7 +59,7 @@ internal static class AvatarMenu
             .Root.Label("amount unlocked", "", 44)
             .In(Fonts.Golden)
             .Within(150)
-            .At(72, 100)
+            .At(60, 112)
             .Hidden();
         menu.objsToEnableOnFirstPress.AddRange(Highlights(button.Root));
         menu.objsToEnableOnFirstPressIfNewShop.AddRange(Highlights(button.Root));
