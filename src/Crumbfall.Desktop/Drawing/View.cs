@@ -15,6 +15,8 @@ internal readonly record struct View
     /// <summary>Half the picture's width and height, one unit away; zero on the canvas.</summary>
     public Vector2 Slope { get; private init; }
 
+    public bool IsCanvas => Slope == default;
+
     private float PixelsAtUnitDepth { get; init; }
 
     public static View Through(Camera camera, Screen screen)
@@ -55,14 +57,14 @@ internal readonly record struct View
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public float PixelsPerUnit(Vector3 at) =>
-        Slope == default ? PixelsAtUnitDepth : PixelsAtUnitDepth / MathF.Max(DepthOf(at), 1);
+        IsCanvas ? PixelsAtUnitDepth : PixelsAtUnitDepth / MathF.Max(DepthOf(at), 1);
 
     /// <summary>The direction through a point of the picture, which runs from -1 to 1 both ways.</summary>
     public Vector3 Ray(float x, float y) => Vector3.Normalize(Forward + Right * x * Slope.X + Up * y * Slope.Y);
 
     public bool Sees(Vector3 center, float radius)
     {
-        if (Slope == default)
+        if (IsCanvas)
             return true;
         var offset = center - Eye;
         var aside = Vector2.Abs(new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)));

@@ -54,7 +54,9 @@ internal sealed unsafe class FlatPainter
         switch (component)
         {
             case Image image when Place(image, image.Rect.Size, image.Color.A * alpha, out float pixelsPerUnit):
-                images.Paint(image, Find(image.Sprite, pixelsPerUnit * ImagePainter.Stretch(image)), alpha);
+                // What pops up on a canvas is painted once, for the size that it is growing to.
+                float density = view.IsCanvas ? MathF.Max(pixelsPerUnit, CanvasScale) : pixelsPerUnit;
+                images.Paint(image, Find(image.Sprite, density * ImagePainter.Stretch(image)), alpha);
                 break;
             case Text text when Place(text, text.Rect.Size, text.Color.A * alpha, out float pixelsPerUnit):
                 texts.Paint(text, pixelsPerUnit, alpha);
