@@ -6,12 +6,15 @@ public static class Portraits
     private const float Size = 240;
 
     private static readonly Dictionary<string, Sprite> Taken = [];
+    private static readonly Dictionary<string, Sprite> Sketched = [];
 
     public static Sprite Of(string skin) =>
         Taken.GetValueOrDefault(skin) ?? (Taken[skin] = new(skin, new Vector2(Size), scale => Take(skin, scale)));
 
     /// <summary>A version that keeps its features when it is tinted black, as a locked tile's is: darkness becomes opacity.</summary>
-    public static Sprite SketchOf(string skin) => new(skin, new Vector2(Size), scale => Pencil(Take(skin, scale)));
+    public static Sprite SketchOf(string skin) =>
+        Sketched.GetValueOrDefault(skin)
+        ?? (Sketched[skin] = new(skin, new Vector2(Size), scale => Pencil(Take(skin, scale))));
 
     private static Pixels Take(string skinName, float scale)
     {

@@ -2,12 +2,12 @@ using System.Collections;
 
 namespace Crumbfall.Content.Levels;
 
-/// <summary>The level templates. Each is built when it is first asked for and kept for the life of the process.</summary>
+/// <summary>The level templates. Only the latest is kept, for the next attempt: the meshes of all would fill memory.</summary>
 public sealed class LevelList : IReadOnlyList<Level>
 {
-    private static readonly Level?[] Built = new Level?[LevelTable.Rows.Count];
+    private static (int Index, Level Template)? latest;
 
-    public int Count => Built.Length;
+    public int Count => LevelTable.Rows.Count;
 
     private static Level TutorialTemplate => field ??= TutorialIsland.Build();
 
@@ -15,11 +15,16 @@ public sealed class LevelList : IReadOnlyList<Level>
     public Level this[int index] =>
         index == 0 && !Tutorial.self.TutorialCompleted() ? TutorialTemplate : Regular(index);
 
-    public static Level Regular(int index) => Built[index] ??= LevelBuilder.Build(LevelTable.Rows[index], index);
+    public static Level Regular(int index)
+    {
+        if (latest?.Index != index)
+            latest = (index, LevelBuilder.Build(LevelTable.Rows[index], index));
+        return latest.Value.Template;
+    }
 
     /// <summary>Builds the level that the player is about to see.</summary>
     public static void Prepare() =>
-        Regular(Math.Clamp(App.Settings.GetInt(LevelManager.LevelKey), 0, Built.Length - 1));
+        Regular(Math.Clamp(App.Settings.GetInt(LevelManager.LevelKey), 0, LevelTable.Rows.Count - 1));
 
     public IEnumerator<Level> GetEnumerator() =>
         Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();

@@ -46,10 +46,10 @@ internal static class RoundBench
         figures["reloadMsMedian"] = reloads.Milliseconds(50);
     }
 
-    /// <summary>Loads the level afresh, up to the frame that would be drawn first.</summary>
-    public static void Reload(Playthrough game)
+    /// <summary>Loads a level afresh, up to the frame that would be drawn first.</summary>
+    public static void Reload(Playthrough game, int level = FullestLevel)
     {
-        AtLevel(FullestLevel)(App.Settings);
+        AtLevel(level)(App.Settings);
         App.Scenes.Load(SceneIds.Main);
         game.Step(1 + Presenter.SettlingFrames);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Crumbfall.Desktop.Host;
 using Crumbfall.Desktop.Windowing;
@@ -19,8 +18,10 @@ internal sealed class WindowBench(Window window, Playthrough game)
         figures["quality"] = window.Quality.ToString();
         Play(seconds: 3, act: () => { });
         game.StartRound();
+        int fullCollections = GC.CollectionCount(2);
         var first = Play(seconds, new Bot(game).Act, until: () => Player.self.sizeRank > 1);
         Report(figures, "firstTier", first);
+        figures["gen2InFirstDrawnRound"] = GC.CollectionCount(2) - fullCollections;
 
         game.Finger.Release();
         RoundBench.Reload(game);
@@ -47,7 +48,22 @@ internal sealed class WindowBench(Window window, Playthrough game)
             figures[$"heapMbAfter{load}"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
             figures[$"gpuResourcesAfter{load}"] = presenter.Renderer.GpuResources;
         }
-        figures["residentMbPeak"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
+    }
+
+    /// <summary>A level that is new to the process has to be built, and its meshes made, before its first picture.</summary>
+    public void MeasureNewLevels(JsonObject figures, int levels)
+    {
+        var arrivals = new Samples();
+        for (int level = 1; level <= levels; level++)
+        {
+            arrivals.Take(() =>
+            {
+                RoundBench.Reload(game, level);
+                Draw();
+            });
+            presenter.Backstage.Work.Wait();
+        }
+        figures["newLevelToPictureMsMedian"] = arrivals.Milliseconds(50);
     }
 
     private void Report(JsonObject figures, string tier, Samples pictures)

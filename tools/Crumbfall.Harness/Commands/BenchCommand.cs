@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Crumbfall.Desktop.Windowing;
 using Crumbfall.Harness.Benchmarks;
@@ -30,13 +31,15 @@ internal sealed class BenchCommand : Command
         var bench = new WindowBench(window, game);
         bench.MeasurePictures(figures, seconds: isBrief ? 2 : 12);
         bench.MeasureMemory(figures, reloads: isBrief ? 14 : 200);
+        bench.MeasureNewLevels(figures, levels: isBrief ? 1 : RoundBench.FullestLevel - 1);
+        figures["residentMbPeak"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
     }
 
     private void Run(ParseResult given)
     {
         bool isBrief = given.GetValue(brief);
         var figures = new JsonObject();
-        RoundBench.Measure(figures, rounds: isBrief ? 2 : 15);
+        RoundBench.Measure(figures, rounds: isBrief ? 6 : 15);
         try
         {
             MeasureWindow(figures, isBrief);

@@ -7,11 +7,15 @@ internal sealed class Anatomy
 
     private Anatomy(CreatureKind kind, Action<Figure> model, Gait gait)
     {
-        var figures = new Dictionary<MeshDetail, Figure>();
         Figure = FigureAt(MeshDetail.Coarse);
         Gait = gait;
         HasOneAnimator = kind is CreatureKind.Shiba or CreatureKind.Gator or CreatureKind.Piglet;
-        Parts = [.. Figure.Parts().Select(part => (part.Joint, part.Coat, MeshOf(part.Joint, part.Coat)))];
+        var parts = Figure.Parts().ToArray();
+        var made = Array.ConvertAll(
+            Enum.GetValues<MeshDetail>(),
+            detail => new Lazy<MeshData[]>(() => MakeAll(detail))
+        );
+        Parts = [.. parts.Select((part, index) => (part.Joint, part.Coat, MeshOf(index)))];
         Height = Parts.Where(part => part.Joint.Name is "head" or "eyes").Max(part => Reach(part).Y);
         Nose = Parts.Max(part => Reach(part).Z);
 
@@ -21,16 +25,20 @@ internal sealed class Anatomy
 
         Figure FigureAt(MeshDetail detail)
         {
-            lock (figures)
-            {
-                if (!figures.TryGetValue(detail, out var figure))
-                    model(figures[detail] = figure = new Figure(detail));
-                return figure;
-            }
+            var figure = new Figure(detail);
+            model(figure);
+            return figure;
         }
 
-        Mesh MeshOf(Joint joint, Coat coat) =>
-            new($"{kind} {joint.Path} {coat}", detail => FigureAt(detail).MeshOf(joint, coat));
+        // All parts at once, so that the figure, which is far larger than its meshes, need not be kept.
+        MeshData[] MakeAll(MeshDetail detail)
+        {
+            var figure = detail == MeshDetail.Coarse ? Figure : FigureAt(detail);
+            return Array.ConvertAll(parts, part => figure.MeshOf(part.Joint, part.Coat));
+        }
+
+        Mesh MeshOf(int part) =>
+            new($"{kind} {parts[part].Joint.Path} {parts[part].Coat}", detail => made[(int)detail].Value[part]);
 
         (Joint, AnimatorController) LegsOf(Joint side) => (side, CreatureControllers.Legs(this, side));
 

@@ -3,6 +3,9 @@ namespace Crumbfall.Desktop.Drawing;
 /// <summary>Draws the canvases over the world, in tree order, with their groups' fades and their masks.</summary>
 internal sealed unsafe class CanvasPainter(FlatPainter flats)
 {
+    /// <summary>In pixels.</summary>
+    private const float OutlineRoom = 16;
+
     public void Paint(IReadOnlyList<Canvas> canvases, Screen screen)
     {
         var window = new Box(Vector2.Zero, new Vector2(screen.Width, screen.Height));
@@ -22,6 +25,16 @@ internal sealed unsafe class CanvasPainter(FlatPainter flats)
         return new Box(Vector2.Round(Vector2.Min(a, b)), Vector2.Round(Vector2.Max(a, b)));
     }
 
+    private static bool MayShow(UIRect rect, Box clip, Screen screen)
+    {
+        var box = InPixels(rect, screen);
+        var middle = box.At(new Vector2(0.5f));
+
+        // However it is turned, it stays within half its diagonal of its middle.
+        return Vector2.Distance(middle, Vector2.Clamp(middle, clip.Min, clip.Max))
+            <= box.Size.Length() / 2 + OutlineRoom;
+    }
+
     private void Paint(SceneObject node, float alpha, Box clip, Screen screen)
     {
         if (node.Find<CanvasGroup>() is { IsRunning: true } group)
@@ -30,7 +43,8 @@ internal sealed unsafe class CanvasPainter(FlatPainter flats)
             return;
         foreach (var component in node.Components)
         {
-            if (component.IsRunning)
+            // Pictures are painted when first drawn, and those scrolled out of sight can wait.
+            if (component.IsRunning && (component is not Image image || MayShow(image.Rect, clip, screen)))
                 flats.Paint(component, alpha);
         }
 

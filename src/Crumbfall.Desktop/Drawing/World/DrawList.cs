@@ -6,6 +6,9 @@ internal sealed class DrawList
     /// <summary>A mesh that covers this much of the picture is never coarse, however far away it is.</summary>
     private const float LandmarkPixels = 200;
 
+    /// <summary>Most of a mesh of this radius is far away even when its middle is near, so it is fine only on a GPU.</summary>
+    private const float LandscapeRadius = 30;
+
     private readonly Quality quality;
     private readonly DrawQueue[] queues;
     private View view;
@@ -165,7 +168,7 @@ internal sealed class DrawList
         float pixelsPerUnit = view.PixelsPerUnit(center);
         float pixelsPerOwnUnit = pixelsPerUnit * scale;
         var (normalFrom, fineFrom) = quality == Quality.Fine ? (3, 8) : (9, 40);
-        if (pixelsPerOwnUnit >= fineFrom)
+        if (pixelsPerOwnUnit >= fineFrom && (quality == Quality.Fine || radius < LandscapeRadius))
             return MeshDetail.Fine;
         return pixelsPerOwnUnit >= normalFrom || pixelsPerUnit * radius > LandmarkPixels
             ? MeshDetail.Normal

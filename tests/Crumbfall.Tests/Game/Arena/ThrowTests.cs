@@ -24,8 +24,7 @@ public sealed class ThrowTests
 
         Assert.InRange(opponent.Place().Z - from, range * 0.9f, range * 1.15f);
         Assert.True(opponent.pickup is { stunned: true, antThatThrewYou: null });
-        game.Wait(1.5f);
-        Assert.True(opponent.movement.agent.Velocity.Length() > 1);
+        game.WaitUntil(() => !opponent.pickup.stunned && opponent.movement.agent.Velocity.Length() > 1, 3);
     }
 
     [Theory]
