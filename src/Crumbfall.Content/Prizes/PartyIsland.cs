@@ -55,6 +55,20 @@ public static class PartyIsland
         Gravity = 7,
     };
 
+    /// <summary>Confetti that has come down. It swells for a second, and is then frozen at its full size.</summary>
+    private static readonly ParticleStyle Litter = new()
+    {
+        Sprite = SoftSprites.Disc,
+        Flat = true,
+        Colors = PartyMeshes.Sweets,
+        Burst = 90,
+        Life = 2,
+        Size = (0.35f, 0.6f),
+        Tilt = 90,
+        Radius = (4.5f, Radius - 2),
+        SizeOverLife = t => Between(t, 0.2f, 0.5f),
+    };
+
     /// <summary>The palette of the level being played.</summary>
     public static Theme LevelTheme
     {
@@ -107,6 +121,9 @@ public static class PartyIsland
     public static void Party(SceneObject party, SceneObject floor)
     {
         party.AddChild("confetti", V(0, 24, 0)).Add(new ParticleSystem { Style = Shower, PlayOnEnable = true });
+        var litter = party.AddChild("fallen confetti", V(0, 0.08f, 0));
+        litter.Add(new ParticleSystem { Style = Litter, PlayOnEnable = true });
+        litter.Add<TextureParticles>();
         (CreatureKind Kind, float X, float Z)[] guests =
         [
             (CreatureKind.Ladybug, -7.2f, -2.2f),

@@ -1,7 +1,7 @@
 namespace Crumbfall.Game;
 
 /// <summary>The few states that the bodies and colliders are put in.</summary>
-internal static class Bodies
+public static class Bodies
 {
     private const float ExtraFallGravity = 14 * PhysicsWorld.Gravity;
 

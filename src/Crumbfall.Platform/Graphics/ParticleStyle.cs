@@ -23,9 +23,8 @@ public sealed record ParticleStyle
     /// <summary>Particles thrown at once by each play.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Particles a second, from a play until the stop or the end of <see cref="Duration"/>.</summary>
+    /// <summary>Particles a second, from a play until the stop.</summary>
     public float Rate { get; init; }
-    public float Duration { get; init; } = float.PositiveInfinity;
 
     public Spread Life { get; init; } = 0.6f;
     public Spread Size { get; init; } = 0.5f;

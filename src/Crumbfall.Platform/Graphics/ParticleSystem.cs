@@ -27,7 +27,6 @@ public sealed class ParticleSystem : Component
     private static readonly Stack<List<Particle>> SpareLists = new();
 
     private List<Particle>? particles;
-    private float emitFor;
     private float owed;
     private bool paused;
 
@@ -35,14 +34,14 @@ public sealed class ParticleSystem : Component
     public Color StartColor { get; set; } = Color.White;
     public bool PlayOnEnable { get; set; }
 
-    public bool IsEmitting => emitFor > 0;
+    public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || particles is not null;
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     public void Play() => ForEachSystem(static system => system.Start());
 
     /// <summary>Throws no more; those in the air live on.</summary>
-    public void Stop() => ForEachSystem(static system => system.emitFor = 0);
+    public void Stop() => ForEachSystem(static system => system.IsEmitting = false);
 
     /// <summary>Freezes the particles until the next play.</summary>
     public void Pause() => ForEachSystem(static system => system.paused = true);
@@ -59,7 +58,7 @@ public sealed class ParticleSystem : Component
     protected override void OnDisable()
     {
         ReturnList();
-        emitFor = 0;
+        IsEmitting = false;
     }
 
     protected override void OnAnimate()
@@ -69,7 +68,6 @@ public sealed class ParticleSystem : Component
 
         if (IsEmitting)
         {
-            emitFor -= Time.Delta;
             for (owed += Style.Rate * Time.Delta; owed >= 1; owed--)
                 Emit(0);
         }
@@ -102,7 +100,7 @@ public sealed class ParticleSystem : Component
         if (!Owner.IsActiveInScene)
             return;
         paused = false;
-        emitFor = Style.Rate > 0 ? Style.Duration : 0;
+        IsEmitting = Style.Rate > 0;
         for (int i = 0; i < Style.Burst; i++)
             Emit((float)i / Style.Burst);
     }

@@ -70,14 +70,16 @@ public sealed partial class NavAgent : Component
         Plan();
     }
 
-    /// <summary>The corners of the way to a point as far as the first link, starting here; none if there is no way.</summary>
+    /// <summary>The corners of the way from here to a point, leaving out those beyond a link; none if there is no way.</summary>
     public IReadOnlyList<Vector3> CalculatePath(Vector3 point)
     {
         if (footing is not { } start)
             return [];
         var trial = new Route();
         trial.Plan(start, point);
-        return trial.LeadsToGoal ? [start.Position, .. trial.Corners] : [];
+        if (!trial.LeadsToGoal)
+            return [];
+        return trial.Link is null ? [start.Position, .. trial.Corners] : [start.Position, .. trial.Corners, point];
     }
 
     /// <summary>Goes on from the far side of the link.</summary>

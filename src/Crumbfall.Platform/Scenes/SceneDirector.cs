@@ -39,9 +39,6 @@ public sealed class SceneDirector
     public IEnumerable<T> All<T>()
         where T : class => Root.AllBelow<T>().Concat(Lasting.AllBelow<T>());
 
-    public SceneObject? FindTagged(string tag) =>
-        Root.SelfAndDescendants().FirstOrDefault(node => node.IsActiveInScene && node.Tag == tag);
-
     internal void DestroyLater(SceneObject target) => doomed.Add(target);
 
     internal void Start(int buildIndex)

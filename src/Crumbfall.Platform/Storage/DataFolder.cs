@@ -5,7 +5,7 @@ namespace Crumbfall.Platform.Storage;
 
 /// <summary>
 /// The folder that holds the player's progress, locked for one game at a time. A folder that cannot be written never
-/// stops the game: what could not be saved is remembered for this launch, and the trouble is reported once.
+/// stops the game: what could not be saved is remembered and tried again, and the trouble is reported once.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -55,18 +55,15 @@ public sealed class DataFolder : IDisposable
     public void Save(string name, string text)
     {
         Saves++;
-        unsaved.Remove(name);
-        if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
-            return;
-
         unsaved[name] = text;
-        if (SaveProblem is not null)
-            return;
-        SaveProblem = $"Progress is not being saved: {problem.Message}";
-        Log.Info(SaveProblem);
+        WriteUnsaved();
     }
 
-    public void Dispose() => lockFile?.Dispose();
+    public void Dispose()
+    {
+        WriteUnsaved();
+        lockFile?.Dispose();
+    }
 
     /// <summary>Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file.</summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
@@ -108,6 +105,18 @@ public sealed class DataFolder : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Also what failed earlier, so that no file stays behind the others once there is room again.</summary>
+    private void WriteUnsaved()
+    {
+        foreach (var (name, text) in unsaved)
+        {
+            if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
+                unsaved.Remove(name);
+            else if (SaveProblem is null)
+                Log.Info(SaveProblem = $"Progress is not being saved: {problem.Message}");
+        }
+    }
 
     private FileStream? TakeLock()
     {

@@ -21,16 +21,22 @@ public sealed class LogBook
 
     internal void Add(string line)
     {
-        if (lines.Count >= MaxLines)
-            return;
-        lines.Add(line);
-        folder.AppendLine(FileName, line);
+        if (lines.Count < MaxLines)
+            Write(line);
     }
 
+    /// <summary>Errors have an allowance of their own, so that a long session's chatter cannot crowd them out.</summary>
     internal void AddError(string line)
     {
-        if (errors.Count < MaxLines)
-            errors.Add(line);
-        Add($"error in {line}");
+        if (errors.Count >= MaxLines)
+            return;
+        errors.Add(line);
+        Write($"error in {line}");
+    }
+
+    private void Write(string line)
+    {
+        lines.Add(line);
+        folder.AppendLine(FileName, line);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class Scheduler
 
     public void Add(Scheduled item, double due)
     {
-        item.Due = due;
+        // A time that is not a number would sit at the head of the queue and hold up everything behind it.
+        item.Due = double.IsNaN(due) ? Time.Exact : due;
         addedThisFrame.Add(item);
     }
 

@@ -29,13 +29,6 @@ public sealed class ScrollView : Control
         set => Content.Position += new Vector2(0, Math.Clamp(value, 0, Travel) - Offset);
     }
 
-    /// <summary>Scrolls an object of the content as near to the middle of the view as it can get.</summary>
-    public void CentreOn(SceneObject item)
-    {
-        float depth = Content.Max.Y - Content.Owner.ToLocal(item.Position).Y;
-        (Offset, speed) = (depth - Get<UIRect>().Size.Y / 2, 0);
-    }
-
     protected internal override void OnPress(Vector2 point) => (isHeld, fingerY, speed) = (true, ToLocal(point).Y, 0);
 
     protected internal override void OnDrag(Vector2 point)

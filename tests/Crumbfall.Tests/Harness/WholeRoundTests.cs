@@ -1,4 +1,5 @@
 using Crumbfall.Harness.Bots;
+using Crumbfall.Tests.Desktop;
 
 namespace Crumbfall.Tests.Harness;
 
@@ -35,6 +36,13 @@ public sealed class WholeRoundTests
         Assert.Equal(first, Play(level: 14, seed: 3));
         Assert.NotEqual(first.Hash, other.Hash);
         Assert.NotEqual("stuck", first.Outcome);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_round_in_another_process()
+    {
+        using var other = new Child(Child.Harness, ["rounds", "--levels", "14-14", "--seeds", "3-3"]);
+        Assert.Contains(Play(level: 14, seed: 3).Hash, other.Finish().Output);
     }
 
     [Fact]

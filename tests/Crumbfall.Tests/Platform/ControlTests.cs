@@ -166,7 +166,7 @@ public sealed class ControlTests : IDisposable
         Assert.Single(heard);
         Assert.Equal(1, view.Position, 3);
         Assert.False(App.UI.Reaches(row));
-        view.CentreOn(row.Owner);
+        view.Position = 0;
         Assert.True(App.UI.Reaches(row));
     }
 

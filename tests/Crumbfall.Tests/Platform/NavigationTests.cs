@@ -66,6 +66,7 @@ public sealed class NavigationTests : IDisposable
     {
         AddFloor(new Vector3(islandX, 0, 0), Square(30), linkAt: new Vector3(32, 0, 15));
         var agent = AddAgent(new Vector3(20, 0, 0));
+        Assert.Equal(reachable ? islandX : 0, agent.CalculatePath(new Vector3(islandX, 0, 0)).LastOrDefault().X);
         agent.SetDestination(new Vector3(islandX, 0, 0));
         game.Step(120);
 

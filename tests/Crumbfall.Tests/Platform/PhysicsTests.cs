@@ -48,6 +48,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Moving_a_parent_teleports_a_body_which_then_falls_from_where_it_was_put()
+    {
+        var carrier = game.Root.AddChild("carrier");
+        var body = AddBody(default);
+        body.Owner.SetParent(carrier);
+        game.Step(2);
+
+        carrier.Position = new Vector3(50, 0, 0);
+        game.Step(60);
+
+        Assert.Equal(50, body.Owner.Position.X);
+        Assert.Equal(PhysicsWorld.Gravity / 2, body.Owner.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void A_wall_stops_a_sliding_body_but_not_one_that_is_kinematic()
     {
         var wall = game.Root.AddChild(new SceneObject("wall") { Layer = Solids, LocalPosition = new Vector3(8, 0, 0) });

@@ -1,3 +1,5 @@
+using Crumbfall.Content.Kit;
+
 namespace Crumbfall.Tests.Platform;
 
 public sealed class SceneTests
@@ -64,6 +66,9 @@ public sealed class SceneTests
             root.AddChild(new SceneObject("zone") { Layer = 2 }).Add(new BoxCollider { IsTrigger = true });
             heard.Add("built");
         });
+        game.Root.Canvas("canvas", 0).Backdrop("area", Color.Clear).Owner.Add<EventTrigger>().Pressed += () =>
+            heard.Add("press");
+        App.Pointer.Press(App.Screen.ToPixels(default));
         var actor = game.Root.AddChild(new SceneObject("a") { Layer = 1 });
         actor.Add(new BoxCollider { IsTrigger = true });
         Listen(actor)
@@ -82,6 +87,7 @@ public sealed class SceneTests
 
         Assert.Equal(
             [
+                "press",
                 "a first",
                 "a step",
                 "a enter zone",

@@ -75,6 +75,61 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, App.Settings.GetInt("level"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_full_disk_refused_is_written_with_the_next_save_or_on_quitting(bool quits)
+    {
+        string coins = Path.Combine(game.Folder, "coins");
+        var fullDisk = File.CreateSymbolicLink(coins + ".tmp", "/dev/full");
+        App.Data.Save("coins", "12");
+        Assert.False(File.Exists(coins));
+        fullDisk.Delete();
+
+        if (quits)
+            game.Engine.Dispose();
+        else
+            App.Data.Save("other", "");
+
+        Assert.Equal("12", File.ReadAllText(coins));
+    }
+
+    [Fact]
+    public void What_is_stored_on_minimising_or_quitting_is_written_without_another_frame()
+    {
+        game.Root.Add<LastWords>();
+        game.Engine.SetPaused(true);
+        Assert.Contains("paused", File.ReadAllText(SettingsPath));
+        game.Engine.Dispose();
+        Assert.Contains("quit", File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void A_folder_that_another_game_holds_is_refused_and_left_untouched()
+    {
+        Log.Info("the first game");
+        game.Engine.Dispose();
+        using (File.Open(Path.Combine(game.Folder, "crumbfall.lock"), FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Throws<DataFolderInUseException>(() => game.Launch());
+
+        Assert.Contains("the first game", File.ReadAllText(Path.Combine(game.Folder, "log.txt")));
+        game.Launch();
+        Assert.Throws<IOException>(() => File.OpenRead(Path.Combine(game.Folder, "crumbfall.lock")));
+    }
+
+    [Fact]
+    public void A_long_log_is_cut_off_but_still_takes_errors()
+    {
+        game.FailsOnError = false;
+        for (int line = 0; line <= 6000; line++)
+            Log.Info($"line {line}");
+        Log.Error("late", new InvalidOperationException("fault"));
+
+        string log = File.ReadAllText(Path.Combine(game.Folder, "log.txt"));
+        Assert.DoesNotContain("line 6000", log);
+        Assert.Contains("error in late", log);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_still_remembers_for_this_launch()
     {
@@ -95,5 +150,12 @@ public sealed class StorageTests : IDisposable
             game.Step();
         }
         game.Engine.Dispose();
+    }
+
+    private sealed class LastWords : Component
+    {
+        protected override void OnAppPause(bool paused) => App.Settings.SetInt("paused", 1);
+
+        protected override void OnAppQuit() => App.Settings.SetInt("quit", 1);
     }
 }

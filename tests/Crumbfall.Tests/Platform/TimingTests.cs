@@ -12,6 +12,7 @@ public sealed class TimingTests : IDisposable
 
     [Theory]
     [InlineData(0f, 1)]
+    [InlineData(float.NaN, 1)]
     [InlineData(0.01f, 1)]
     [InlineData(0.1f, 6)]
     [InlineData(1.55f, 93)]
@@ -73,6 +74,32 @@ public sealed class TimingTests : IDisposable
 
         game.Step();
         Assert.Equal([1, 2, 3], frames);
+    }
+
+    [Fact]
+    public void Calls_and_routines_go_on_while_the_component_is_disabled_and_die_with_it()
+    {
+        timer.Every(0.1f, 1, Note);
+        timer.Run(NoteAfterEach(0.2f, 1));
+        timer.Enabled = false;
+        game.Step(30);
+        timer.Remove();
+        timer.After(0, Note);
+        game.Step(100);
+
+        Assert.Equal([0, 6, 12], frames);
+    }
+
+    [Fact]
+    public void A_fault_is_logged_and_ends_a_routine_but_not_a_repeating_call()
+    {
+        game.FailsOnError = false;
+        timer.Every(0, 0, () => throw new InvalidOperationException("call"));
+        timer.Run(NoteAfterEach(0, 0, 0).Select((wait, step) => step == 0 ? wait : throw new TimeoutException()));
+        game.Step(3);
+
+        Assert.Equal([0, 1], frames);
+        Assert.Equal(4, game.Engine.Log.Errors.Count(error => error.Contains("'timer'")));
     }
 
     private void Note() => frames.Add(Time.Frame);

@@ -5,6 +5,9 @@ internal static class OpponentRig
 {
     private const float AggroRadius = 13;
 
+    /// <summary>Out to the corners of the body: with less, opponents that give way still brush, and bump again and again.</summary>
+    private const float ElbowRoom = 2.2f;
+
     private static readonly Dictionary<CreatureKind, SceneObject> Templates = [];
 
     public static SceneObject Template(CreatureKind kind) =>
@@ -33,6 +36,7 @@ internal static class OpponentRig
         var (speed, bite) = TalentsOf(kind);
         AddBrain(ant, rig, speed);
         AddTriggers(ant, rig, bite);
+        root.Add(new StunnedFall { Opponent = ant });
         return root;
     }
 
@@ -58,7 +62,7 @@ internal static class OpponentRig
         body.Add(
             new NavAgent
             {
-                Radius = 1.6f,
+                Radius = ElbowRoom,
                 Acceleration = 60,
                 TurnSpeed = 480,
             }

@@ -27,6 +27,20 @@ public sealed class ThrowTests
         game.WaitUntil(() => !opponent.pickup.stunned && opponent.movement.agent.Velocity.Length() > 1, 3);
     }
 
+    [Fact]
+    public void A_stunned_opponent_lies_on_the_floor_and_drops_as_soon_as_that_is_gone()
+    {
+        using var game = Spar();
+        var opponent = game.Grab(-24);
+        game.Finger.Release();
+        game.WaitUntil(() => opponent.pickup is { stunned: true, inAir: false }, 2);
+        game.Wait(0.2f);
+        Assert.Equal(0, opponent.physics.gravityRb.Owner.Position.Y, 0.01f);
+
+        opponent.movement.Owner.Position = new Vector3(0, 0, Sparring.Shore + 12);
+        game.WaitUntil(() => opponent.dead, 0.6f);
+    }
+
     [Theory]
     [InlineData(false, 10, 30)]
     [InlineData(true, 3, 10)]

@@ -1,3 +1,5 @@
+using Crumbfall.Content.Creatures;
+
 namespace Crumbfall.Tests.Game.Authoring;
 
 public sealed class DormantComponentTests : IDisposable
@@ -115,5 +117,155 @@ public sealed class DormantComponentTests : IDisposable
         game.Root.Add(new Camera_Resizer { Cam = camera.Owner, adaptPosition = 1 });
         game.Step();
         Assert.Equal((15, new Vector3(0, -5, 0)), (camera.OrthographicSize, camera.Owner.Position));
+    }
+
+    [Theory]
+    [InlineData("x", 7, 2, 3)]
+    [InlineData("y", 1, 8, 3)]
+    [InlineData("z", 1, 2, 9)]
+    [InlineData("yz", 1, 8, 9)]
+    [InlineData("xy", 0, 0, 0)]
+    public void A_mover_takes_only_the_named_axes_from_its_destination(string axes, float x, float y, float z) =>
+        Assert.Equal(new Vector3(x, y, z), new DestinationMovement().SetDir(new(1, 2, 3), new(7, 8, 9), axes));
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(0.25f, 2, 6)]
+    [InlineData(0.5f, 4, 8)]
+    [InlineData(1, 8, 6)]
+    public void An_arc_rises_above_the_line_between_its_ends(float t, float x, float y)
+    {
+        Assert.Equal(new Vector2(x, y), ParabolaController.Parabola(new Vector2(0, 2), new Vector2(8, 6), 4, t));
+        Assert.Equal(new Vector3(0, y, x), ParabolaController.Parabola(new(0, 2, 0), new Vector3(0, 6, 8), 4, t));
+    }
+
+    [Theory]
+    [InlineData('x', 50, 20, 30)]
+    [InlineData('y', 10, 50, 30)]
+    [InlineData('z', 10, 20, 50)]
+    [InlineData('w', 10, 20, 30)]
+    public void A_random_turn_changes_one_local_angle(char axis, float x, float y, float z)
+    {
+        game.Root.LocalAngles = new Vector3(0, 90, 0);
+        var turned = game.Root.AddChild(new SceneObject("turned") { LocalAngles = new Vector3(10, 20, 30) });
+        new RotationRandomizer().RandomizeWorldRotation(turned, new Vector2(49, 51), axis);
+        AssertNear(new Vector3(x, y, z), turned.LocalAngles, 1);
+    }
+
+    [Fact]
+    public void A_gem_bursts_once_for_the_player_only_and_is_whole_when_it_is_reused()
+    {
+        App.Physics.LetTouch(0, 0);
+        var owner = new SceneObject("gem");
+        var burst = owner.Add(
+            new ParticleSystem
+            {
+                Style = new() { Burst = 4, Life = 5 },
+            }
+        );
+        var trigger = owner.Add(new BoxCollider { IsTrigger = true });
+        var gem = owner.Add(
+            new Gem
+            {
+                mesh = owner.Add<MeshRenderer>(),
+                trigger = trigger,
+                destroyParticles = [burst],
+            }
+        );
+        owner.Add<GemCollision>();
+        game.Root.AddChild(owner);
+        game.Root.AddChild("passer-by").Add(new BoxCollider { IsTrigger = true });
+        game.Step(5);
+        game.Root.AddChild(new SceneObject("player") { Tag = Tags.Player }).Add(new BoxCollider { IsTrigger = true });
+
+        for (int life = 0; life < 2; life++)
+        {
+            owner.SetActive(true);
+            Assert.True(gem.mesh.Enabled);
+            game.Step(110);
+            Assert.Equal((false, 4), (gem.mesh.Enabled, burst.Particles.Length));
+            game.Step(20);
+            Assert.False(owner.IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_growth_spurt_widens_the_view_only_towards_its_end()
+    {
+        var camera = game.Root.Add(new Camera { FieldOfView = 50 });
+        var body = game.Root.AddChild("body");
+        var still = new AnimationClip(1);
+        var animator = body.Add(new Animator(new(new AnimatorState("idle", still), new AnimatorState("grow", still))));
+        var growth = body.Add(
+            new Player_IncrementalGrowth
+            {
+                objToGrow = body,
+                anim = animator,
+                camZoonRate = 10,
+            }
+        );
+        growth.Run(growth.Lerp(3, seconds: 0.1f));
+
+        game.Step(89);
+        Assert.Equal((50, "idle"), (camera.FieldOfView, animator.CurrentState));
+        game.Step(60);
+        Assert.Equal((60, "grow"), (camera.FieldOfView, animator.CurrentState));
+        AssertNear(new Vector3(3), body.LocalScale);
+    }
+
+    [Fact]
+    public void A_tree_topples_the_way_the_player_first_faced_even_if_that_is_straight_back()
+    {
+        var player = new SceneObject("player") { Forward = new Vector3(0, -0.3f, -1) };
+        PlayerMovement.self = player.Add<PlayerMovement>();
+        var tree = game.Root.AddChild("tree").Add<Tree>();
+        var trunk = tree.Owner.AddChild("Shattered");
+        tree.Fall();
+        player.Forward = Directions.Right;
+        tree.Fall();
+        game.Step(120);
+
+        AssertNear(Directions.Back, trunk.Up);
+    }
+
+    [Theory]
+    [InlineData("cyan", 0)]
+    [InlineData("purple", 3)]
+    [InlineData("green", 5)]
+    [InlineData("Green", 255)]
+    public void Windows_take_the_colour_named_or_white(string word, int blue)
+    {
+        var window = new SpriteRenderer { Color = Color.Black };
+        new WindowSetter { colors = [0, 1, 2, 3, 4, 5], rends = [window] }.SetWindow(0, word);
+        Assert.Equal(blue, window.Color.B * 255, 0.01f);
+    }
+
+    [Fact]
+    public void Dummies_wear_the_skins_in_order_and_spare_ones_are_hidden()
+    {
+        var skins = SkinBook.Of(CreatureKind.Ant);
+        var row = new ColorDummies { colors = [skins[1], skins[2]] };
+        for (int i = 0; i < 3; i++)
+            row.ants.Add(CreatureModel.Standalone(CreatureKind.Ant, skins[0]).Get<AntSkins>());
+        row.ants[0].Owner.SetActive(false);
+        row.Color();
+
+        Assert.Equal(
+            row.colors.Select(skin => skin.skinColor),
+            row.ants.Where(dummy => dummy.Owner.IsActive).Select(dummy => dummy.bodyRends[0].Material)
+        );
+    }
+
+    [Fact]
+    public void Only_the_first_lasting_object_of_a_launch_is_kept()
+    {
+        OnlyOneInstance.created = false;
+        var first = game.Root.AddChild("first").Add<OnlyOneInstance>();
+        App.Scenes.Load(0);
+        game.Step();
+        game.Root.AddChild("second").Add<OnlyOneInstance>();
+        game.Step();
+
+        Assert.Same(first, Assert.Single(App.Scenes.All<OnlyOneInstance>()));
     }
 }

@@ -95,6 +95,40 @@ public sealed class FoodToolTests
         Assert.Equal($"{name} Particle Systems", model.Children[0].Children[2].Name);
     }
 
+    [Fact]
+    public void A_food_is_listed_afresh_without_its_deleted_pieces_and_given_one_value()
+    {
+        var model = new SceneObject("food");
+        var food = model.Add<ShredableObject>();
+        var top = model.AddChild(Unit("top", "a", "b")).Get<BreakableObject>();
+        model.AddChild(Unit("bottom", "c"));
+        top.Owner.Add<RbToObjectList>().Apply();
+        top.rbs[1].DestroyNow();
+
+        model.Add<RigidbodyRemover>().Apply();
+        model.Add(new ShatterePieceValueAssign { value = 7 }).AssignValue();
+
+        Assert.Single(top.rbs);
+        Assert.Equal([7, 7], food.rbs.Select(piece => piece.Get<ShatteredPiece>().value));
+    }
+
+    [Fact]
+    public void Each_placeholder_takes_the_name_and_the_mesh_of_its_food()
+    {
+        var model = new SceneObject("cake");
+        model.AddChild(Unit("top", "a"));
+        var food = new SceneObject("Shredable Pink Cake");
+        food.Add(new ObjectManager { shredableObj = model.Add<ShredableObject>() });
+        var shelf = new SceneObject("shelf");
+        var look = shelf.AddChild("blank").Add<MeshRenderer>();
+        shelf.AddChild("spare");
+
+        shelf.Add(new MassNamer { objs = [food] }).Rename();
+
+        Assert.Equal(["Pink Cake", "spare"], shelf.Children.Select(child => child.Name));
+        Assert.Same(ParticleMeshes.Leaf, look.Mesh);
+    }
+
     /// <summary>A whole mesh, and a piece of each material, one above the other.</summary>
     private static SceneObject Model(string name, params string[] materials)
     {

@@ -80,4 +80,17 @@ public sealed class LayoutToolTests : IDisposable
         Assert.Equal(Vector3.One, game.Root.Child("rock" + SceneObject.CopySuffix).Position);
         Assert.Equal("NOT FOUND twig", stray.Name);
     }
+
+    [Fact]
+    public void A_copied_material_is_traded_for_the_last_shared_one_whose_name_fits()
+    {
+        List<Material> shared = [new("wood", 0), new("dark wood", 0), new("stone", 0)];
+        string[] worn = ["dark wood (Instance) (Instance)", "wood (Instance)", "glass"];
+        foreach (string name in worn)
+            tool.AddChild(name).Add(new MeshRenderer { Material = new(name, 0) });
+        tool.Add(new MaterialReverter { loadedMaterials = shared });
+        game.Step();
+
+        Assert.Equal([shared[1], shared[0], Material.Plain], tool.AllBelow<Renderer>().Select(part => part.Material));
+    }
 }
