@@ -21,7 +21,7 @@ public static class LoaderScene
         foreach (var (x, y, size) in Sparks)
             canvas.Icon("spark", Icons.Spark, size).At(x, y).Animated(Motions.Pulse);
 
-        canvas.Picture("title", Logo.Title, Logo.Title.Size.X, Logo.Title.Size.Y).At(0, 300).Animated(Motions.Sway);
+        canvas.Picture("title", Logo.Title).At(0, 300).Animated(Motions.Sway);
         canvas.Icon("donut", Icons.Donut, 260).At(0, -170).Animated(Motions.Bob);
         root.Add(new SceneLoader { progressBar = canvas.Bar("bar", Colors.Gold, 680, 72, y: -520) });
     }

@@ -19,34 +19,18 @@ public static class MainScene
     {
         LayerTable.Apply(App.Physics);
         var scene = new SceneParts(root, options);
-
-        // The round and its creatures
-        ArenaScene.Build(scene);
-
-        // Food and effects
+        ArenaSection.Build(scene);
         Pantry.Build(scene);
         RoundFeedback.Build(scene);
-
-        // Levels
         LevelsSection.Build(scene);
-
-        // Home screen, HUD and tutorial
         MainScreens.Build(scene);
-
-        // Coins, game over and prizes
         Wallet.Build(scene);
         GameOverPanels.Build(scene);
         StageBar.Build(scene);
         TierBadge.Build(scene);
         RewardIslands.Build(scene);
-
-        // Skins and the shop
         WardrobeSection.Build(scene);
-
-        // Challenges, daily rewards, ranked mode, size-up and the survey
         ComebackScreens.Build(scene);
-
-        // The publisher's glue and test builds
         scene.Place<AdManager>();
         scene.Place<AnalyticsInit>();
         TesterScreens.Build(scene);

@@ -12,6 +12,9 @@ public static class CameraRig
     /// <summary>Where the camera stands behind a creature of the first size.</summary>
     public static Vector3 Offset => new(0, 51, -41);
 
+    /// <summary>Something flat that is turned like the camera faces it.</summary>
+    public static Vector3 Angles => new(Pitch, 0, 0);
+
     internal static void Build(SceneParts scene)
     {
         var movement = scene.Place<CameraMovement>(scene.World.AddChild("camera rig"));
@@ -19,7 +22,7 @@ public static class CameraRig
         movement.sizeRank = scene.The<SizeManager>().sizes[0];
 
         var offset = movement.Owner.AddChild("offset", Offset);
-        offset.LocalAngles = new Vector3(Pitch, 0, 0);
+        offset.LocalAngles = Angles;
         scene.Place<CameraOffsetLerper>(offset).smoothSpeed = 0.05f;
 
         var fit = offset.AddChild("screen fit");

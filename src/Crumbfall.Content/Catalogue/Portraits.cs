@@ -19,7 +19,7 @@ public static class Portraits
     private static Pixels Take(string skinName, float scale)
     {
         var skin = SkinBook.Named(skinName);
-        var model = CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin);
+        var model = CreatureModel.Standalone(skin);
         return new Snapshot(model, (int)MathF.Ceiling(Size * scale)).Develop();
     }
 

@@ -8,8 +8,6 @@ public static class SoftSprites
     private const int Resolution = 128;
 
     public static Sprite Disc { get; } = Radial("disc", r => Ramp(1, 0.94f, r));
-    public static Sprite Glow { get; } = Radial("glow", r => Ramp(1, 0, r));
-    public static Sprite Ring { get; } = Radial("ring", r => Ramp(0.76f, 0.84f, r) * Ramp(1, 0.94f, r));
 
     /// <param name="alpha">By the distance from the middle, which is 1 at the edge.</param>
     public static Sprite Radial(string name, Func<float, float> alpha) =>

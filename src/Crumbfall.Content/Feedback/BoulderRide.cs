@@ -88,13 +88,13 @@ public static class BoulderRide
     private static void AddTimer(KillStreaks streaks)
     {
         var timer = streaks.Owner.AddChild("streak timer").Hidden();
-        timer.LocalAngles = RoundFeedback.FacingCamera;
+        timer.LocalAngles = CameraRig.Angles;
 
         // Under the boulder, because the kill texts are above its rider.
         var dial = timer.AddChild("steady");
         dial.Add<SteadySize>();
-        dial.Picture("track", null, TimerWidth + 0.5f, 1.3f).Tinted(Colors.Ink).OnTop().At(0, -TimerDrop);
-        var bar = dial.Picture("bar", null, TimerWidth, 0.8f).Tinted(Colors.Gold).OnTop().At(0, -TimerDrop);
+        dial.Picture("track", null, TimerWidth + 0.5f, 1.3f).Tinted(Colors.Ink).AlwaysOnTop().At(0, -TimerDrop);
+        var bar = dial.Picture("bar", null, TimerWidth, 0.8f).Tinted(Colors.Gold).AlwaysOnTop().At(0, -TimerDrop);
         streaks.timerText = dial.WorldLabel("seconds", "", 28, Colors.White).At(0, -TimerDrop - 2.4f);
         streaks.timerObjs = [bar.Owner, timer];
     }
@@ -106,7 +106,7 @@ public static class BoulderRide
         for (int i = 0; i < 22; i++)
         {
             // A golden-angle spiral spreads the marks evenly.
-            float yaw = i * 137.5f;
+            float yaw = i * GoldenDegrees;
             float elevation = float.RadiansToDegrees(MathF.Asin(1 - (i + 0.5f) / 11));
             float size = random.Between(7, 14);
             if (i % 3 == 0)

@@ -11,7 +11,7 @@ public static class FloatingTexts
     private static readonly AnimationClip Hidden = new AnimationClip(0).Scale(Pop, _ => 0);
 
     private static readonly AnimationClip Flourish = new AnimationClip(0.65f)
-        .Scale(Pop, t => OutBack(Between(t, 0, 0.2f)) * (1 - In(Between(t, 0.85f, 1))))
+        .Scale(Pop, Motions.ComeAndGo(0.2f, 0.85f))
         .Move(Pop, t => new Vector3(0, 2.5f * Out(t), 0))
         .Turn(Pop, t => new Vector3(0, 0, 9 * Swing(t, 3) * In(1 - t)));
 
@@ -76,7 +76,7 @@ public static class FloatingTexts
         var pop = AddPop(root, new Vector2(0, height));
         var sparks = pop.AddChild("sparks");
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-5.4f, 1.3f, 1.7f), (5.6f, -0.9f, 1.3f)])
-            sparks.Icon("spark", Icons.Spark, size).OnTop().At(x, y);
+            sparks.Icon("spark", Icons.Spark, size).AlwaysOnTop().At(x, y);
 
         return root.Add(
             new WorldText
@@ -100,7 +100,7 @@ public static class FloatingTexts
 
     private static SceneObject AddPop(SceneObject root, Vector2 offset)
     {
-        root.LocalAngles = RoundFeedback.FacingCamera;
+        root.LocalAngles = CameraRig.Angles;
         var pop = root.AddChild(Pop, new Vector3(offset, 0));
         pop.LocalScale = new Vector3(Enlargement);
         return pop;

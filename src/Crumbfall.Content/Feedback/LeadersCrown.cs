@@ -20,9 +20,9 @@ public static class LeadersCrown
     public static void Build(SceneParts scene)
     {
         var root = scene.World.AddChild("crown");
-        root.LocalAngles = RoundFeedback.FacingCamera;
+        root.LocalAngles = CameraRig.Angles;
         var scaled = root.AddChild("scaled");
-        scaled.Icon("picture", Icons.Crown, 2.8f).OnTop().At(0, 1.2f);
+        scaled.Icon("picture", Icons.Crown, 2.8f).AlwaysOnTop().At(0, 1.2f);
 
         // It takes its size from its first wearer.
         scaled.LocalScale = Vector3.Zero;

@@ -25,15 +25,6 @@ public static class Fonts
 
     public static Font Golden { get; } = Sticker with { Name = "golden", Face = Colors.Butter };
 
-    /// <summary>For the caption of something that cannot be pressed.</summary>
-    public static Font Greyed { get; } =
-        Sticker with
-        {
-            Name = "greyed",
-            Face = Colors.Faded,
-            OutlineColor = Tone.Grey.Lip,
-        };
-
     /// <summary>Bare ink, for sentences on a light panel.</summary>
     public static Font Body { get; } = new("body") { Face = Colors.Ink };
 }

@@ -70,6 +70,10 @@ public static class Motions
     public static AnimatorController Loop(float seconds, Func<AnimationClip, AnimationClip> tracks) =>
         new(new AnimatorState("loop", tracks(new AnimationClip(seconds, loops: true))));
 
+    /// <summary>The scale of something that pops in until one moment, stays, and shrinks away from another.</summary>
+    public static Func<float, float> ComeAndGo(float until, float from) =>
+        t => OutBack(Between(t, 0, until)) * (1 - In(Between(t, from, 1)));
+
     /// <summary>Drives the alpha of an object's <see cref="CanvasGroup"/>.</summary>
     public static Action<SceneObject, float> Fade(Func<float, float> alpha) =>
         (target, t) => target.Get<CanvasGroup>().Alpha = Math.Clamp(alpha(t), 0, 1);

@@ -61,8 +61,7 @@ public sealed class PrizeShelf(SceneObject shelf)
         var creature = root.Add(new Ant { skin = root.Add(new AntSkins { activeSkin = skin, doNotRecolor = true }) });
         root.Add(
             new FirstShown(_ =>
-                creature.animations = root.AddChild(CreatureModel.Standalone((CreatureKind)skin.avatarIndex, skin))
-                    .Get<AntAnimations>()
+                creature.animations = root.AddChild(CreatureModel.Standalone(skin)).Get<AntAnimations>()
             )
         );
         return creature;

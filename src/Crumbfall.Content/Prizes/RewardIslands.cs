@@ -58,15 +58,8 @@ public static class RewardIslands
         var land = PartyIsland.Land(look, Themes.Of(Level.Grass, 1));
         (special.topFloor, special.bottomFloor) = (land.Top, land.Cliff);
         look.Add(new FirstShown(_ => Trim(land, PartyIsland.LevelTheme)));
-        special.foam = look.AddChild("foam", V(0, IslandBuilder.SeaLevel + 0.1f, 0))
-            .Add(
-                new MeshRenderer
-                {
-                    Mesh = PartyMeshes.Foam,
-                    Material = WhiteFoam,
-                    CastsShadows = false,
-                }
-            );
+        special.foam = IslandBuilder.AddLayer(look, "foam", PartyMeshes.Foam, WhiteFoam);
+        special.foam.Owner.LocalPosition = V(0, IslandBuilder.SeaLevel + 0.1f, 0);
         special.foamMats = [LavaFoam];
 
         string[] environments = [Level.Beach, Level.Grass, Level.Grass, Level.Lava];

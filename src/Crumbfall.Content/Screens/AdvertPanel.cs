@@ -45,8 +45,7 @@ public sealed class AdvertPanel : Component
     {
         panel = Owner.Panel("panel", "", Tone.Blue, 860, 900).ClosedBy(Close);
         var dial = panel.Card.Disc("dial", Colors.Ink, 380).At(0, 110).Owner;
-        dial.Icon("track", Sprites.Ring, 356).Tinted(Colors.Slate);
-        ring = dial.Icon("ring", Sprites.Ring, 356).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
+        ring = dial.Dial(356);
         dial.Icon("tick", Icons.Tick, 190).Tinted(Colors.Green).Pops().Hidden();
         seconds = dial.Label("seconds", "", 170);
         notice = panel.Card.Label("notice", "", 44).In(Fonts.Body).Wrapped(700, 180).At(0, -250);

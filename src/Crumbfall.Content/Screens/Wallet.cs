@@ -40,18 +40,16 @@ public static class Wallet
         var game = scene.The<GameManager>();
         var displayer = scene.Place<CoinCurrencyDisplayer>(canvas);
         displayer.currency = coins;
-        displayer.currencyTemplate = Counter(
-            Presence.Of(canvas.Group("between rounds"), () => !game.started || game.gameOver),
-            coins
-        );
+        var betweenRounds = Presence.Of(canvas.Group("between rounds"), () => !game.started || game.gameOver);
+        var counter = displayer.currencyTemplate = betweenRounds.CoinCounter(HomeLayout.Coins).Animated(Jingle);
+        coins.OnCurrencyAdded += _ => counter.Get<Animator>().Play("jingle");
         scene.Place<GenericRewardAnimator>(canvas.Group("flying coins")).rewards = [FlyingCoin];
     }
 
-    private static CurrencyItem Counter(SceneObject parent, Currency coins)
+    public static CurrencyItem CoinCounter(this SceneObject parent, Place place)
     {
-        var amount = parent.Counter("coin counter", Icons.Coin, HomeLayout.Coins);
-        var row = amount.Owner.Ancestor(1).Animated(Jingle);
-        coins.OnCurrencyAdded += _ => row.Get<Animator>().Play("jingle");
+        var amount = parent.Counter("coin counter", Icons.Coin, place);
+        var row = amount.Owner.Ancestor(1);
         return row.Add(new CurrencyItem { amount = amount, icon = row.Child("icon").Get<Image>() });
     }
 }

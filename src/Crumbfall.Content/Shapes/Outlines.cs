@@ -19,12 +19,9 @@ public static class Outlines
     public static Vector2[] Star(float radius, int tips = 5, float waist = 0.52f) =>
         Trace(tips * 2, (angle, index) => Way(angle) * radius * (index % 2 == 0 ? 1 : waist));
 
-    /// <summary>A polygon with soft corners, like a plate of a turtle's shell.</summary>
-    public static Vector2[] Plate(float width, float height, int corners = 6) =>
-        Trace(
-            corners * 3,
-            (angle, index) => Way(angle + PI / 2) * new Vector2(width, height) * (index % 3 == 0 ? 1 : 0.91f)
-        );
+    /// <summary>A hexagon with soft corners, like a plate of a turtle's shell.</summary>
+    public static Vector2[] Plate(float width, float height) =>
+        Trace(6 * 3, (angle, index) => Way(angle + PI / 2) * new Vector2(width, height) * (index % 3 == 0 ? 1 : 0.91f));
 
     public static Vector2[] Heart(float radius, int points = 20) =>
         Trace(
@@ -35,9 +32,9 @@ public static class Outlines
         );
 
     /// <summary>An open mouth with its corners turned up. The origin is just below the upper lip.</summary>
-    public static Vector2[] Smile(float width, float depth, int points = 16) =>
+    public static Vector2[] Smile(float width, float depth) =>
         Trace(
-            points,
+            16,
             (angle, _) =>
             {
                 var way = Way(angle);

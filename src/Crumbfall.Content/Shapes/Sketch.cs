@@ -3,6 +3,10 @@ namespace Crumbfall.Content.Shapes;
 /// <summary>Shorthand for modelling, meant for <c>using static</c>. Placements multiply in the order they apply.</summary>
 public static class Sketch
 {
+    /// <summary>The angle between neighbours in a sunflower, which spreads things evenly without a pattern.</summary>
+    public const float GoldenDegrees = 137.5f;
+    public const float GoldenRadians = 2.4f;
+
     /// <summary>Left and right, as factors on x.</summary>
     public static IReadOnlyList<int> Sides { get; } = [-1, 1];
 

@@ -66,6 +66,9 @@ public sealed class CreatureModel
         return root;
     }
 
+    /// <summary>Of the kind that the skin was made for.</summary>
+    public static SceneObject Standalone(AntSkin skin) => Standalone((CreatureKind)skin.avatarIndex, skin);
+
     private SceneObject NodeOf(Joint joint) => nodes[joint.Path];
 
     private AntSkins BuildBody()

@@ -45,8 +45,6 @@ internal sealed class PieceLayout
         return nearest;
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     /// <summary>Moves every centre to the middle of the samples nearest to it.</summary>
     private void EvenOut(Vector3[] samples)
     {
@@ -83,15 +81,15 @@ internal sealed class PieceLayout
     /// <summary>Stretches the span of every column whose middle passes through a triangle.</summary>
     private static void Cover((float Bottom, float Top)?[,] spans, Vector3 a, Vector3 b, Vector3 c)
     {
-        float area = Cross((b - a).XZ(), (c - a).XZ());
+        float area = FloorPlan.Cross((b - a).XZ(), (c - a).XZ());
         var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
         for (int x = (int)(low.X + 0.5f); x + 0.5f <= high.X; x++)
         {
             for (int z = (int)(low.Z + 0.5f); z + 0.5f <= high.Z; z++)
             {
                 var middle = new Vector2(x + 0.5f, z + 0.5f) - a.XZ();
-                float towardsB = Cross(middle, (c - a).XZ()) / area;
-                float towardsC = Cross((b - a).XZ(), middle) / area;
+                float towardsB = FloorPlan.Cross(middle, (c - a).XZ()) / area;
+                float towardsC = FloorPlan.Cross((b - a).XZ(), middle) / area;
                 if (!(towardsB >= 0 && towardsC >= 0 && towardsB + towardsC <= 1))
                     continue;
                 float y = a.Y + (b.Y - a.Y) * towardsB + (c.Y - a.Y) * towardsC;

@@ -65,8 +65,8 @@ internal static class PropBursts
         pooler.ironParticles = Variants(Splintering, [0x8894A8, 0x586078]);
         pooler.leafParticles = Variants(Fluttering, [0x7AD04A, 0xFFB040]);
 
-        List<SceneObject> Variants(ParticleStyle style, params Color[][] colours) =>
-            [.. colours.Select(set => AddEffect(pooler.Owner, style with { Colors = set }))];
+        List<SceneObject> Variants(ParticleStyle style, params Color[][] colors) =>
+            [.. colors.Select(set => AddEffect(pooler.Owner, style with { Colors = set }))];
     }
 
     private static SceneObject AddEffect(SceneObject parent, ParticleStyle style)

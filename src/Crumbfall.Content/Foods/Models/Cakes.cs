@@ -44,7 +44,7 @@ internal static class Cakes
             s.Top(i % 2 == 0 ? fruit : Toppings.Meringue, Polar(i * Tau / 12, 3.95f, Top - 0.05f), yaw: i * 50);
         var random = new Random(3);
         for (int i = 0; i < 22; i++)
-            s.Sprinkle(Polar(i * Toppings.GoldenAngle, 0.6f * Sqrt(i + 0.5f), Top + 0.05f), Directions.Up, random);
+            s.Sprinkle(Polar(i * GoldenRadians, 0.6f * Sqrt(i + 0.5f), Top + 0.05f), Directions.Up, random);
 
         static float Drip(float angle) => Ramp(-0.7f, 0.9f, Sin(angle * 12)) * (0.55f + 0.3f * Sin(angle * 5));
     }

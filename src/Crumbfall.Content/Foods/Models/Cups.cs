@@ -48,7 +48,7 @@ internal static class Cups
         var random = new Random(4);
         for (int i = 0; i < 12; i++)
         {
-            float angle = i * Toppings.GoldenAngle + random.Between(-0.25f, 0.25f);
+            float angle = i * GoldenRadians + random.Between(-0.25f, 0.25f);
             float down = 0.33f * Sqrt(i + 0.4f);
             var lying = Turn(random.Between(0, 180)) * Along(Polar(angle, Sin(down), 1.7f * Cos(down)));
             var size = V(random.Between(0.42f, 0.66f), 0.3f, random.Between(0.38f, 0.48f));

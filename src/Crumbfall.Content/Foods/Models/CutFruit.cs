@@ -34,18 +34,18 @@ internal static class CutFruit
         }
 
         // Each ring stands a little proud of the one around it.
-        Surface Ring(int rank, float radius, Color colour) =>
+        Surface Ring(int rank, float radius, Color color) =>
             s.Disc(
                     radius,
                     -1.03f - rank * 0.04f,
                     1.03f + rank * 0.04f,
                     rank == 0 ? 0.25f : 0.05f,
-                    colour,
+                    color,
                     rank == 0 ? segments : segments / 2,
                     placement: Move(centre)
                 )
-                .Trim(Directions.Back, -centre.Z + rank * 0.02f, colour.Darker(0.14f))
-                .Solid(colour, rank);
+                .Trim(Directions.Back, -centre.Z + rank * 0.02f, color.Darker(0.14f))
+                .Solid(color, rank);
     }
 
     public static void Orange(Shape s)

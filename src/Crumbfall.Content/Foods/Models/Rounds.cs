@@ -107,7 +107,7 @@ internal static class Rounds
         {
             float reach = 0.84f * Sqrt(i + 0.4f);
             s.Ball(
-                Polar(i * Toppings.GoldenAngle, reach, 1.5f - reach * reach * 0.028f),
+                Polar(i * GoldenRadians, reach, 1.5f - reach * reach * 0.028f),
                 V(random.Between(0.38f, 0.52f), 0.3f, random.Between(0.34f, 0.44f)),
                 chips[i % chips.Length],
                 Turn(random.Between(0, 180), random.Between(-15, 15)),

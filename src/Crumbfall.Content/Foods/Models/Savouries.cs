@@ -92,13 +92,13 @@ internal static class Savouries
         );
 
     /// <summary>A layer of a slice, with its tip towards -z.</summary>
-    private static Surface Wedge(Shape s, float bottom, float top, float overhang, Color colour, float length = 9)
+    private static Surface Wedge(Shape s, float bottom, float top, float overhang, Color color, float length = 9)
     {
-        var layer = s.Disc(length, bottom, top, 0.1f, colour, s.Segments(64, 32), placement: Move(0, 0, -5));
+        var layer = s.Disc(length, bottom, top, 0.1f, color, s.Segments(64, 32), placement: Move(0, 0, -5));
         foreach (int side in Sides)
         {
             var outwards = Bearing(side * 115, 0);
-            layer.Trim(outwards, outwards.Z * -5 + overhang, colour);
+            layer.Trim(outwards, outwards.Z * -5 + overhang, color);
         }
         return layer;
     }

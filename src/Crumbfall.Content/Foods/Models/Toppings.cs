@@ -6,13 +6,10 @@ namespace Crumbfall.Content.Foods;
 /// <summary>The small things that go on top. Each stands at the origin, about a unit and a half across.</summary>
 internal static class Toppings
 {
-    /// <summary>The angle between neighbours in a sunflower, which spreads things evenly without a pattern.</summary>
-    public const float GoldenAngle = 2.4f;
-
     public static readonly Color Cream = 0xFFFBF2;
     public static readonly Color LeafGreen = 0x3DB54A;
 
-    private static readonly Color[] SprinkleColours = [0xFFFFFF, 0xFFE14D, 0x4FD5FF, 0x7DF0A0, 0xB983FF, 0xFF6B6B];
+    private static readonly Color[] SprinkleColors = [0xFFFFFF, 0xFFE14D, 0x4FD5FF, 0x7DF0A0, 0xB983FF, 0xFF6B6B];
 
     /// <summary>Sets a topping down in one piece, so that it goes with a single bite.</summary>
     public static void Top(this Shape s, Action<Shape> topping, Vector3 at, float size = 1, float yaw = 0) =>
@@ -30,17 +27,17 @@ internal static class Toppings
     {
         var half =
             Vector3.Cross(normal, Polar(random.Between(0, Tau), 1, random.Between(-0.5f, 0.5f))).Normalized() * 0.24f;
-        var colour = SprinkleColours[random.Next(SprinkleColours.Length)];
-        s.Limb(at - half, at + half, 0.125f, 0.125f, colour, s.Segments(6, 3)).Glossy(0.3f).Uninked();
+        var color = SprinkleColors[random.Next(SprinkleColors.Length)];
+        s.Limb(at - half, at + half, 0.125f, 0.125f, color, s.Segments(6, 3)).Glossy(0.3f).Uninked();
     }
 
     /// <summary>A leaf from one point to another, lying as level as it can.</summary>
-    public static Surface Leaf(this Shape s, Vector3 from, Vector3 to, float width, Color colour)
+    public static Surface Leaf(this Shape s, Vector3 from, Vector3 to, float width, Color color)
     {
         float length = Vector3.Distance(from, to);
         var pointing = Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from)) * Move(from);
         (float, float)[] outline = [(0, 0), (0.7f, 0.15f), (1, 0.4f), (0.7f, 0.72f), (0, 1)];
-        return s.Lathe(6, outline, colour, placement: Turn(0, 90) * Scale(width, width * 0.3f, length) * pointing);
+        return s.Lathe(6, outline, color, placement: Turn(0, 90) * Scale(width, width * 0.3f, length) * pointing);
     }
 
     /// <summary>Pores that run evenly from the top of a round food, at the given height, down its sides.</summary>
@@ -63,7 +60,7 @@ internal static class Toppings
         for (int i = 0; i < seeds; i++)
         {
             float y = 0.6f + i * 0.8f / seeds;
-            var at = Polar(i * GoldenAngle, 0.73f - 0.75f * (y - 0.6f) * (y - 0.55f), y);
+            var at = Polar(i * GoldenRadians, 0.73f - 0.75f * (y - 0.6f) * (y - 0.55f), y);
             s.Limb(at, at + V(0, 0.05f, 0), 0.06f, 0.045f, 0xFFE9A0, 3).Uninked();
         }
     }

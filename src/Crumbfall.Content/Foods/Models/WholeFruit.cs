@@ -47,7 +47,7 @@ internal static class WholeFruit
                     (t >= 1 ? 0 : 2.7f * Sin(t * PI) * (1 + 0.52f * Cos(t * PI)), Length * (1 - Cos(t * PI)) / 2);
 
                 static Vector3 OnSkin(int seed, float t) =>
-                    Polar(seed * Toppings.GoldenAngle, Outline(t).Radius - 0.04f, Outline(t).Y);
+                    Polar(seed * GoldenRadians, Outline(t).Radius - 0.04f, Outline(t).Y);
             }
         );
 
@@ -102,7 +102,7 @@ internal static class WholeFruit
         for (int i = 0; i < 15; i++)
         {
             float rise = i / 14f;
-            var tip = Polar(i * Toppings.GoldenAngle, 3.1f - 2.5f * rise, 7 + 3 * rise);
+            var tip = Polar(i * GoldenRadians, 3.1f - 2.5f * rise, 7 + 3 * rise);
             s.Leaf(V(0, 5.7f, 0), tip, 0.62f, Color.Lerp(0x23964A, 0x62D455, rise)).Anchor = V(0, 6, 0);
         }
 

@@ -15,17 +15,11 @@ public static partial class Icons
 
     public static Sprite Play { get; } = Icon(p => p.Sticker("M-22-32L32 0-22 32Z", Pearl, 18, 6));
     public static Sprite Up { get; } = Arrow(0);
-    public static Sprite Right { get; } = Arrow(90);
     public static Sprite Down { get; } = Arrow(180);
-    public static Sprite Left { get; } = Arrow(270);
     public static Sprite Next { get; } = Icon(p => p.Rope("M-13-31L18 0-13 31", Pearl, 22));
     public static Sprite Previous { get; } = Icon(p => p.Rope("M13-31L-18 0 13 31", Pearl, 22));
     public static Sprite Tick { get; } = Icon(p => p.Rope("M-32 2L-10 24 33-24", Pearl, 21));
     public static Sprite Cross { get; } = Icon(p => p.Rope("M-26-27L26 25M26-27L-26 25", Pearl, 21));
-    public static Sprite Plus { get; } = Icon(p => p.Rope("M-32 0H32M0-32V32", Pearl, 21));
-    public static Sprite Info { get; } = Icon(p => p.Rope("M0-2V34M0-35V-34", Pearl, 19));
-    public static Sprite Question { get; } = Icon(p => p.Sticker(Letters("?", 104), Pearl, 5));
-    public static Sprite Alert { get; } = Icon(p => p.Sticker(Letters("!", 104), Pearl, 6));
     public static Sprite Marker { get; } = Icon(p => p.Sticker("M-32-22H32L0 26Z", Pearl, 16));
     public static Sprite WhiteStar { get; } = Icon(p => p.Sticker(Paths.Star(0, 2, 42, 22), Pearl, 12));
     public static Sprite Spark { get; } =
@@ -35,9 +29,6 @@ public static partial class Icons
         Icon(p => p.Sticker(Around(0, 0, 32, Tooth), Pearl, 6).Fill(Circle(0, 0, 14), Colors.Ink));
 
     public static Sprite Home { get; } = Icon(p => p.Sticker("M0-39L41-2H29V36H10V10H-10V36H-29V-2H-41Z", Pearl));
-
-    public static Sprite Reload { get; } =
-        Icon(p => p.Rope("M29 14A32 32 0 1 1 20-25", Pearl, 17).Sticker("M38-38V-6H6Z", Pearl, 6, 0));
 
     public static Sprite Paw { get; } =
         Icon(p =>
@@ -76,16 +67,6 @@ public static partial class Icons
     public static Sprite Dice { get; } =
         Icon(p =>
             p.Moved(0, -1, die => die.Sticker(Rect(0, 0, 66, 66, 11), Pearl).Fill(Pips(), Colors.Ink), degrees: 12)
-        );
-
-    public static Sprite Clock { get; } =
-        Icon(p => p.Sticker(Circle(0, 0, 39), Pearl).Line("M0-24V2L17 13", Colors.Ink, 9));
-
-    public static Sprite Eye { get; } =
-        Icon(p =>
-            p.Sticker("M-44 0Q0-52 44 0Q0 52-44 0Z", Pearl)
-                .Fill(Circle(0, 0, 18), Colors.Ink)
-                .Fill(Circle(6, -6, 6), Color.White)
         );
 
     public static Sprite Chat { get; } =

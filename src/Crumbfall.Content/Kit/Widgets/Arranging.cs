@@ -64,6 +64,9 @@ public static class Arranging
     {
         public T Tinted(Color color) => graphic.With(it => it.Color = color);
 
+        /// <summary>In the world, draws it over whatever stands in front.</summary>
+        public T AlwaysOnTop() => graphic.With(it => it.OnTop = true);
+
         /// <summary>Stops presses from reaching what lies behind.</summary>
         public T Blocking() => graphic.With(it => it.RaycastTarget = true);
 

@@ -26,7 +26,7 @@ public sealed class GlossyButton
         var rim = root.Box("rim", Colors.Ink, size.X, size.Y, radius + RimWidth);
         Lip = root.Box("button image lower", tone.Lip, faceSize.X, faceSize.Y, radius).At(0, -lip / 2);
         Face = root.Box("button image", tone.Face, faceSize.X, faceSize.Y, radius).At(0, lip / 2);
-        Face.Owner.Picture("gloss", Sprites.Gloss(faceSize.X, faceSize.Y, radius), faceSize.X, faceSize.Y);
+        Face.Owner.Picture("gloss", Sprites.Gloss(faceSize.X, faceSize.Y, radius));
 
         Button = root.Picture("button", null, size.X, size.Y).Tinted(Color.Clear).Blocking().Owner.Add<Button>();
         Button.PressChanged += root.Add(
@@ -93,18 +93,18 @@ public sealed class GlossyButton
     }
 
     /// <summary>An icon above a small caption.</summary>
-    public GlossyButton Stacked(Sprite sprite, string caption, string iconName = "Image", string textName = "text")
+    public GlossyButton Stacked(Sprite sprite, string caption)
     {
-        WithIcon(sprite, iconName).Labelled(caption, faceSize.Y * 0.235f, textName);
+        WithIcon(sprite).Labelled(caption, faceSize.Y * 0.235f);
         Icon.Sized(faceSize.Y * 0.66f, faceSize.Y * 0.66f).At(0, faceSize.Y * 0.15f);
         Text.Within(faceSize.X - 16).At(0, -faceSize.Y * 0.29f);
         return this;
     }
 
     /// <summary>An icon to the left of a caption.</summary>
-    public GlossyButton Beside(Sprite sprite, string caption, string iconName = "Image", string textName = "text")
+    public GlossyButton Beside(Sprite sprite, string caption, string textName = "text")
     {
-        WithIcon(sprite, iconName).Labelled(caption, name: textName);
+        WithIcon(sprite).Labelled(caption, name: textName);
         float iconSize = faceSize.Y * 0.7f;
         float room = MathF.Min(caption.Length * Text.FontSize * 0.68f + 20, faceSize.X - iconSize - 44);
         Icon.Sized(iconSize, iconSize).At(-room / 2 - 4, 2);
@@ -112,18 +112,12 @@ public sealed class GlossyButton
         return this;
     }
 
-    /// <summary>Adds the hidden "light rays", "glow" and "tap icon" with which the button can call for attention.</summary>
+    /// <summary>Lets the button call for attention; see <see cref="Highlighting"/>.</summary>
     public GlossyButton WithHighlights()
     {
         if (Root.FindChild("glow") is not null)
             return this;
-        float reach = faceSize.Length();
-        Root.Picture("glow", Sprites.Glow, faceSize.X + 220, faceSize.Y + 240)
-            .Tinted(Colors.Butter)
-            .Hidden()
-            .Owner.SetSiblingIndex(0);
-        Root.Rays("light rays", reach + 190).Hidden().Owner.SetSiblingIndex(0);
-        Root.TapHint("tap icon").Hidden();
+        Root.AddHighlights(glow: faceSize + new Vector2(220, 240), rays: faceSize.Length() + 190);
         return this;
     }
 

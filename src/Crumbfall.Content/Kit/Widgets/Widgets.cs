@@ -40,8 +40,19 @@ public static class Widgets
                     }
                 );
 
+        /// <summary>Lettering in the world, ten points to the unit.</summary>
+        public Text WorldLabel(string name, string value, float points, Color color)
+        {
+            var label = parent.Label(name, value, points).In(Fonts.Headline).Tinted(color).Sized(40, 8).AlwaysOnTop();
+            label.UnitsPerPoint = 0.1f;
+            return label;
+        }
+
         public Image Picture(string name, Sprite? sprite, float width, float height) =>
             parent.Group(name, width, height).Add(new Image { Sprite = sprite });
+
+        /// <summary>At the sprite's own size.</summary>
+        public Image Picture(string name, Sprite sprite) => parent.Picture(name, sprite, sprite.Size.X, sprite.Size.Y);
 
         public Image Icon(string name, Sprite sprite, float size) => parent.Picture(name, sprite, size, size);
 
@@ -75,10 +86,17 @@ public static class Widgets
             var inside = new Vector2(width, height) - new Vector2(MathF.Round(height * 0.3f));
             var bar = parent.Pill(name, Colors.Ink, width, height).At(x, y).Owner;
             bar.Pill("track", Colors.Slate, inside.X, inside.Y);
-            var fill = bar.Picture("fill", Sprites.Candy(inside.X, inside.Y), inside.X, inside.Y);
+            var fill = bar.Picture("fill", Sprites.Candy(inside.X, inside.Y));
             bar.Pill("shine", Colors.White with { A = 0.3f }, inside.X - inside.Y * 0.7f, MathF.Round(inside.Y * 0.26f))
                 .At(0, inside.Y * 0.2f);
             return fill.Tinted(color).Filled(0);
+        }
+
+        /// <summary>A round track; returns the "fill" that runs round it.</summary>
+        public Image Dial(float size)
+        {
+            parent.Icon("track", Sprites.Ring, size).Tinted(Colors.Slate);
+            return parent.Icon("fill", Sprites.Ring, size).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
         }
 
         /// <summary>A dark pill with an icon over its left end; returns its "amount", whose parent is the whole.</summary>

@@ -21,11 +21,10 @@ internal sealed record Bridge(Vector2 At, float Bearing)
 }
 
 /// <summary>The floor plan of an arena, about 100 across and centred on the point that it shrinks towards.</summary>
-internal sealed class ArenaPlan(string name, Ground[] floors, params Bridge[] bridges)
+internal sealed class ArenaPlan(Ground[] floors, params Bridge[] bridges)
 {
     private const float SpotSpacing = 3;
 
-    public string Name => name;
     public Ground[] Floors => floors;
     public Bridge[] Bridges => bridges;
     public Motif Motif { get; private set; } = Motifs.Drifts;

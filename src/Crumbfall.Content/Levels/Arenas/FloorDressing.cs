@@ -20,8 +20,7 @@ internal static class FloorDressing
         foreach (var floor in site.Plan.FixedFloors)
         {
             var (island, coast) = (site.Islands[floor], floor.Coast);
-            IslandBuilder.AddLayer(island, "motif", MotifMesh(coast, site.Plan.Motif, theme.Turf.Inlay)).Material =
-                theme.Inlay;
+            IslandBuilder.AddLayer(island, "motif", MotifMesh(coast, site.Plan.Motif, theme.Turf.Inlay), theme.Inlay);
             IslandBuilder.AddLayer(island, "litter", Scenery.Litter(coast, theme, scale, IsBare));
         }
 

@@ -96,8 +96,7 @@ internal static class LandBuilder
                     rot = true,
                 }
             );
-            var swirl = IslandBuilder.AddLayer(island, "swirl", SwirlMesh);
-            swirl.Material = site.Spec.Theme.Accent;
+            var swirl = IslandBuilder.AddLayer(island, "swirl", SwirlMesh, site.Spec.Theme.Accent);
             swirl.Owner.LocalScale = LevelSite.Flat(size.X / 2 - 1);
         }
         else

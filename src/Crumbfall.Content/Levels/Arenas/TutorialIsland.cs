@@ -16,10 +16,9 @@ internal static class TutorialIsland
 
     private static readonly Vector2 Field = new(0, 28);
 
-    private static readonly ArenaPlan Plan = new(
-        "tutorial",
-        [new(new Coast(() => Box(0, -28, 2 * HalfLane + 12, 82).And(Circle(Field.X, Field.Y, 27))))]
-    );
+    private static readonly ArenaPlan Plan = new([
+        new(new Coast(() => Box(0, -28, 2 * HalfLane + 12, 82).And(Circle(Field.X, Field.Y, 27)))),
+    ]);
 
     private static readonly (string Food, Vector2 At)[] Picnic =
     [

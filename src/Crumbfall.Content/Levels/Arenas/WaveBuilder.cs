@@ -1,8 +1,9 @@
 namespace Crumbfall.Content.Levels;
 
 /// <summary>
-/// Sets out a level's food: what lies there at the start, two waves before the first shrink and one after each of the next two. Every food
-/// lands on the floor as it is by then, and on what the next shrink leaves of it wherever there is room.
+/// Sets out a level's food: what lies there at the start, two waves before the first shrink and one after each of the
+/// next two. Every food lands on the floor as it is by then, and on what the next shrink leaves of it wherever there
+/// is room.
 /// </summary>
 internal sealed class WaveBuilder(LevelSite site)
 {

@@ -30,12 +30,7 @@ public static class IslandBuilder
             Cliff: Layer("lower island", meshes.WholeCliff, PaletteSlot.LowerIsland)
         );
 
-        MeshRenderer Layer(string name, Mesh mesh, PaletteSlot slot)
-        {
-            var renderer = AddLayer(root, name, mesh);
-            renderer.Material = theme[slot];
-            return renderer;
-        }
+        MeshRenderer Layer(string name, Mesh mesh, PaletteSlot slot) => AddLayer(root, name, mesh, theme[slot]);
     }
 
     /// <summary>Gives an object an island's solid floor and its layers, which are left for the level's palette to colour.</summary>
@@ -74,6 +69,16 @@ public static class IslandBuilder
             floor.Add(new SlabCollider(slab, FloorDepth));
     }
 
-    internal static MeshRenderer AddLayer(SceneObject island, string name, Mesh mesh) =>
-        island.AddChild(name).Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
+    /// <summary>Something that lies flat on the land or the sea, and so casts no shadow.</summary>
+    internal static MeshRenderer AddLayer(SceneObject parent, string name, Mesh mesh, Material? material = null) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = mesh,
+                    Material = material ?? Material.Plain,
+                    CastsShadows = false,
+                }
+            );
 }

@@ -6,8 +6,6 @@ namespace Crumbfall.Content.Levels;
 /// <summary>Models of the small things that tell one environment's shore and sea from another's.</summary>
 internal static class Belongings
 {
-    private static readonly Color Cream = 0xFFF8EC;
-
     public static void WateringCan(Shape s, Theme _)
     {
         Color tin = 0x58B8F8;
@@ -28,7 +26,13 @@ internal static class Belongings
             theme.Flora.Bloom
         );
         s.Ball(V(0, 1.75f, 0), V(1.05f, 0.45f, 1.05f), theme.Strata.Foot);
-        s.Tube(t => V(1.3f * Cos(PI * t), 1.7f - 0.7f * Sin(PI * t), -1.5f * Sin(PI * t)), 12, 0.09f, 0.09f, Cream);
+        s.Tube(
+            t => V(1.3f * Cos(PI * t), 1.7f - 0.7f * Sin(PI * t), -1.5f * Sin(PI * t)),
+            12,
+            0.09f,
+            0.09f,
+            Playthings.Cream
+        );
         s.Limb(V(1.9f, 0.6f, -0.3f), V(2.3f, 2.4f, 0), 0.14f, 0.17f, Colors.Gold);
         s.Box(V(1.85f, 0.4f, -0.35f), V(0.95f, 1.2f, 0.2f), 0.09f, Colors.Gold, Turn(0, 9, -12));
     }
@@ -89,7 +93,13 @@ internal static class Belongings
         {
             Vector2[] sail = [new(-0.7f, -1.4f), new(-0.7f, 2.8f), new(1.6f, -1.4f)];
             var placement = Turn(0, -90) * Move(0.9f, 1.4f, 0) * Scale(side < 0 ? 0.8f : 1) * Turn(90 - side * 90);
-            s.Cushion(sail, -0.2f, 0.2f, side < 0 ? Colors.Gold : Cream, placement * Move(0, 0.6f, 0) * heel);
+            s.Cushion(
+                sail,
+                -0.2f,
+                0.2f,
+                side < 0 ? Colors.Gold : Playthings.Cream,
+                placement * Move(0, 0.6f, 0) * heel
+            );
         }
     }
 }

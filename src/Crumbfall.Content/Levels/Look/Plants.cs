@@ -6,8 +6,6 @@ namespace Crumbfall.Content.Levels;
 /// <summary>Models of what grows on the islands, in a theme's colours.</summary>
 internal static class Plants
 {
-    private const float GoldenAngle = 137.5f;
-
     private static readonly Color Bark = 0xA5633A;
     private static readonly Color Pollen = 0xFFC21F;
 
@@ -20,11 +18,11 @@ internal static class Plants
         var random = new Random(2);
         for (int i = 0; i < 9; i++)
         {
-            var at = V(0, 4.6f, 0) + Bearing(i * GoldenAngle, 90 - 31 * Sqrt(i)) * V(2.1f, 1.6f, 2.1f);
+            var at = V(0, 4.6f, 0) + Bearing(i * GoldenDegrees, 90 - 31 * Sqrt(i)) * V(2.1f, 1.6f, 2.1f);
             var clump = s.Ball(at, V(1, 0.88f, 1) * random.Between(1.4f, 1.7f), leaf);
             clump.Surface.Paint(v => Sunlit(leaf, v.Normal.Y * 0.35f + (v.Position.Y - 4) * 0.2f));
             if (i % 4 != 1)
-                s.Ball(clump.At(i * GoldenAngle + 20, random.Between(25, 55)), 0.36f, bloom).Surface.Uninked();
+                s.Ball(clump.At(i * GoldenDegrees + 20, random.Between(25, 55)), 0.36f, bloom).Surface.Uninked();
         }
     }
 
@@ -86,7 +84,7 @@ internal static class Plants
         for (int i = 0; i < 5; i++)
         {
             var fork = V(-0.2f, 1.8f + i * 0.55f, 0);
-            var reach = Bearing(i * GoldenAngle + 70, 0) * (2.3f - i * 0.25f);
+            var reach = Bearing(i * GoldenDegrees + 70, 0) * (2.3f - i * 0.25f);
             var tip = fork + reach + V(0, 1.7f, 0);
             s.Curve(fork, fork + reach, tip, 0.36f, 0.16f, wood);
             s.Put(Scale(0.8f) * Move(tip), flame => Flame(flame, theme.Flora.Leaf));

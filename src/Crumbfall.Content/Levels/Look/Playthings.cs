@@ -9,7 +9,7 @@ internal static class Playthings
     public static readonly Color Timber = 0xE0A668;
     public static readonly Color DarkTimber = 0xB9793F;
 
-    private static readonly Color Cream = 0xFFF8EC;
+    public static readonly Color Cream = 0xFFF8EC;
     private static readonly Color Coal = 0x3A3050;
 
     public static void Parasol(Shape s, Theme theme) =>

@@ -44,7 +44,7 @@ public static class Scenery
             AddToSea(
                 sea,
                 Themes.Of(environment),
-                Figures.Towards(i * 137.5f + 50, radius + i % 3 * 3),
+                Figures.Towards(i * GoldenDegrees + 50, radius + i % 3 * 3),
                 isRock: i % 2 == 0,
                 new Random(i)
             );

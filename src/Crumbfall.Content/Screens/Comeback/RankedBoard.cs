@@ -4,7 +4,9 @@ namespace Crumbfall.Content.Screens;
 internal static class RankedBoard
 {
     private const float RowWidth = 780;
-    private const int AuthoredRivals = 99;
+
+    /// <summary>The rivals are the same after every load, and cost the round none of its chance.</summary>
+    private const int RivalsSeed = 99;
 
     public static void Build(SceneParts scene, SceneObject panels)
     {
@@ -25,7 +27,7 @@ internal static class RankedBoard
         board.scrollView = panel.Card.Scroller("rows", RowWidth + 40, 1280, columnHeight).At(0, -40);
         board.slotHolder = board.scrollView.Content.Owner;
         board.template = FirstRow(board.scrollView.Content);
-        Chance.Fixed(AuthoredRivals, board.Populate);
+        Chance.Fixed(RivalsSeed, board.Populate);
     }
 
     private static SceneObject FirstRow(UIRect column)

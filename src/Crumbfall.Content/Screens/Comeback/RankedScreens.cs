@@ -1,5 +1,3 @@
-using static Crumbfall.Platform.Animation.Easing;
-
 namespace Crumbfall.Content.Screens;
 
 /// <summary>Ranked mode on the home screen: the switch, the league's bar, the two pop-ups and the league rewards.</summary>
@@ -17,11 +15,8 @@ internal static class RankedScreens
         ("champion!", Colors.Pink),
     ];
 
-    private static readonly AnimatorController ComeAndGo = new(
-        new AnimatorState(
-            "show",
-            new AnimationClip(3).Scale("", t => OutBack(Between(t, 0, 0.1f)) * (1 - In(Between(t, 0.92f, 1))))
-        )
+    private static readonly AnimatorController ResultMotion = new(
+        new AnimatorState("show", new AnimationClip(3).Scale("", Motions.ComeAndGo(0.1f, 0.92f)))
     );
 
     public static void Build(SceneParts scene, SceneObject panels)
@@ -139,7 +134,7 @@ internal static class RankedScreens
     {
         var result = home.Box("ranked result", Colors.Night, 520, 250, 48)
             .At(0, 395)
-            .Animated(ComeAndGo)
+            .Animated(ResultMotion)
             .Hidden()
             .Owner;
         ui.pointsText = result;

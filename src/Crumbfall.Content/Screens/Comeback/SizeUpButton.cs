@@ -22,7 +22,7 @@ internal static class SizeUpButton
         new AnimatorState(
             "cheer",
             new AnimationClip(1.5f)
-                .Scale("", t => OutBack(Between(t, 0, 0.2f)) * (1 - In(Between(t, 0.85f, 1))))
+                .Scale("", Motions.ComeAndGo(0.2f, 0.85f))
                 .Move("", t => new Vector3(0, 70 * Out(t), 0))
         )
     );
@@ -60,7 +60,7 @@ internal static class SizeUpButton
         powerUp.mainObj.Add<DoubleTapGuard>();
         powerUp.button = button.Button;
         powerUp.objsToColor = [button.Lip.Owner, face, button.Icon.Owner];
-        powerUp.objsToEnableOnFirstPress = [.. AvatarMenu.Highlights(button.Root)];
+        powerUp.objsToEnableOnFirstPress = [.. button.Root.Highlights()];
     }
 
     private static SceneObject Badge(SceneObject face, string name) =>

@@ -31,7 +31,7 @@ public static class PlaceCards
         laurels.SetActive(won);
         foreach (int side in Sketch.Sides)
         {
-            laurels.Picture("branch", Laurel, 200, 340).At(side * 410, 10).Owner.LocalScale = new Vector3(-side, 1, 1);
+            laurels.Picture("branch", Laurel).At(side * 410, 10).Owner.LocalScale = new Vector3(-side, 1, 1);
             var pennant = panel.Icon("pennant", Icons.Pennant, 150).Tinted(Colors.Red).At(side * 262, -140);
             if (!won)
                 stats.penantIcons.Add(pennant);
@@ -40,7 +40,7 @@ public static class PlaceCards
         var card = panel.Group("card");
         card.Box("rim", Colors.Ink, 776, 246, 76).At(0, -4);
         var bar = card.Box("bar", Colors.Gold, 740, 204, 58).Outlined(Colors.Orange, 11);
-        card.Picture("gloss", Sprites.Gloss(740, 204, 58), 740, 204);
+        card.Picture("gloss", Sprites.Gloss(740, 204, 58));
         stats.bars.Add(bar);
         stats.placeImage.Add(card.Icon("trophy", Icons.GoldTrophy, 270).At(-245, 34).Animated(Motions.Wiggle));
         Place(stats, card.Group("place").At(-62, 0), won);

@@ -86,8 +86,8 @@ public static class StageBar
 
     private static SceneObject Segment(SceneObject bar, string name, float fill)
     {
-        var segment = bar.Picture(name, Sprites.Candy(SegmentWidth, SegmentHeight), SegmentWidth, SegmentHeight);
-        segment.Owner.Picture("border", Done, SegmentWidth, SegmentHeight).Filled(fill);
+        var segment = bar.Picture(name, Sprites.Candy(SegmentWidth, SegmentHeight));
+        segment.Owner.Picture("border", Done).Filled(fill);
         return segment.Tinted(Colors.Green).Filled(fill).Owner;
     }
 }

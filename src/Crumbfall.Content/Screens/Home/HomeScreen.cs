@@ -28,7 +28,7 @@ public static class HomeScreen
         ui.objsToDisableOnShop.Add(home);
 
         var title = home.Group("title", HomeLayout.Title).Group("parent").Pops();
-        ui.title = title.Picture("logo", Logo.Title, Logo.Title.Size.X, Logo.Title.Size.Y).Animated(Motions.Sway).Owner;
+        ui.title = title.Picture("logo", Logo.Title).Animated(Motions.Sway).Owner;
 
         NamePanel.Build(scene, home);
         AddPlayButton(ui, home);

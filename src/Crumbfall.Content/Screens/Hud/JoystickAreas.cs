@@ -37,8 +37,8 @@ internal static class JoystickAreas
     private static Joystick Area(SceneObject canvas, string name, JoystickKind kind)
     {
         var area = canvas.Backdrop(name, Color.Clear).Owner;
-        var pad = area.Group("look").Hidden().Icon("pad", Pad, Pad.Size.X).Hidden().Owner;
-        var knob = pad.Icon("knob", Knob, Knob.Size.X).Owner;
+        var pad = area.Group("look").Hidden().Picture("pad", Pad).Hidden().Owner;
+        var knob = pad.Picture("knob", Knob).Owner;
         area.Add<ChosenJoystickOnly>();
         return area.Add(
             new Joystick

@@ -75,8 +75,8 @@ internal static class TutorialHints
         var hint = world.AddChild("tutorial hint").AddChild("pick up from behind").Hidden();
         var sign = hint.Group("sign").At(0, 7);
         sign.LocalScale = new Vector3(WorldUnitsPerPoint);
-        sign.Icon("marker", Icons.Marker, 70).Tinted(Colors.Gold).Animated(Motions.Bob).OnTop = true;
-        sign.Label("text", "pick it up\nfrom behind", 60).At(0, 120).OnTop = true;
+        sign.Icon("marker", Icons.Marker, 70).Tinted(Colors.Gold).Animated(Motions.Bob).AlwaysOnTop();
+        sign.Label("text", "pick it up\nfrom behind", 60).At(0, 120).AlwaysOnTop();
         return hint;
     }
 

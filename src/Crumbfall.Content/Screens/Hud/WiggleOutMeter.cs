@@ -14,8 +14,7 @@ internal static class WiggleOutMeter
         var meter = wiggle.Owner.Group("pop").Pops().Group("meter").Animated(Motions.Pulse);
         meter.LocalScale = new Vector3(1.25f);
         wiggle.background = meter.Disc("background", Colors.Ink, Size + 20).Outlined(Colors.White, 5);
-        meter.Icon("track", Sprites.Ring, Size).Tinted(Colors.Slate);
-        wiggle.fill = meter.Icon("fill", Sprites.Ring, Size).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
+        wiggle.fill = meter.Dial(Size);
         wiggle.text = meter.Label("caption", "", 60).Within(Size - 64).Owner;
 
         // The rules caption a carry only in the tutorial; after it the dial would be blank.

@@ -14,6 +14,7 @@ internal static class CapturePanel
         "stage",
         "hud/countdown",
         "hud/level banner",
+        "hud/pressed play button",
         "hud/leaderboard",
         "hud/top left",
         "joysticks/floating/look",

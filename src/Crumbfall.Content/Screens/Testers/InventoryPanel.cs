@@ -35,9 +35,7 @@ internal static class InventoryPanel
 
     private static void AddWallet(SceneObject holder)
     {
-        var amount = new SceneObject("templates").Counter("row", Icons.Coin, new Place(0, 0, 320, 96));
-        var row = amount.Owner.Ancestor(1);
-        var template = row.Add(new CurrencyItem { amount = amount, icon = row.Child("icon").Get<Image>() });
+        var template = new SceneObject("templates").CoinCounter(new Place(0, 0, 320, 96));
         holder.Add(new CurrencyDisplayer { currencyTemplate = template });
     }
 

@@ -20,9 +20,6 @@ internal static class AvatarIslandRig
         new(-8.4f, -8.6f), new(0, -10.4f), new(8.4f, -8.6f),
     ];
 
-    /// <summary>Makes a flat thing face the arena's camera, which also looks at the islets.</summary>
-    private static readonly Vector3 FacingCamera = new(51, 0, 0);
-
     private static readonly Sprite Pointer = Painter.Sprite(
         "select arrow",
         128,
@@ -30,7 +27,7 @@ internal static class AvatarIslandRig
         p => p.Sticker("M-20-46h40v34h24L0 40L-44-12h24Z", Color.White, 12)
     );
 
-    private static readonly AnimatorController Hover = Kit.Motions.Loop(
+    private static readonly AnimatorController Hover = Motions.Loop(
         0.9f,
         clip => clip.Move("", t => new Vector3(0, Easing.Hump(t) * 1.2f, 0))
     );
@@ -84,7 +81,7 @@ internal static class AvatarIslandRig
     private static void AddTitle(AvatarIsland island, IslandStop stop, SceneObject islet)
     {
         var title = islet.AddChild("title", new Vector3(0, 3, 20.5f));
-        title.LocalAngles = FacingCamera;
+        title.LocalAngles = CameraRig.Angles;
         title.LocalScale = new Vector3(0.038f);
         stop.Labels.Add(title.Label("name", stop.Word, 118).In(Fonts.Headline).At(0, 62).Hidden());
         stop.Labels.Add(title.Label("count", "", 58).At(0, -32).Hidden());
@@ -96,7 +93,7 @@ internal static class AvatarIslandRig
     {
         var arrow = islets.AddChild("select arrow");
         var sprite = arrow.AddChild("parent", new Vector3(0, 6.4f, 0.4f)).Animated(Hover).AddChild("sprite");
-        sprite.LocalAngles = FacingCamera;
+        sprite.LocalAngles = CameraRig.Angles;
         sprite.Add(
             new SpriteRenderer
             {

@@ -61,12 +61,9 @@ internal static class AvatarMenu
             .Within(150)
             .At(60, 112)
             .Hidden();
-        menu.objsToEnableOnFirstPress.AddRange(Highlights(button.Root));
-        menu.objsToEnableOnFirstPressIfNewShop.AddRange(Highlights(button.Root));
+        menu.objsToEnableOnFirstPress.AddRange(button.Root.Highlights());
+        menu.objsToEnableOnFirstPressIfNewShop.AddRange(button.Root.Highlights());
     }
-
-    public static IEnumerable<SceneObject> Highlights(SceneObject control) =>
-        [control.Child("glow"), control.Child("light rays"), control.Child("tap icon")];
 
     /// <summary>It shows for exactly as long as the menu is open, so it also carries the backdrop that takes stray taps.</summary>
     private static void SelectButton(PlayerAvatars menu, SceneObject canvas)

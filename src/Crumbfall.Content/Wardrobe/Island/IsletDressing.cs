@@ -83,14 +83,5 @@ internal static class IsletDressing
     }
 
     private static MeshRenderer Surface(SceneObject parent, Mesh mesh, Material material) =>
-        parent
-            .AddChild(mesh.Name)
-            .Add(
-                new MeshRenderer
-                {
-                    Mesh = mesh,
-                    Material = material,
-                    CastsShadows = false,
-                }
-            );
+        IslandBuilder.AddLayer(parent, mesh.Name, mesh, material);
 }

@@ -8,12 +8,12 @@ internal static class KindButtons
     private const float Height = 140;
 
     private static readonly AnimatorController Selection = new(
-        new AnimatorState("idle", new AnimationClip(0.1f).Drive("parent/frame", Kit.Motions.Fade(_ => 0))),
+        new AnimatorState("idle", new AnimationClip(0.1f).Drive("parent/frame", Motions.Fade(_ => 0))),
         new AnimatorState(
             "selected",
             new AnimationClip(0.3f)
                 .Scale("parent", t => 1 + 0.16f * Easing.Hump(t))
-                .Drive("parent/frame", Kit.Motions.Fade(t => t * 4))
+                .Drive("parent/frame", Motions.Fade(t => t * 4))
         )
     );
 
@@ -31,10 +31,8 @@ internal static class KindButtons
 
         // Last, so that the tutorial's hand lies over its neighbours.
         var ladybug = island.ladybugButton = Button(tray, CreatureKind.Ladybug, island.MoveToLadybugs);
-        ladybug.Glow("glow", 400).Hidden().Owner.SetSiblingIndex(0);
-        ladybug.Rays("light rays", 480).Hidden().Owner.SetSiblingIndex(0);
-        ladybug.TapHint("tap icon").Hidden();
-        scene.The<PlayerAvatars>().objsToEnableOnFirstPress.AddRange(AvatarMenu.Highlights(ladybug));
+        ladybug.AddHighlights(glow: new Vector2(400), rays: 480);
+        scene.The<PlayerAvatars>().objsToEnableOnFirstPress.AddRange(ladybug.Highlights());
     }
 
     private static SceneObject Button(SceneObject tray, CreatureKind kind, Action visit)

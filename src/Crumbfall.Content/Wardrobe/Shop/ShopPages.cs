@@ -118,7 +118,7 @@ internal static class ShopPages
         video.Light = button
             .Root.Icon("sparkle", Icons.Spark, 64)
             .At(width / 2 - 20, 68)
-            .Animated(Kit.Motions.Wiggle)
+            .Animated(Motions.Wiggle)
             .Owner;
         button.OnClick(video.OnClick);
         return video;

@@ -67,7 +67,7 @@ internal static class ShopStage
             }
         );
         halo.AddChild("rays", new Vector3(0, 0, -0.5f))
-            .Animated(Kit.Motions.Spin)
+            .Animated(Motions.Spin)
             .Add(
                 new SpriteRenderer
                 {

@@ -69,10 +69,10 @@ internal static class SkinTile
     {
         slot.RVFX = dock.Group("video effect").Hidden();
         slot.RVFX.Add(new CanvasGroup { Alpha = 0 });
-        slot.RVFX.Label("gain", "+1", 96).Tinted(Colors.Gold).At(84, 44).Animated(Kit.Motions.Bob);
+        slot.RVFX.Label("gain", "+1", 96).Tinted(Colors.Gold).At(84, 44).Animated(Motions.Bob);
 
         slot.TutorialFX = dock.Group("tutorial").Hidden();
-        Border(slot.TutorialFX, "rim", Colors.Gold).Animated(Kit.Motions.Pulse);
+        Border(slot.TutorialFX, "rim", Colors.Gold).Animated(Motions.Pulse);
         slot.TutorialFX.TapHint("tap icon", 130).At(84, -92);
     }
 }

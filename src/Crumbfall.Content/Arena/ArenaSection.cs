@@ -1,13 +1,13 @@
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The managers of a round, the creatures that play it, and the camera that watches.</summary>
-public static class ArenaScene
+public static class ArenaSection
 {
     private const int MostOpponents = 16;
 
     public static void Build(SceneParts scene)
     {
-        PlaceCohort(scene);
+        scene.Place<ABTestManager>();
         PlaceSettings(scene);
         ThrowArcs.GiveTo(scene.Place<GameManager>());
         scene.Place<JoystickManager>();
@@ -28,15 +28,6 @@ public static class ArenaScene
             < 30 => 2,
             _ => 5,
         };
-
-    private static void PlaceCohort(SceneParts scene)
-    {
-        var cohort = scene.Place<ABTestManager>();
-        cohort.baseColor = Colors.White;
-        cohort.aggressiveAdsColor = Colors.Orange;
-        cohort.forgivingAdsColor = Colors.Green;
-        cohort.newShopColor = Colors.Sky;
-    }
 
     private static void PlaceSettings(SceneParts scene)
     {

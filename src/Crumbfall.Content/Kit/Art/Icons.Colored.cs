@@ -18,9 +18,6 @@ public static partial class Icons
     public static Sprite Knockout { get; } =
         Icon(p => p.Sticker(Circle(0, -1, 44), (0xFF7A69, 0xF5304F), 5).Moved(0, -2, PaintSkull, 0.66f));
 
-    public static Sprite Heart { get; } =
-        Icon(p => p.Sticker("M0 37C-66-8-28-56 0-22 28-56 66-8 0 37Z", (0xFF8DB0, 0xF5304F)));
-
     public static Sprite Crown { get; } =
         Icon(p =>
             p.Sticker(
