@@ -1,5 +1,3 @@
-using Crumbfall.Content.Foods;
-
 namespace Crumbfall.Desktop.Host;
 
 /// <summary>Gets slow work out of the way before a round needs it: on another core, or while a scene loads anyway.</summary>
@@ -16,7 +14,8 @@ public sealed class Backstage(Quality quality)
     /// <summary>Starts on what every launch needs, while the window is still opening.</summary>
     public static void WarmUp()
     {
-        Task.Run(FoodBook.Prepare);
+        foreach (var work in MainScene.HeadStarts)
+            Task.Run(work);
         Task.Run(() => (GrainPicture.Pixels, Typefaces.Inter));
     }
 

@@ -3,7 +3,7 @@ namespace Crumbfall.Content.Creatures;
 /// <summary>What all creatures of a kind share: skeleton, meshes and animator controllers. Made once a process.</summary>
 internal sealed class Anatomy
 {
-    private static readonly Dictionary<CreatureKind, Anatomy> Made = [];
+    private static readonly Dictionary<CreatureKind, Lazy<Anatomy>> Made = Enum.GetValues<CreatureKind>().ToDictionary(kind => kind, kind => new Lazy<Anatomy>(() => Make(kind)));
 
     private Anatomy(CreatureKind kind, Action<Figure> model, Gait gait)
     {
@@ -63,12 +63,14 @@ internal sealed class Anatomy
     public (Joint Joint, AnimatorController Controller)[] Legs { get; }
     public (Joint Joint, AnimatorController Controller)[] Jaws { get; }
 
-    public static Anatomy Of(CreatureKind kind)
+    public static Anatomy Of(CreatureKind kind) => Made[kind].Value;
+
+    public static void PrepareAll() => Parallel.ForEach(Made.Keys, kind => Of(kind));
+
+    private static Anatomy Make(CreatureKind kind)
     {
-        if (Made.TryGetValue(kind, out var anatomy))
-            return anatomy;
         var (model, gait) = Describe(kind);
-        return Made[kind] = new Anatomy(kind, model, gait);
+        return new Anatomy(kind, model, gait);
     }
 
     // csharpier-ignore
