@@ -3,7 +3,8 @@ namespace Crumbfall.Content.Creatures;
 /// <summary>What all creatures of a kind share: skeleton, meshes and animator controllers. Made once a process.</summary>
 internal sealed class Anatomy
 {
-    private static readonly Dictionary<CreatureKind, Lazy<Anatomy>> Made = Enum.GetValues<CreatureKind>().ToDictionary(kind => kind, kind => new Lazy<Anatomy>(() => Make(kind)));
+    private static readonly Dictionary<CreatureKind, Lazy<Anatomy>> Made = Enum.GetValues<CreatureKind>()
+        .ToDictionary(kind => kind, kind => new Lazy<Anatomy>(() => Make(kind)));
 
     private Anatomy(CreatureKind kind, Action<Figure> model, Gait gait)
     {
