@@ -39,7 +39,7 @@ internal static class SizeUpButton
             .Owner.AddChild("size up arrows")
             .Add(new ParticleSystem { Style = Arrows });
         var cheer = scene.Home().Label("size up text", "size up!", 96).In(Fonts.Golden);
-        powerUp.sizeUpPowerUpText = cheer.At(0, -230).Animated(Cheer).Hidden().Owner;
+        powerUp.sizeUpPowerUpText = cheer.At(0, 235).Animated(Cheer).Hidden().Owner;
         scene.WhenBuilt(() => SetUpWalkthrough(scene, powerUp));
     }
 

@@ -93,6 +93,19 @@ public sealed class HudTests
         Assert.True(UI.fullScreenGameReloadButton.IsActive);
     }
 
+    [Fact]
+    public void The_leaderboard_fades_from_under_the_headline_of_a_loss()
+    {
+        using var game = new Playthrough(AtLevel(1)).StartSparring();
+        var hud = UI.countdownText.Owner.Ancestor(1).Get<CanvasGroup>();
+        Assert.Equal(1, hud.Alpha);
+
+        Sparring.PlacePlayer(Sparring.Shore - 2);
+        game.WalkUntil(() => Player.self.dead);
+        game.Wait(0.2f);
+        Assert.Equal((false, 0), (GameManager.self.gameOver, hud.Alpha));
+    }
+
     /// <summary>Leaves the finger down.</summary>
     private static Playthrough StartRound(Action<StoredSettings>? prepare = null)
     {

@@ -26,6 +26,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_steers_at_once_is_not_left_with_the_view_of_the_home_screen()
+    {
+        TapAfterAPause();
+        game.Wait(0.3f);
+        Assert.NotSame(Camera.Main, Camera.Drawn);
+
+        game.Finger.Tap(Vector2.Zero);
+        game.Wait(0.25f);
+        Assert.Same(Camera.Main, Camera.Drawn);
+    }
+
+    [Fact]
     public void Growing_opens_the_way_to_the_opponent_whom_the_hint_then_follows()
     {
         TapAfterAPause();
