@@ -47,6 +47,9 @@ public static class FloatingTexts
             .killText.Owner.Child(Pop)
             .WorldLabel("left", "", 12, Colors.White)
             .At(0.5f, -0.4f);
+
+        // The last kill's text would lie under the headline of the win.
+        Presence.Of(texts.killText.Owner, () => !GameManager.self.gameOver);
         texts.onWinText = Announce(home, "win text", "winner!", 24, Colors.Gold, height: 5.5f);
 
         var rolling = texts.rollingScoreText = Count(home.AddChild("rolling text"), scene.The<RollingText>());

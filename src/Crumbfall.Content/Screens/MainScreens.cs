@@ -21,8 +21,9 @@ public static class MainScreens
         WiggleOutMeter.Build(scene, hud);
         ui.timerText = hud.Label("timer", "2:00", 56).At(0, 760).Hidden();
 
-        ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating, banner, HomeScreen.PressedPlayButton(hud));
-        ui.objsToDisableOnCountdownEnd.Add(banner);
+        var pressedPlay = HomeScreen.PressedPlayButton(hud);
+        ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating, banner, pressedPlay);
+        ui.objsToDisableOnCountdownEnd.AddRange(banner, pressedPlay);
         ui.objsToEnableOnCountdownEnd.AddRange(leaderboard, dynamic, killCounter, floating);
         ui.objsToDisableOnGameOver.AddRange(hud, dynamic, floating);
 

@@ -156,20 +156,8 @@ internal static class TutorialIsland
 
     private static SceneObject AddFoodHint(SceneObject root)
     {
-        var hint = root.AddChild("eat hint", new Vector3(0, 10, -34)).Hidden();
-        hint.LocalAngles = new Vector3(50, 0, 0);
-        var label = hint.AddChild("text").Animated(Motions.Pulse);
-        label.Add(new UIRect { Size = new Vector2(24, 4) });
-        label.Add(
-            new Text
-            {
-                Value = "eat to grow!",
-                Font = Fonts.Headline,
-                FontSize = 100,
-                UnitsPerPoint = 0.028f,
-                OnTop = true,
-            }
-        );
+        var hint = root.Canvas("eat hint", CanvasOrder.Hints).Hidden();
+        hint.Label("text", "eat to grow!", 100).In(Fonts.Headline).At(0, 700).Animated(Motions.Pulse);
         return hint;
     }
 }

@@ -7,7 +7,7 @@ namespace Crumbfall.Content.Screens;
 internal sealed class HomeCloseUp : Component
 {
     private const float SwingSeconds = 1.2f;
-    private const float HurriedSwingSeconds = 0.25f;
+    private const float TutorialSwingSeconds = 0.6f;
     private const float Distance = 18.5f;
     private const float EyeLevel = 2.3f;
     private const float Pitch = 24;
@@ -35,7 +35,7 @@ internal sealed class HomeCloseUp : Component
         bool rigIsAway = CameraMovement.self.target is { } target && !target.Has<PlayerMovement>();
 
         // The tutorial has no countdown, and nobody can steer by a view that is still turning.
-        float seconds = Tutorial.self.step > 0 ? HurriedSwingSeconds : SwingSeconds;
+        float seconds = Tutorial.self.TutorialCompleted() ? SwingSeconds : TutorialSwingSeconds;
         closeness = rigIsAway ? 0 : Math.Clamp(closeness + (started ? -1 : 1) * Time.Delta / seconds, 0, 1);
 
         camera.Enabled = closeness > 0;

@@ -41,7 +41,7 @@ internal static class TutorialHints
         ];
         ui.tutorialStep3Objs =
         [
-            Caption(WhileCarrying(hints, true), "carry it to the edge and let go!", Colors.Purple, 56)
+            Caption(WhileCarrying(hints, true), "carry it to the edge and let go!", Colors.Purple, 52)
                 .At(0, LessonY)
                 .Hidden(),
         ];

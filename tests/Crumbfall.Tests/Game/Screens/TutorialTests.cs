@@ -26,14 +26,13 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_steers_at_once_is_not_left_with_the_view_of_the_home_screen()
+    public void The_view_has_swung_round_about_as_soon_as_the_second_press_is_taken()
     {
         TapAfterAPause();
         game.Wait(0.3f);
         Assert.NotSame(Camera.Main, Camera.Drawn);
 
-        game.Finger.Tap(Vector2.Zero);
-        game.Wait(0.25f);
+        game.Wait(0.3f);
         Assert.Same(Camera.Main, Camera.Drawn);
     }
 
