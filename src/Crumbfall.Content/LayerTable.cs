@@ -3,7 +3,7 @@ using static Crumbfall.Game.Layers;
 namespace Crumbfall.Content;
 
 /// <summary>Which physics layers touch.</summary>
-public static class LayerTable
+internal static class LayerTable
 {
     public static void Apply(PhysicsWorld physics)
     {

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content;
 
 /// <summary>The title and a progress bar, shown while the main scene is prepared.</summary>
-public static class LoaderScene
+internal static class LoaderScene
 {
     private static readonly (float X, float Y, float Size)[] Sparks =
     [

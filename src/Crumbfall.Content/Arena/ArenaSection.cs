@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The managers of a round, the creatures that play it, and the camera that watches.</summary>
-public static class ArenaSection
+internal static class ArenaSection
 {
     private const int MostOpponents = 16;
 

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The arena's camera, at the end of a chain that follows, backs off, fits the screen, zooms and shakes.</summary>
-public static class CameraRig
+internal static class CameraRig
 {
     public const float FieldOfView = 50;
     public const float NearClip = 4;

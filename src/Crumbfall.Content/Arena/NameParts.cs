@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The words that opponents' names are made of: enough stems for a ranked board, with some to spare.</summary>
-public static class NameParts
+internal static class NameParts
 {
     private const string Prefixes = "lil big mr ms sir dr dj mad sly hot top wee old its the";
     private const string Suffixes = "2 3 5 7 9 11 22 42 77 99 X XL Jr Pro Fan Pop Pal Go TV";

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The paths that thrown creatures fly, in the thrower's directions from where the catch was held.</summary>
-public static class ThrowArcs
+internal static class ThrowArcs
 {
     private static readonly (float Range, int Speed)[] ByStrength =
     [

@@ -99,16 +99,16 @@ public static class SkinSources
     ];
 
     /// <summary>The prize island's sequence outside the shop cohorts, and the pool of the random-skin video.</summary>
-    public static IReadOnlyList<PrizeSpec> Prizes { get; } =
+    public static IReadOnlyList<PrizeDesign> Prizes { get; } =
     [
         "classic piglet",
         "classic turtle",
-        PrizeSpec.PowerUps(2),
+        PrizeDesign.PowerUps(2),
         "classic gator",
         "snow shiba",
         "classic lava crab",
         "classic scuttlebug",
-        PrizeSpec.PowerUps(3),
+        PrizeDesign.PowerUps(3),
         "fire ant",
         "cocoa shiba",
         "ocean turtle",
@@ -116,7 +116,7 @@ public static class SkinSources
         "frost crab",
         "muddy piglet",
         "lagoon gator",
-        PrizeSpec.PowerUps(3),
+        PrizeDesign.PowerUps(3),
         "lime scuttlebug",
         "husky shiba",
         "mint ant",
@@ -124,7 +124,7 @@ public static class SkinSources
         "bluebell ladybug",
         "berry turtle",
         "peach piglet",
-        PrizeSpec.PowerUps(3),
+        PrizeDesign.PowerUps(3),
         "sailor crab",
         "tangerine scuttlebug",
         "honey ant",
@@ -132,7 +132,7 @@ public static class SkinSources
         "bubblegum ladybug",
         "mango gator",
         "toadstool turtle",
-        PrizeSpec.PowerUps(5),
+        PrizeDesign.PowerUps(5),
         "toxic crab",
         "farmer piglet",
         "grape scuttlebug",
@@ -142,44 +142,44 @@ public static class SkinSources
         "coral crab",
         "candy scuttlebug",
         "sunny turtle",
-        PrizeSpec.PowerUps(5),
+        PrizeDesign.PowerUps(5),
     ];
 
     /// <summary>
     /// The sequence in the shop cohorts. A skin from the shop is revealed by its creature in one of the two sequences,
     /// so this one ends with those that the other lacks.
     /// </summary>
-    public static IReadOnlyList<PrizeSpec> ShopPrizes { get; } =
+    public static IReadOnlyList<PrizeDesign> ShopPrizes { get; } =
     [
         "classic piglet",
-        PrizeSpec.Coins(50),
-        PrizeSpec.PowerUps(2),
+        PrizeDesign.Coins(50),
+        PrizeDesign.PowerUps(2),
         "cocoa shiba",
-        PrizeSpec.Coins(50),
+        PrizeDesign.Coins(50),
         "frost crab",
-        PrizeSpec.PowerUps(3),
-        PrizeSpec.Coins(100),
+        PrizeDesign.PowerUps(3),
+        PrizeDesign.Coins(100),
         "husky shiba",
-        PrizeSpec.Coins(100),
-        PrizeSpec.PowerUps(3),
+        PrizeDesign.Coins(100),
+        PrizeDesign.PowerUps(3),
         "chef gator",
-        PrizeSpec.Coins(100),
+        PrizeDesign.Coins(100),
         "ocean turtle",
-        PrizeSpec.PowerUps(3),
-        PrizeSpec.Coins(100),
+        PrizeDesign.PowerUps(3),
+        PrizeDesign.Coins(100),
         "melon ladybug",
-        PrizeSpec.Coins(200),
-        PrizeSpec.PowerUps(5),
+        PrizeDesign.Coins(200),
+        PrizeDesign.PowerUps(5),
         "farmer piglet",
-        PrizeSpec.Coins(200),
+        PrizeDesign.Coins(200),
         "candy scuttlebug",
-        PrizeSpec.PowerUps(5),
-        PrizeSpec.Coins(200),
+        PrizeDesign.PowerUps(5),
+        PrizeDesign.Coins(200),
         "toadstool turtle",
-        PrizeSpec.Coins(200),
+        PrizeDesign.Coins(200),
         "sakura shiba",
-        PrizeSpec.PowerUps(5),
-        PrizeSpec.Coins(200),
+        PrizeDesign.PowerUps(5),
+        PrizeDesign.Coins(200),
         "sailor crab",
         "golden ladybug",
         "diamond ant",
@@ -190,30 +190,30 @@ public static class SkinSources
         "golden piglet",
         "diamond shiba",
         "dragon gator",
-        PrizeSpec.Coins(200),
-        PrizeSpec.PowerUps(5),
-        PrizeSpec.Coins(200),
+        PrizeDesign.Coins(200),
+        PrizeDesign.PowerUps(5),
+        PrizeDesign.Coins(200),
         "classic ladybug",
     ];
 
-    public static IReadOnlyList<PrizeSpec> Daily { get; } =
+    public static IReadOnlyList<PrizeDesign> Daily { get; } =
     [
-        PrizeSpec.PowerUps(2),
+        PrizeDesign.PowerUps(2),
         "peach piglet",
-        PrizeSpec.Coins(100),
+        PrizeDesign.Coins(100),
         "sakura shiba",
-        PrizeSpec.PowerUps(5),
+        PrizeDesign.PowerUps(5),
         "sailor crab",
-        PrizeSpec.Pack("Diamond Pack", "diamond shiba", "diamond ant", "diamond turtle", "diamond gator"),
+        PrizeDesign.Pack("Diamond Pack", "diamond shiba", "diamond ant", "diamond turtle", "diamond gator"),
     ];
 
-    public static IReadOnlyList<PrizeSpec> Leagues { get; } =
+    public static IReadOnlyList<PrizeDesign> Leagues { get; } =
     ["golden ladybug", "golden scuttlebug", "golden crab", "golden piglet"];
 
-    public static PrizeSpec Code { get; } = "dragon gator";
-    public static PrizeSpec Survey { get; } = "party ant";
+    public static PrizeDesign Code { get; } = "dragon gator";
+    public static PrizeDesign Survey { get; } = "party ant";
 
     /// <summary>The reward island's general pool: the survey's gift, then each challenge's skin.</summary>
-    public static IReadOnlyList<PrizeSpec> Special { get; } =
-    [Survey, .. Challenges.Select(challenge => (PrizeSpec)challenge.Skin)];
+    public static IReadOnlyList<PrizeDesign> Special { get; } =
+    [Survey, .. Challenges.Select(challenge => (PrizeDesign)challenge.Skin)];
 }

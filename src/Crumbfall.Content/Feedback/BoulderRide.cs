@@ -3,7 +3,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>The game's one kill streak: three kills, and the player rides a boulder for a few seconds.</summary>
-public static class BoulderRide
+internal static class BoulderRide
 {
     private const float Radius = 3.75f;
     private const float TimerWidth = 9;

@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>The words and numbers that pop up above the player.</summary>
-public static class FloatingTexts
+internal static class FloatingTexts
 {
     private const string Pop = "pop";
     private const float Enlargement = 1.45f;

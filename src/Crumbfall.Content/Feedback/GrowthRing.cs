@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>The ring on the ground that marks the player, and fills on the way to the next size.</summary>
-public sealed class GrowthRing : Component
+internal sealed class GrowthRing : Component
 {
     private const float Diameter = 7.6f;
     private const float Height = 0.08f;

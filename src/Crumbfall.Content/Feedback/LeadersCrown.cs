@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>The crown that bobs above the leader.</summary>
-public static class LeadersCrown
+internal static class LeadersCrown
 {
     private const string Picture = "scaled/picture";
 

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>What a round shows in the world around its creatures.</summary>
-public static class RoundFeedback
+internal static class RoundFeedback
 {
     public static void Build(SceneParts scene)
     {

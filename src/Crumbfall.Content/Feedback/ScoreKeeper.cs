@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>The score carried from round to round. No round adds to it, so its texts stay out of sight.</summary>
-public static class ScoreKeeper
+internal static class ScoreKeeper
 {
     private static readonly AnimatorController Popping = new(new AnimatorState("pop", Motions.PopIn));
 

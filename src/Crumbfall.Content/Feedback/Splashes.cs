@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Feedback;
 
 /// <summary>Splashes in water and in lava, and puffs of dust.</summary>
-public static class Splashes
+internal static class Splashes
 {
     private static readonly ParticleStyle Puff = new()
     {

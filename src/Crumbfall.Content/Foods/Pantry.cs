@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Foods;
 
 /// <summary>The food's part of the main scene: the catalogue, the containers and the bursts.</summary>
-public static class Pantry
+internal static class Pantry
 {
     public static void Build(SceneParts scene)
     {

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Kit;
 
 /// <summary>The ways in which the game's lettering is dressed.</summary>
-public static class Fonts
+internal static class Fonts
 {
     /// <summary>Outlined in ink, with a little depth: readable over anything.</summary>
     public static Font Sticker { get; } =

@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Kit;
 
 /// <summary>The ways in which things on the screens move. Give one to an object with <c>Animated</c>.</summary>
-public static class Motions
+internal static class Motions
 {
     private const float SlideDistance = 900;
 

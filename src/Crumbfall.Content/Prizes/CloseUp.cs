@@ -4,7 +4,7 @@ namespace Crumbfall.Content.Prizes;
 /// Shows an island while the camera rig is sent to it, and swoops from the last view to one of its own. The
 /// rig's view would not do: it is steep, and as far off as the player has grown big.
 /// </summary>
-public sealed class CloseUp : Component
+internal sealed class CloseUp : Component
 {
     private const float SwoopSeconds = 1.2f;
     private const float SwoopHeight = 40;

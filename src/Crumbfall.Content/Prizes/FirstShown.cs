@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>Puts off building something until its object is first shown, which in most rounds is never.</summary>
-public sealed class FirstShown(Action<SceneObject> build) : Component
+internal sealed class FirstShown(Action<SceneObject> build) : Component
 {
     /// <summary>Adds a hidden object that will be built in this way.</summary>
     public static SceneObject Under(SceneObject parent, string name, Action<SceneObject> build) =>

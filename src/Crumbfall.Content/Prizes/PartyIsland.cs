@@ -4,7 +4,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>What the two reward islands have in common: the land, the stage, the confetti and the dancers.</summary>
-public static class PartyIsland
+internal static class PartyIsland
 {
     public const float Radius = 10;
 

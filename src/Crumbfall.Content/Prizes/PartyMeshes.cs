@@ -3,7 +3,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>The furniture of a celebration.</summary>
-public static class PartyMeshes
+internal static class PartyMeshes
 {
     public const float StageHeight = 1.5f;
 

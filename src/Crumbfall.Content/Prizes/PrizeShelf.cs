@@ -4,7 +4,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>The prize creatures of a scene, one for each name. Each gets its model only when it is revealed.</summary>
-public sealed class PrizeShelf(SceneObject shelf)
+internal sealed class PrizeShelf(SceneObject shelf)
 {
     private const float SoloSize = 2.6f;
     private const float SizeInAPack = 0.47f;
@@ -36,22 +36,22 @@ public sealed class PrizeShelf(SceneObject shelf)
 
     private readonly Dictionary<string, Ant> made = [];
 
-    public List<Ant> Of(IEnumerable<PrizeSpec> prizes) => [.. prizes.Select(Creature)];
+    public List<Ant> Of(IEnumerable<PrizeDesign> prizes) => [.. prizes.Select(Creature)];
 
-    private Ant Creature(PrizeSpec spec)
+    private Ant Creature(PrizeDesign design)
     {
-        if (made.TryGetValue(spec.Name, out var creature))
+        if (made.TryGetValue(design.Name, out var creature))
             return creature;
 
-        var root = shelf.AddChild(spec.Name).Hidden();
-        (root.LocalScale, root.LocalAngles) = (new Vector3(SoloSize), V(0, spec.Skins.Count == 1 ? 200 : 180, 0));
-        var prize = root.Add(new Prize { prizeName = spec.Name, amount = spec.Amount });
-        return made[spec.Name] = prize.Kind switch
+        var root = shelf.AddChild(design.Name).Hidden();
+        (root.LocalScale, root.LocalAngles) = (new Vector3(SoloSize), V(0, design.Skins.Count == 1 ? 200 : 180, 0));
+        var prize = root.Add(new Prize { prizeName = design.Name, amount = design.Amount });
+        return made[design.Name] = prize.Kind switch
         {
             PrizeKind.Coins => Treasure(root, TreasureMeshes.Coins),
             PrizeKind.PowerUp => Treasure(root, TreasureMeshes.PowerUp),
-            PrizeKind.Pack => Pack(root, spec.Skins),
-            _ => Wearing(root, spec.Name),
+            PrizeKind.Pack => Pack(root, design.Skins),
+            _ => Wearing(root, design.Name),
         };
     }
 

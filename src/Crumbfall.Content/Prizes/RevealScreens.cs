@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>What lies over the reward islands: the call to open the box, the announcement and the way on.</summary>
-public static class RevealScreens
+internal static class RevealScreens
 {
     private static readonly AnimatorController GiftMotion = GiftBox.Motion(from: default, startsInTheMiddle: true);
 

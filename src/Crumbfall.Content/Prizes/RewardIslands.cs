@@ -3,7 +3,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>The prize island and the special reward island, far out at sea on either side of the arena.</summary>
-public static class RewardIslands
+internal static class RewardIslands
 {
     private const float Offshore = 450;
 

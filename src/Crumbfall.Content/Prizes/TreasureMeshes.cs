@@ -3,7 +3,7 @@ using static Crumbfall.Content.Shapes.Sketch;
 namespace Crumbfall.Content.Prizes;
 
 /// <summary>The prizes that are not creatures. They are a creature's size and, like one, face along +z.</summary>
-public static class TreasureMeshes
+internal static class TreasureMeshes
 {
     private static readonly Color Gold = 0xFFC82E;
     private static readonly Color DeepGold = 0xF59A14;

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The screens that every round passes through, and the lists by which the <see cref="UIManager"/> switches them.</summary>
-public static class MainScreens
+internal static class MainScreens
 {
     public static void Build(SceneParts scene)
     {

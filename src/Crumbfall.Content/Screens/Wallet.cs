@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The coins: their wallet, their counter, and their flight into it.</summary>
-public static class Wallet
+internal static class Wallet
 {
     private const int CoinsPerKill = 3;
 

@@ -41,17 +41,24 @@ public sealed class Surface
         });
 
     /// <summary>Gives every face its own normal, for crystals and cut stone.</summary>
-    public Surface Faceted()
+    public Surface Faceted() =>
+        ChangeFaces(
+            (face, corner) => corner with { Normal = AreaOf(face[0], face[1], face[2], face[^1]).Normalized() }
+        );
+
+    /// <summary>Gives every face corners of its own, so that a change stops sharply at its edge.</summary>
+    /// <param name="change">Gets all the corners of a face, and the one to change.</param>
+    public Surface ChangeFaces(Func<Vertex[], Vertex, Vertex> change)
     {
         Vertex[] shared = [.. Vertices];
         Vertices.Clear();
         foreach (int[] face in Faces)
         {
-            var normal = AreaOf(face, shared).Normalized();
-            foreach (ref int corner in face.AsSpan())
+            var corners = Array.ConvertAll(face, corner => shared[corner]);
+            for (int i = 0; i < face.Length; i++)
             {
-                Vertices.Add(shared[corner] with { Normal = normal });
-                corner = Vertices.Count - 1;
+                face[i] = Vertices.Count;
+                Vertices.Add(change(corners, corners[i]));
             }
         }
         return this;
@@ -90,7 +97,7 @@ public sealed class Surface
         float outwardness = 0;
         foreach (int[] face in Faces)
         {
-            var area = AreaOf(face, vertices);
+            var area = AreaOf(vertices[face[0]], vertices[face[1]], vertices[face[2]], vertices[face[^1]]);
             outwardness += Vector3.Dot(area, facing ?? vertices[face[0]].Position - middle);
             var share = area.Normalized() * MathF.Sqrt(area.Length());
             foreach (int corner in face)
@@ -116,9 +123,6 @@ public sealed class Surface
     }
 
     /// <summary>Along the face's normal, and twice as long as a triangle or a quad is large.</summary>
-    private static Vector3 AreaOf(int[] face, ReadOnlySpan<Vertex> vertices) =>
-        Vector3.Cross(
-            vertices[face[2]].Position - vertices[face[0]].Position,
-            vertices[face[^1]].Position - vertices[face[1]].Position
-        );
+    private static Vector3 AreaOf(in Vertex first, in Vertex second, in Vertex third, in Vertex last) =>
+        Vector3.Cross(third.Position - first.Position, last.Position - second.Position);
 }

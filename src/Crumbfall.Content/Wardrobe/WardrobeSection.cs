@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Wardrobe;
 
 /// <summary>Everything that dresses a creature: the skin stores, the avatar island with its menu, and the shop.</summary>
-public static class WardrobeSection
+internal static class WardrobeSection
 {
     /// <summary>The kinds that have skins, in the order of their stored numbers.</summary>
     internal static IReadOnlyList<CreatureKind> Kinds { get; } = Enum.GetValues<CreatureKind>()[..8];

@@ -3,14 +3,12 @@ namespace Crumbfall.Harness.Shots;
 /// <summary>The game-over screen, the prize machine and both reward islands.</summary>
 internal sealed class PrizeShots : IShotList
 {
-    private const string Classic = "Control";
-
     public IEnumerable<Shot> Shots =>
         [
             At("over-win", 3, 4, game => game.Win(kills: 4)),
-            At("over-stage", 5, 4, game => game.Win(kills: 4), Classic),
+            At("over-stage", 5, 4, game => game.Win(kills: 4), WithoutShop),
             At("over-second", 4, 2, game => game.Lose(kills: 3)),
-            At("over-third", 4, 1, game => game.Lose(place: 3, death: "falling"), Classic),
+            At("over-third", 4, 1, game => game.Lose(place: 3, death: DeathKinds.Falling), WithoutShop),
             At("over-tenth", 40, 2, game => game.Lose(kills: 12, place: 10)),
             At("machine-waiting", 3, 1, WatchVideo),
             At("machine-paying", 3, 8.9f, WatchVideo),
@@ -27,7 +25,13 @@ internal sealed class PrizeShots : IShotList
             At("reward-league", 17, 5, game => OpenReward(game, "golden crab", "ranked mode")),
         ];
 
-    private static Shot At(string name, int level, float seconds, Action<Playthrough> play, string? cohort = null) =>
+    private static Shot At(
+        string name,
+        int level,
+        float seconds,
+        Action<Playthrough> play,
+        Func<GameOptions, GameOptions>? configure = null
+    ) =>
         Shot.OfGame(
             name,
             game =>
@@ -36,7 +40,7 @@ internal sealed class PrizeShots : IShotList
                 game.Wait(seconds);
             },
             AtLevel(level),
-            InCohort(cohort)
+            configure
         );
 
     private static void WatchVideo(Playthrough game)

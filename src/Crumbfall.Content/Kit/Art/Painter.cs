@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Crumbfall.Content.Kit;
 
 /// <summary>A colour that runs from a shape's top to its bottom; most often the same all over.</summary>
-public readonly record struct Wash(Color Top, Color Bottom)
+internal readonly record struct Wash(Color Top, Color Bottom)
 {
     public static implicit operator Wash(Color color) => new(color, color);
 
@@ -13,7 +13,7 @@ public readonly record struct Wash(Color Top, Color Bottom)
 }
 
 /// <summary>Paints a sprite from SVG path data (see <see cref="Paths"/>). The origin is in the middle and y runs down.</summary>
-public sealed class Painter
+internal sealed class Painter
 {
     private const float InkWidth = 6;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Crumbfall.Content.Kit;
 
 /// <summary>SVG path data of plain shapes, each placed by its middle. Join shapes with +.</summary>
-public static class Paths
+internal static class Paths
 {
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 

@@ -4,7 +4,7 @@ using static Crumbfall.Content.Kit.Paths;
 namespace Crumbfall.Content.Kit;
 
 /// <summary>The white shapes that widgets are made of, to be tinted by the image that shows them.</summary>
-public static class Sprites
+internal static class Sprites
 {
     private const int RayCount = 12;
 

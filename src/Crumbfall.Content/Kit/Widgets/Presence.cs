@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Kit;
 
 /// <summary>Fades a part of a screen away while it is not wanted. Unlike switching it off, that stops none of its routines.</summary>
-public sealed class Presence : Component
+internal sealed class Presence : Component
 {
     private const float FadePerFrame = 0.125f;
 

@@ -21,7 +21,7 @@ internal static class DecorBuilder
 
     private static void AddProps(LevelSite site, Ground floor)
     {
-        var (random, theme) = (site.Random, site.Spec.Theme);
+        var (random, theme) = (site.Random, site.Design.Theme);
         var habitat = Habitat.Of(theme);
         int burstColors = theme.Environment switch
         {
@@ -31,10 +31,10 @@ internal static class DecorBuilder
         };
         int tall = 0,
             low = 0;
-        foreach (var point in floor.Coast.Rim(spacing: 8.5f / site.Spec.Size))
+        foreach (var point in floor.Coast.Rim(spacing: 8.5f / site.Design.Size))
         {
             var at = point.Out(-random.Between(3.5f, 4));
-            bool isTaken = site.Reserved.Any(other => Vector2.Distance(other, at * site.Spec.Size) < 4.5f);
+            bool isTaken = site.Reserved.Any(other => Vector2.Distance(other, at * site.Design.Size) < 4.5f);
             if (isTaken || !site.Plan.IsOpenWater(point.Out(5), 3) || random.Next(8) == 0)
                 continue;
 
@@ -57,18 +57,18 @@ internal static class DecorBuilder
 
     /// <summary>The home screen looks at the player from a little way north of the start.</summary>
     private static bool FacesTheStart(LevelSite site, Vector2 at) =>
-        Vector2.Distance(at * site.Spec.Size, site.Level.playerPos!.Position.XZ() + new Vector2(0, 12)) < 14;
+        Vector2.Distance(at * site.Design.Size, site.Level.playerPos!.Position.XZ() + new Vector2(0, 12)) < 14;
 
     private static void AddSea(LevelSite site)
     {
-        var (random, theme) = (site.Random, site.Spec.Theme);
+        var (random, theme) = (site.Random, site.Design.Theme);
         var sea = site.Root.AddChild("sea");
         var taken = new List<Vector2>();
         for (int attempt = 0; attempt < 600 && taken.Count < SeaThings; attempt++)
         {
             bool isIslet = taken.Count < 4;
             var at = Figures.Towards(random.Between(0, 360), random.Between(30, SeaReach));
-            float offshore = (isIslet ? 24 : 9) / site.Spec.Size;
+            float offshore = (isIslet ? 24 : 9) / site.Design.Size;
             if (
                 !site.Plan.IsOpenWater(at, offshore)
                 || site.Plan.IsOpenWater(at, offshore + 16)
@@ -77,7 +77,7 @@ internal static class DecorBuilder
                 continue;
 
             taken.Add(at);
-            at *= site.Spec.Size;
+            at *= site.Design.Size;
             if (isIslet)
                 AddIslet(sea, theme, at, taken.Count);
             else if (taken.Count % 9 == 0)

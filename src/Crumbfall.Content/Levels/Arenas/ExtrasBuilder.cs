@@ -14,11 +14,11 @@ internal static class ExtrasBuilder
 
     public static void Build(LevelSite site)
     {
-        if (site.Spec.Has(Extras.Sweets))
+        if (site.Design.Has(Extras.Sweets))
             AddCandies(site);
-        if (site.Spec.Has(Extras.DinnerBell))
+        if (site.Design.Has(Extras.DinnerBell))
             AddButton(site, "drop the next wave", Bell);
-        if (site.Spec.Has(Extras.Truce))
+        if (site.Design.Has(Extras.Truce))
         {
             site.Level.antsDoNotPickEachOtherUpAtStart = true;
             AddButton(site, "ants can pick each other up", Truce);
@@ -32,11 +32,11 @@ internal static class ExtrasBuilder
         {
             var spots = floor.Moves
                 ? Formations.Ring(8, (floor.Coast.Max - floor.Coast.Min).Y * 0.3f)
-                : Trails(floor.Coast, site.Spec.Size);
+                : Trails(floor.Coast, site.Design.Size);
             foreach (var at in spots.Where(at => floor.Coast.Clearance(at) > 3))
             {
                 LevelSite.Stand(island, Candies.Create(golden: false), at);
-                site.Reserved.Add((floor.At + at) * site.Spec.Size);
+                site.Reserved.Add((floor.At + at) * site.Design.Size);
             }
         }
     }
@@ -52,11 +52,12 @@ internal static class ExtrasBuilder
     {
         var at = site
             .Plan.Spots.Where(spot =>
-                spot.Clearance > 8 && site.Reserved.All(taken => Vector2.Distance(taken, spot.At * site.Spec.Size) > 7)
+                spot.Clearance > 8
+                && site.Reserved.All(taken => Vector2.Distance(taken, spot.At * site.Design.Size) > 7)
             )
             .MinBy(spot => spot.At.Length())
             .At;
-        site.Reserved.Add(at * site.Spec.Size);
+        site.Reserved.Add(at * site.Design.Size);
 
         var button = new SceneObject(action) { Tag = Tags.CpiTrigger, Layer = Layers.PlayerZone };
         button.Add(new MeshRenderer { Mesh = look, CastsShadows = false });

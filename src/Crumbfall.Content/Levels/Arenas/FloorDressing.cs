@@ -15,7 +15,7 @@ internal static class FloorDressing
     /// <param name="firstRug">The point of the world where one rug lies, or as near to it as there is room.</param>
     public static void Build(LevelSite site, Vector2 firstRug)
     {
-        var (theme, scale) = (site.Spec.Theme, site.Spec.Size);
+        var (theme, scale) = (site.Design.Theme, site.Design.Size);
         var rugs = RugSpots(site, firstRug / scale);
         foreach (var floor in site.Plan.FixedFloors)
         {
@@ -37,7 +37,7 @@ internal static class FloorDressing
 
     private static List<Vector2> RugSpots(LevelSite site, Vector2 wanted)
     {
-        float scale = site.Spec.Size;
+        float scale = site.Design.Size;
         float room = (Rugs.Radius + 4) / scale;
         var first = site.Plan.Spots.Where(spot => spot.Clearance >= room).MinBy(spot => (spot.At - wanted).Length()).At;
         double area = site.Plan.FixedFloors.Sum(floor => floor.Coast.Area.Area) * scale * scale;

@@ -96,7 +96,7 @@ internal static class LandBuilder
                     rot = true,
                 }
             );
-            var swirl = IslandBuilder.AddLayer(island, "swirl", SwirlMesh, site.Spec.Theme.Accent);
+            var swirl = IslandBuilder.AddLayer(island, "swirl", SwirlMesh, site.Design.Theme.Accent);
             swirl.Owner.LocalScale = LevelSite.Flat(size.X / 2 - 1);
         }
         else
@@ -113,7 +113,7 @@ internal static class LandBuilder
             IslandBuilder.AddLayer(
                 island,
                 "planks",
-                Shape.Mesh("ferry planks", s => Playthings.Ferry(s, size - new Vector2(2), site.Spec.Theme))
+                Shape.Mesh("ferry planks", s => Playthings.Ferry(s, size - new Vector2(2), site.Design.Theme))
             );
         }
 
@@ -153,7 +153,7 @@ internal static class LandBuilder
                 {
                     From = site.Islands[shore].Get<NavSurface>(),
                     To = other,
-                    MaxLength = LongestHop * site.Spec.Size,
+                    MaxLength = LongestHop * site.Design.Size,
                 }
             );
 }

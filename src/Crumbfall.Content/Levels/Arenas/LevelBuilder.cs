@@ -7,9 +7,9 @@ internal static class LevelBuilder
     private const float SafeStart = 20;
     private const int Areas = 8;
 
-    public static Level Build(LevelSpec spec, int index)
+    public static Level Build(LevelDesign design, int index)
     {
-        var site = new LevelSite($"level {index + 1}", spec, seed: index);
+        var site = new LevelSite($"level {index + 1}", design, seed: index);
         LandBuilder.Build(site);
         AddShrinks(site);
         AddAreas(site);
@@ -26,8 +26,8 @@ internal static class LevelBuilder
 
     private static void AddShrinks(LevelSite site)
     {
-        site.Level.secondsBeforeShrinkOccurs = site.Spec.ShrinkEvery;
-        foreach (float scale in site.Spec.Scales.Skip(1))
+        site.Level.secondsBeforeShrinkOccurs = site.Design.ShrinkEvery;
+        foreach (float scale in site.Design.Scales.Skip(1))
         {
             var stage = site.Root.AddChild("shrink stage");
             stage.LocalScale = LevelSite.Flat(scale);
@@ -54,13 +54,15 @@ internal static class LevelBuilder
 
         // A second point beside the player's keeps the nearest opponents a little farther off.
         foreach (
-            var (i, at) in site.Plan.Spread(site.Spec.Opponents, SpawnRoom, player, player + new Vector2(0, 6)).Index()
+            var (i, at) in site
+                .Plan.Spread(site.Design.Opponents, SpawnRoom, player, player + new Vector2(0, 6))
+                .Index()
         )
         {
             var point = site.AddSpawnPoint(at);
-            if (site.Spec.Has(Extras.Sleepers) && i % 2 == 1)
+            if (site.Design.Has(Extras.Sleepers) && i % 2 == 1)
                 point.Add(new WaitToEnable { seconds = 1 + i / 2f });
-            if (site.Spec.Has(Extras.Champion) && i == 0)
+            if (site.Design.Has(Extras.Champion) && i == 0)
                 point.Add(new AntPos_SetColor { skinToUse = SkinBook.Named("golden scuttlebug") });
             if (site.Plan.Bridges.Length > 0 && i % 3 == 0)
             {

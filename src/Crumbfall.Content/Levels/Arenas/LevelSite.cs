@@ -3,27 +3,27 @@ namespace Crumbfall.Content.Levels;
 /// <summary>A level template while its builders work on it. Their chance is their own, so it always comes out the same.</summary>
 internal sealed class LevelSite
 {
-    public LevelSite(string name, LevelSpec spec, int seed)
+    public LevelSite(string name, LevelDesign design, int seed)
     {
-        Spec = spec;
+        Design = design;
         Random = new Random(seed);
         Root = new SceneObject(name).Hidden();
         Arena = Root.AddChild("arena");
-        Arena.LocalScale = Flat(spec.Size);
+        Arena.LocalScale = Flat(design.Size);
         Level = Root.Add(
             new Level
             {
-                environmentType = spec.Environment,
-                numberOfGatherers = spec.Opponents,
+                environmentType = design.Environment,
+                numberOfGatherers = design.Opponents,
                 objToScale = Arena,
-                levelColors = [spec.Theme.Flora.Bloom.Lighter(0.5f), spec.Theme.Turf.Lip],
+                levelColors = [design.Theme.Flora.Bloom.Lighter(0.5f), design.Theme.Turf.Lip],
             }
         );
         Placer = Root.Add<AntPlacer>();
     }
 
-    public LevelSpec Spec { get; }
-    public ArenaPlan Plan => Spec.Plan;
+    public LevelDesign Design { get; }
+    public ArenaPlan Plan => Design.Plan;
     public Random Random { get; }
     public SceneObject Root { get; }
 
@@ -79,15 +79,15 @@ internal sealed class LevelSite
         );
         var painter = new ColorPalettes();
         painter.SetPalettes(palette);
-        painter.ColorLevel(Spec.Palette);
+        painter.ColorLevel(Design.Palette);
         return Level;
 
-        List<Material> Set(int id) => [.. Themes.Of(Spec.Environment, id).Materials];
+        List<Material> Set(int id) => [.. Themes.Of(Design.Environment, id).Materials];
     }
 
     private SceneObject AddStart(string name, Vector2 at)
     {
-        Reserved.Add(at * Spec.Size);
+        Reserved.Add(at * Design.Size);
         return Root.AddChild(name, Reserved[^1].AtHeight(0));
     }
 }

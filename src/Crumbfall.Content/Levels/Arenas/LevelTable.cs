@@ -9,7 +9,7 @@ internal static class LevelTable
 {
     // Outline, environment, palette, opponents, size, seconds between shrinks, foods at the start, extras.
     // csharpier-ignore
-    public static IReadOnlyList<LevelSpec> Rows { get; } =
+    public static IReadOnlyList<LevelDesign> Rows { get; } =
     [
         new(Pebble,    Grass, 1,  2, 0.95f, 30, 12, Sleepers),
         new(Pebble,    Beach, 1,  4, 1.10f, 30, 18, Sleepers),

@@ -22,7 +22,7 @@ internal sealed class WaveBuilder(LevelSite site)
         var root = site.Root.AddChild("waves");
         SceneObject[] waves = [.. Enumerable.Range(0, Courses.Length).Select(number => builder.Lay(root, number))];
 
-        float period = site.Spec.ShrinkEvery;
+        float period = site.Design.ShrinkEvery;
         site.Level.startingSequence = root.Add(
             new WaveSequence
             {
@@ -49,15 +49,15 @@ internal sealed class WaveBuilder(LevelSite site)
     private SceneObject Lay(SceneObject parent, int number)
     {
         var wave = AddWave(parent, number);
-        wave.fallFast = site.Spec.Has(Extras.FastFood) && number >= 3;
+        wave.fallFast = site.Design.Has(Extras.FastFood) && number >= 3;
         leftovers = [.. laid];
         laid.Clear();
         if (number == 0)
             laid.AddRange(site.Reserved.Select(at => (at, 3f)));
 
         int stage = Courses[number].Stage;
-        int missing = (int)MathF.Ceiling(site.Spec.Food * Courses[number].Share);
-        if (site.Spec.Has(Extras.Platters) && number is 1 or 2)
+        int missing = (int)MathF.Ceiling(site.Design.Food * Courses[number].Share);
+        if (site.Design.Has(Extras.Platters) && number is 1 or 2)
             missing -= Repeat(2, (pickiness, _) => TryPlate(wave, stage, pickiness) ? 1 : 0);
         Repeat(missing, (pickiness, most) => TryFormation(wave, stage, pickiness, most));
         return wave.Owner;
@@ -125,13 +125,13 @@ internal sealed class WaveBuilder(LevelSite site)
             .Range(0, 10)
             .Select(_ => Pick(site.Plan.Spots))
             .Where(spot => spot.Clearance > 5)
-            .Select(spot => spot.At * site.Spec.Scales[stage])
+            .Select(spot => spot.At * site.Design.Scales[stage])
             .DefaultIfEmpty()
             .MaxBy(at => laid.Select(other => Vector2.Distance(at, other.At)).DefaultIfEmpty().Min());
 
     /// <summary>Pastries everywhere, with fruit on the beach and in the meadow, and hot food by the lava.</summary>
     private string PickFood() =>
-        (site.Spec.Environment, site.Random.Next(10)) switch
+        (site.Design.Environment, site.Random.Next(10)) switch
         {
             (Level.Beach, < 6) or (Level.Grass, < 3) or (Level.Ice, < 1) => Pick(FoodBook.Fruit),
             (Level.Lava, < 6) or (_, 6) => Pick(FoodBook.Savouries),
@@ -158,8 +158,8 @@ internal sealed class WaveBuilder(LevelSite site)
         float margin = pickiness > 0.3f ? 6 : 1;
 
         // The dinner bell can bring a wave down while the floor is still at any earlier stage.
-        float[] scales = site.Spec.Scales;
-        int earliest = site.Spec.Has(Extras.DinnerBell) ? 0 : stage;
+        float[] scales = site.Design.Scales;
+        int earliest = site.Design.Has(Extras.DinnerBell) ? 0 : stage;
         float next = scales[Math.Min(stage + 1, scales.Length - 1)];
         return scales[earliest..(stage + 1)].All(scale => Inland(scale) > radius + margin)
             && (pickiness < 0.2f || Inland(next) > 0);

@@ -141,18 +141,13 @@ internal static class Playthings
     /// <summary>Colours every other wedge around the upright axis.</summary>
     private static void Stripe(Surface surface, int wedges, Color color)
     {
-        Vertex[] smooth = [.. surface.Vertices];
-        surface.Vertices.Clear();
-        var axis = smooth.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / smooth.Length;
-        foreach (int[] face in surface.Faces)
+        var axis = surface.Middle();
+        surface.ChangeFaces((face, corner) => IsStripe(face) ? corner with { Color = color } : corner);
+
+        bool IsStripe(Vertex[] face)
         {
-            var way = face.Aggregate(Vector3.Zero, (sum, corner) => sum + smooth[corner].Position - axis);
-            bool isStripe = (int)((Atan2(way.Z, way.X) / Tau + 1) * wedges) % 2 == 0;
-            foreach (ref int corner in face.AsSpan())
-            {
-                surface.Vertices.Add(isStripe ? smooth[corner] with { Color = color } : smooth[corner]);
-                corner = surface.Vertices.Count - 1;
-            }
+            var way = face.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position - axis);
+            return (int)((Atan2(way.Z, way.X) / Tau + 1) * wedges) % 2 == 0;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The reasons to come back: challenges, daily rewards, ranked mode, the size-up and the survey.</summary>
-public static class ComebackScreens
+internal static class ComebackScreens
 {
     public static void Build(SceneParts scene)
     {
@@ -15,7 +15,7 @@ public static class ComebackScreens
     }
 
     /// <summary>A picture of a prize that fills a square, with its amount if it has one.</summary>
-    internal static SceneObject PrizePicture(this SceneObject parent, PrizeSpec prize, float size)
+    internal static SceneObject PrizePicture(this SceneObject parent, PrizeDesign prize, float size)
     {
         var picture = parent.Group("prize", size, size);
         for (int i = 0; i < prize.Skins.Count; i++)

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>Where things stand after a round. The upper middle stays free for the winner's podium.</summary>
-public static class GameOverLayout
+internal static class GameOverLayout
 {
     public const float Headline = 720;
     public const float PlaceCard = -60;

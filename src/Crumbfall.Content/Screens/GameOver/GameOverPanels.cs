@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The screen after a round: headline, place card, prize machine and the ways on.</summary>
-public static class GameOverPanels
+internal static class GameOverPanels
 {
     private const int KillsForAnOffer = 3;
 

@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The wrapped prize, which waits on a badge, comes to the middle of the screen and flies off when opened.</summary>
-public static class GiftBox
+internal static class GiftBox
 {
     private const float Size = 128;
     private const float Enlarged = 3.6f;

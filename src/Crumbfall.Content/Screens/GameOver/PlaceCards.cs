@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The winner's and the loser's card: trophy, place, kills and the coins they earned.</summary>
-public static class PlaceCards
+internal static class PlaceCards
 {
     private static readonly Sprite Laurel = Painter.Sprite("laurel", 200, 340, PaintLaurel);
 

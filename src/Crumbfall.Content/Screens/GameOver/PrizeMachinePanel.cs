@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The slot machine: a candy-coloured cabinet with one long reel, a lever and a ring of bulbs.</summary>
-public static class PrizeMachinePanel
+internal static class PrizeMachinePanel
 {
     private const int ReelLength = 26;
     private const int WinningSlot = ReelLength - 2;

@@ -3,7 +3,7 @@ using static Crumbfall.Platform.Animation.Easing;
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The stage's three levels and its gift: under the title at home, and under the place card after a round.</summary>
-public static class StageBar
+internal static class StageBar
 {
     private const float SegmentWidth = 172;
     private const float SegmentHeight = 46;

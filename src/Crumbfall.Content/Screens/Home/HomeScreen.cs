@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The home canvas with the title, the play button and the settings. Other features add their buttons to it.</summary>
-public static class HomeScreen
+internal static class HomeScreen
 {
     private static readonly AnimatorController Leaving = new(
         new AnimatorState(

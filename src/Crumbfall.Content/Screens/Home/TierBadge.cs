@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>The home screen's badge: a medal, the tier's name, and a star for each level won within it.</summary>
-public static class TierBadge
+internal static class TierBadge
 {
     private const int Pips = 5;
 

@@ -1,7 +1,7 @@
 namespace Crumbfall.Content.Screens;
 
 /// <summary>What each of the publisher's builds adds to the home screen.</summary>
-public static class TesterScreens
+internal static class TesterScreens
 {
     public static void Build(SceneParts scene)
     {

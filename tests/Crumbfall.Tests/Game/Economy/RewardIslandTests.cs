@@ -4,7 +4,7 @@ namespace Crumbfall.Tests.Game.Economy;
 
 public sealed class RewardIslandTests
 {
-    private const string ShopCohort = "NewShopAndChallenges";
+    private const string ShopCohort = LocalPublisher.DefaultCohort;
     private const string ClassicCohort = "Control";
 
     private static EndGameButtonsLayout Buttons => UIManager.self.newEndGameButton;

@@ -30,7 +30,7 @@ internal enum Extras
 /// <param name="Size">The arena's scale at the start.</param>
 /// <param name="ShrinkEvery">Seconds between the shrinks, by which the waves are timed too.</param>
 /// <param name="Food">How many foods lie there at the start; later waves are in proportion.</param>
-internal sealed record LevelSpec(
+internal sealed record LevelDesign(
     ArenaPlan Plan,
     string Environment,
     int Palette,
