@@ -1,5 +1,4 @@
 using Crumbfall.Harness.Bots;
-using Crumbfall.Tests.Desktop;
 
 namespace Crumbfall.Tests.Harness;
 

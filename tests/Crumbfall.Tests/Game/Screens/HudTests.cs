@@ -96,7 +96,7 @@ public sealed class HudTests
     [Fact]
     public void The_leaderboard_fades_from_under_the_headline_of_a_loss()
     {
-        using var game = new Playthrough(AtLevel(1)).StartSparring();
+        using var game = Spar();
         var hud = UI.countdownText.Owner.Ancestor(1).Get<CanvasGroup>();
         Assert.Equal(1, hud.Alpha);
 

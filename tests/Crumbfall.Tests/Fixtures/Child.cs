@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Crumbfall.Tests.Desktop;
+namespace Crumbfall.Tests.Fixtures;
 
 /// <summary>A program that a test runs. It is killed with the test if it has not ended by then.</summary>
 internal sealed class Child : IDisposable
