@@ -6,7 +6,9 @@ public static class MainScene
     /// <summary>Slow, once-a-process work that is done behind the loader's bar.</summary>
     public static IReadOnlyList<Action> Preparations { get; } = [FoodBook.Prepare, LevelList.Prepare];
 
-    /// <summary>The part of the slow work that needs no engine, and may be begun on other threads before there is one.</summary>
+    /// <summary>
+    /// The part of the slow work that needs no engine, and may be begun on other threads before there is one.
+    /// </summary>
     public static IReadOnlyList<Action> HeadStarts { get; } = [FoodBook.Prepare, Anatomy.PrepareAll];
 
     /// <summary>The meshes that a round brings into the scene as it goes.</summary>

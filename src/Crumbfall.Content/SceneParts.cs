@@ -21,7 +21,9 @@ public sealed class SceneParts
     public SceneObject World { get; }
     public SceneObject Screens { get; }
 
-    /// <summary>The scene's one component of a type: the same whichever builder asks first, so that any may refer to it.</summary>
+    /// <summary>
+    /// The scene's one component of a type: the same whichever builder asks first, so that any may refer to it.
+    /// </summary>
     public T The<T>()
         where T : Component, new()
     {

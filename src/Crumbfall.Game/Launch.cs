@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Crumbfall.Game;
 
-/// <summary>The one place where what outlives a scene is forgotten, so that the app can restart within a process.</summary>
+/// <summary>
+/// The one place where what outlives a scene is forgotten, so that the app can restart within a process.
+/// </summary>
 public static class Launch
 {
     private static readonly FieldInfo[] StaticState =

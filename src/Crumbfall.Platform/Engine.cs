@@ -79,7 +79,9 @@ public sealed class Engine : IDisposable
         Settings.Flush();
     }
 
-    /// <summary>Quits in good order: the scene hears of it, progress is written and the data folder is released.</summary>
+    /// <summary>
+    /// Quits in good order: the scene hears of it, progress is written and the data folder is released.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)

@@ -1,6 +1,8 @@
 namespace Crumbfall.Harness;
 
-/// <summary>Gestures made through the real pointer. Points are in canvas units, from the middle of the window.</summary>
+/// <summary>
+/// Gestures made through the real pointer. Points are in canvas units, from the middle of the window.
+/// </summary>
 public readonly struct Finger(Playthrough game)
 {
     private Pointer Pointer => game.Engine.Pointer;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Crumbfall.Harness;
 
-/// <summary>The real game without a window, on a data folder of its own, played by a finger a frame at a time.</summary>
+/// <summary>
+/// The real game without a window, on a data folder of its own, played by a finger a frame at a time.
+/// </summary>
 public sealed class Playthrough : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("crumbfall-");
@@ -71,7 +73,9 @@ public sealed class Playthrough : IDisposable
         Engine = GameLauncher.Start(Options with { Cohort = null });
     }
 
-    /// <summary>Launches again on the files as they are now, as if the game had had no chance to quit in good order.</summary>
+    /// <summary>
+    /// Launches again on the files as they are now, as if the game had had no chance to quit in good order.
+    /// </summary>
     public void KillAndRestart()
     {
         var files = folder

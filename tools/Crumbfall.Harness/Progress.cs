@@ -3,7 +3,9 @@ namespace Crumbfall.Harness;
 /// <summary>What a player has behind them when a <see cref="Playthrough"/> starts. Join several with +.</summary>
 public static class Progress
 {
-    /// <summary>At a level index, past the tutorial (unless at 0) and both walkthroughs, with more stored numbers.</summary>
+    /// <summary>
+    /// At a level index, past the tutorial (unless at 0) and both walkthroughs, with more stored numbers.
+    /// </summary>
     public static Action<StoredSettings> AtLevel(int index, params (string Key, int Value)[] more) =>
         settings =>
         {

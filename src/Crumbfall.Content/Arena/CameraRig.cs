@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Arena;
 
-/// <summary>The arena's camera, at the end of a chain that follows, backs off, fits the screen, zooms and shakes.</summary>
+/// <summary>
+/// The arena's camera, at the end of a chain that follows, backs off, fits the screen, zooms and shakes.
+/// </summary>
 internal static class CameraRig
 {
     public const float FieldOfView = 50;

@@ -17,7 +17,9 @@ internal static class ThrowArcs
     /// <summary>The throw between equals.</summary>
     public static (float Range, int Speed) Even => ByStrength[2];
 
-    /// <summary>Start, middle and end of a flight. It ends below the floor, which it meets at about the range.</summary>
+    /// <summary>
+    /// Start, middle and end of a flight. It ends below the floor, which it meets at about the range.
+    /// </summary>
     public static List<Vector3> Points(float range)
     {
         var end = new Vector3(0, -(3 + range / 10), range * 1.05f);

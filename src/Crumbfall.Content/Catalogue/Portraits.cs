@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Catalogue;
 
-/// <summary>Pictures of the skins for tiles and buttons, taken from the creatures' own models when first shown.</summary>
+/// <summary>
+/// Pictures of the skins for tiles and buttons, taken from the creatures' own models when first shown.
+/// </summary>
 public static class Portraits
 {
     private const float Size = 240;
@@ -11,7 +13,9 @@ public static class Portraits
     public static Sprite Of(string skin) =>
         Taken.GetValueOrDefault(skin) ?? (Taken[skin] = new(skin, new Vector2(Size), scale => Take(skin, scale)));
 
-    /// <summary>A version that keeps its features when it is tinted black, as a locked tile's is: darkness becomes opacity.</summary>
+    /// <summary>
+    /// A version that keeps its features when it is tinted black, as a locked tile's is: darkness becomes opacity.
+    /// </summary>
     public static Sprite SketchOf(string skin) =>
         Sketched.GetValueOrDefault(skin)
         ?? (Sketched[skin] = new(skin, new Vector2(Size), scale => Pencil(Take(skin, scale))));

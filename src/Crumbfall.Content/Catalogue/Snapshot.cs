@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Catalogue;
 
-/// <summary>Draws a model into a square picture without a GPU: softly lit, outlined in ink, three quarters on.</summary>
+/// <summary>
+/// Draws a model into a square picture without a GPU: softly lit, outlined in ink, three quarters on.
+/// </summary>
 internal sealed class Snapshot
 {
     /// <summary>Each pixel is the mean of two by two samples.</summary>

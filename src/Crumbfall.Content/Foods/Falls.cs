@@ -2,10 +2,14 @@ using static Crumbfall.Content.Shapes.Sketch;
 
 namespace Crumbfall.Content.Foods;
 
-/// <summary>The drop out of the sky and the shadow that warns of it, which food and plates share so as to fall as one.</summary>
+/// <summary>
+/// The drop out of the sky and the shadow that warns of it, which food and plates share so as to fall as one.
+/// </summary>
 internal static class Falls
 {
-    /// <summary>From the first sight of the shadow to the impact, just inside the time that the rules allow a fall.</summary>
+    /// <summary>
+    /// From the first sight of the shadow to the impact, just inside the time that the rules allow a fall.
+    /// </summary>
     public const float Seconds = 1.54f;
     public const float Height = 70;
 

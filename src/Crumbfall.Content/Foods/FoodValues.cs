@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Foods;
 
-/// <summary>What the foods are worth. A unit gets half of its entry, and a pastry without an entry comes to 50.</summary>
+/// <summary>
+/// What the foods are worth. A unit gets half of its entry, and a pastry without an entry comes to 50.
+/// </summary>
 internal static class FoodValues
 {
     public static void Fill(ValueSetter table)

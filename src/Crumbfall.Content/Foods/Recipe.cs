@@ -19,7 +19,9 @@ internal enum Flavour
 
 /// <summary>One food of the catalogue.</summary>
 /// <param name="Name">Holds the keyword by which the spawner and the value table know its kind.</param>
-/// <param name="Model">Stands on the floor around the origin. Its solids are cut; anything else stays on one piece.</param>
+/// <param name="Model">
+/// Stands on the floor around the origin. Its solids are cut; anything else stays on one piece.
+/// </param>
 /// <param name="Body">The flavour of the pieces up to <paramref name="ToppedAbove"/>.</param>
 /// <param name="Topping">The flavour of the pieces above.</param>
 internal sealed record Recipe(

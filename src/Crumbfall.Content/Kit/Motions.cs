@@ -16,10 +16,14 @@ internal static class Motions
     public static AnimationClip PopOut { get; } =
         new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", TakeTaps(_ => false));
 
-    /// <summary>"pop in", which also plays whenever the object is shown, and "pop out", during which it takes no tap.</summary>
+    /// <summary>
+    /// "pop in", which also plays whenever the object is shown, and "pop out", during which it takes no tap.
+    /// </summary>
     public static AnimatorController Pop { get; } = PopAnd();
 
-    /// <summary>As <see cref="Pop"/> for a whole panel: its backdrop blocks at once and fades in while its card pops.</summary>
+    /// <summary>
+    /// As <see cref="Pop"/> for a whole panel: its backdrop blocks at once and fades in while its card pops.
+    /// </summary>
     public static AnimatorController PanelPop { get; } =
         new(
             new AnimatorState(

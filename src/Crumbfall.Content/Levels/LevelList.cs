@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Crumbfall.Content.Levels;
 
-/// <summary>The level templates. Only the latest is kept, for the next attempt: the meshes of all would fill memory.</summary>
+/// <summary>
+/// The level templates. Only the latest is kept, for the next attempt: the meshes of all would fill memory.
+/// </summary>
 public sealed class LevelList : IReadOnlyList<Level>
 {
     private static (int Index, Level Template)? latest;
@@ -11,7 +13,9 @@ public sealed class LevelList : IReadOnlyList<Level>
 
     private static Level TutorialTemplate => field ??= TutorialIsland.Build();
 
-    /// <summary>The tutorial's gates only open for a player who is being taught; any other gets a plain first level.</summary>
+    /// <summary>
+    /// The tutorial's gates only open for a player who is being taught; any other gets a plain first level.
+    /// </summary>
     public Level this[int index] =>
         index == 0 && !Tutorial.self.TutorialCompleted() ? TutorialTemplate : Regular(index);
 

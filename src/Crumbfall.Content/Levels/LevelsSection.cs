@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Levels;
 
-/// <summary>What every level stands in: the sea, the deadly depth below it, and the managers that bring the level in.</summary>
+/// <summary>
+/// What every level stands in: the sea, the deadly depth below it, and the managers that bring the level in.
+/// </summary>
 public static class LevelsSection
 {
     /// <summary>Wide enough for the menu islands too.</summary>

@@ -117,7 +117,9 @@ internal static class PartyIsland
         return particles;
     }
 
-    /// <summary>Balloons, falling confetti and two pairs of dancers, who are put under <paramref name="floor"/>.</summary>
+    /// <summary>
+    /// Balloons, falling confetti and two pairs of dancers, who are put under <paramref name="floor"/>.
+    /// </summary>
     public static void Party(SceneObject party, SceneObject floor)
     {
         party.AddChild("confetti", V(0, 24, 0)).Add(new ParticleSystem { Style = Shower, PlayOnEnable = true });

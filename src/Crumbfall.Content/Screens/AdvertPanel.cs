@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Screens;
 
-/// <summary>Stands in for a video or an interstitial: covers the game and counts down until the player closes it.</summary>
+/// <summary>
+/// Stands in for a video or an interstitial: covers the game and counts down until the player closes it.
+/// </summary>
 public sealed class AdvertPanel : Component
 {
     private Panel panel = null!;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The screens that every round passes through, and the lists by which the <see cref="UIManager"/> switches them.</summary>
+/// <summary>
+/// The screens that every round passes through, and the lists by which the <see cref="UIManager"/> switches them.
+/// </summary>
 internal static class MainScreens
 {
     public static void Build(SceneParts scene)

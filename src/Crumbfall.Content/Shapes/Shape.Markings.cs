@@ -5,7 +5,9 @@ namespace Crumbfall.Content.Shapes;
 
 public sealed partial class Shape
 {
-    /// <summary>A crisp oval that hugs a ball: a dot, a cheek, a pupil. Its place and half size are in degrees.</summary>
+    /// <summary>
+    /// A crisp oval that hugs a ball: a dot, a cheek, a pupil. Its place and half size are in degrees.
+    /// </summary>
     /// <param name="layer">Markings on a higher layer cover those on a lower one.</param>
     public Surface Spot(Blob on, float yaw, float elevation, float width, float height, Color color, int layer = 1) =>
         Marking(
@@ -46,7 +48,9 @@ public sealed partial class Shape
         }
     }
 
-    /// <summary>A flat, matt (x, z) outline that faces up. It runs clockwise; beyond four corners, around the origin.</summary>
+    /// <summary>
+    /// A flat, matt (x, z) outline that faces up. It runs clockwise; beyond four corners, around the origin.
+    /// </summary>
     public void Decal(IReadOnlyList<Vector2> outline, Color color, Matrix4x4 placement)
     {
         var frame = placement * Frame;

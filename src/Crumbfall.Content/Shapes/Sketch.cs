@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Shapes;
 
-/// <summary>Shorthand for modelling, meant for <c>using static</c>. Placements multiply in the order they apply.</summary>
+/// <summary>
+/// Shorthand for modelling, meant for <c>using static</c>. Placements multiply in the order they apply.
+/// </summary>
 public static class Sketch
 {
     /// <summary>The angle between neighbours in a sunflower, which spreads things evenly without a pattern.</summary>

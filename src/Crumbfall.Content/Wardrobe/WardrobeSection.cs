@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Wardrobe;
 
-/// <summary>Everything that dresses a creature: the skin stores, the avatar island with its menu, and the shop.</summary>
+/// <summary>
+/// Everything that dresses a creature: the skin stores, the avatar island with its menu, and the shop.
+/// </summary>
 internal static class WardrobeSection
 {
     /// <summary>The kinds that have skins, in the order of their stored numbers.</summary>

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Crumbfall.Desktop.Commands;
 
-/// <summary>The options that the game and the harness share, and the way to make more that check their values.</summary>
+/// <summary>
+/// The options that the game and the harness share, and the way to make more that check their values.
+/// </summary>
 public static class CommandOptions
 {
     private const int LargestSide = 8192;

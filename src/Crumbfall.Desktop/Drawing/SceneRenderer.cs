@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>Draws the running scene: the world through its camera, then the canvases. It only reads the scene.</summary>
+/// <summary>
+/// Draws the running scene: the world through its camera, then the canvases. It only reads the scene.
+/// </summary>
 public sealed unsafe class SceneRenderer
 {
     /// <summary>Supersampling stops here, so that a huge window stays within what a modest GPU can fill.</summary>

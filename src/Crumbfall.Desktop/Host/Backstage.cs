@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Host;
 
-/// <summary>Gets slow work out of the way before a round needs it: on another core, or while a scene loads anyway.</summary>
+/// <summary>
+/// Gets slow work out of the way before a round needs it: on another core, or while a scene loads anyway.
+/// </summary>
 public sealed class Backstage(Quality quality)
 {
     private readonly MeshDetail[] details =
@@ -8,7 +10,9 @@ public sealed class Backstage(Quality quality)
             ? [MeshDetail.Fine, MeshDetail.Normal, MeshDetail.Coarse]
             : [MeshDetail.Normal, MeshDetail.Coarse];
 
-    /// <summary>Done when every mesh asked for so far is made. One that fails here fails again when it is drawn.</summary>
+    /// <summary>
+    /// Done when every mesh asked for so far is made. One that fails here fails again when it is drawn.
+    /// </summary>
     public Task Work { get; private set; } = Task.CompletedTask;
 
     /// <summary>Starts on what every launch needs, while the window is still opening.</summary>

@@ -27,7 +27,9 @@ internal static class LinuxSystem
             throw new NoDisplayException("Crumbfall needs OpenGL 3.3, but this display has no OpenGL at all.");
     }
 
-    /// <summary>A software renderer otherwise spends most of each picture getting back memory that it has just freed.</summary>
+    /// <summary>
+    /// A software renderer otherwise spends most of each picture getting back memory that it has just freed.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         const int TrimThreshold = -1;

@@ -89,7 +89,9 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>The library crashes soon after it has failed to make a window, so its warning is the moment to leave.</summary>
+    /// <summary>
+    /// The library crashes soon after it has failed to make a window, so its warning is the moment to leave.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {

@@ -40,7 +40,9 @@ internal sealed class WindowInput(Engine engine)
         return new Vector2(fromTopLeft.X * density, engine.Screen.Height - fromTopLeft.Y * density);
     }
 
-    /// <summary>Characters and keys come in two queues; taking a character for each printing key keeps their order.</summary>
+    /// <summary>
+    /// Characters and keys come in two queues; taking a character for each printing key keeps their order.
+    /// </summary>
     private void DeliverTyping()
     {
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )

@@ -41,7 +41,9 @@ public sealed class SizeUpPowerUp : Component
     private static bool IsCpiBuild => GameSettings.self.isCPIBuild;
     private static bool WasEverPressed => App.Settings.GetInt(PressedKey) != 0;
 
-    /// <summary>The two walkthroughs grey each other's button, so this one waits for a home screen of its own.</summary>
+    /// <summary>
+    /// The two walkthroughs grey each other's button, so this one waits for a home screen of its own.
+    /// </summary>
     private static bool IsWalkthroughDue =>
         !WasEverPressed && !CaptureStatus.HidesInterface && !PlayerAvatars.self.IsTutorialDue;
 

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Puts up the banner, and decides whether an interstitial is offered. None shows unless the player asks.</summary>
+/// <summary>
+/// Puts up the banner, and decides whether an interstitial is offered. None shows unless the player asks.
+/// </summary>
 public sealed class AdManager : Component
 {
     private const int FirstLevelWithOffers = 2;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A numeric field of the marketing panel. Text that it cannot use is refused and the old value comes back.</summary>
+/// <summary>
+/// A numeric field of the marketing panel. Text that it cannot use is refused and the old value comes back.
+/// </summary>
 public sealed class InputFieldValues : Component
 {
     public const string StreakDuration = "kill streak duration";

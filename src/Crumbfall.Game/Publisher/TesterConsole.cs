@@ -90,7 +90,9 @@ public static class TesterConsole
     private static bool Says(string line, string word) =>
         line.Contains(word) || line.Contains(char.ToUpperInvariant(word[0]) + word[1..]);
 
-    /// <summary>Each switch's words, their other spelling that counts as a switch command, and the other that flips it.</summary>
+    /// <summary>
+    /// Each switch's words, their other spelling that counts as a switch command, and the other that flips it.
+    /// </summary>
     private static (string Words, string Gate, string Toggle, string Key)[] Switches(GameSettings settings) =>
         [
             ("wiggle", "Wiggle", "Wiggle", settings.wiggleOutTimerPref),

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The marketing build's panel for setting up a capture. What it stores shows at the next scene load.</summary>
+/// <summary>
+/// The marketing build's panel for setting up a capture. What it stores shows at the next scene load.
+/// </summary>
 public sealed partial class ZorvalMarketingBuildManager : Component
 {
     public static ZorvalMarketingBuildManager self;

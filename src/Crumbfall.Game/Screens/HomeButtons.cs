@@ -20,7 +20,9 @@ public enum HomeButton
 /// <summary>Pops sets of home-screen controls out and back in.</summary>
 public static class HomeButtons
 {
-    /// <summary>Also takes the play button and the cross-promotion away, so that no round starts under a panel.</summary>
+    /// <summary>
+    /// Also takes the play button and the cross-promotion away, so that no round starts under a panel.
+    /// </summary>
     public static void Cover(HomeButton buttons)
     {
         PopOut(buttons);

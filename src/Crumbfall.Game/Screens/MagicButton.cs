@@ -11,7 +11,9 @@ public sealed class MagicButton : Component
     public List<Text> tmptexts = [];
     public List<SceneObject> texts = [];
 
-    /// <summary>The enabled and the disabled font of <see cref="tmptexts"/>. Without fonts they are recoloured.</summary>
+    /// <summary>
+    /// The enabled and the disabled font of <see cref="tmptexts"/>. Without fonts they are recoloured.
+    /// </summary>
     public List<Font> fonts = [];
 
     /// <summary>Lower image, image, text, icon.</summary>

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Leads a player who has never won through the first round: steering, eating, grabbing and throwing.</summary>
+/// <summary>
+/// Leads a player who has never won through the first round: steering, eating, grabbing and throwing.
+/// </summary>
 public sealed class Tutorial : Component
 {
     private const string CompletedKey = "tutorial";

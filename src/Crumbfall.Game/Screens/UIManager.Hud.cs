@@ -3,7 +3,9 @@ namespace Crumbfall.Game;
 // What is shown during play: the kill counter, the round timer, the wiggle-out button and the tutorial's hints.
 public sealed partial class UIManager
 {
-    /// <summary>The place in <see cref="tutorialStep1Objs"/> of the hint that the tutorial level brings along.</summary>
+    /// <summary>
+    /// The place in <see cref="tutorialStep1Objs"/> of the hint that the tutorial level brings along.
+    /// </summary>
     public const int LevelHintSlot = 2;
 
     public Text killCountText;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Undoes the scale of whatever it stands on, so that a shrinking arena squeezes neither trees nor riders.</summary>
+/// <summary>
+/// Undoes the scale of whatever it stands on, so that a shrinking arena squeezes neither trees nor riders.
+/// </summary>
 public sealed class KeepsItsSize : Component
 {
     /// <summary>How far it does follow, in all directions alike: 0 is not at all and 1 is fully.</summary>

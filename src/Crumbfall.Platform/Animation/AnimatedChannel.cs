@@ -6,7 +6,9 @@ internal readonly record struct RestPose(Vector3 Position, Quaternion Rotation, 
     public static RestPose Of(SceneObject target) => new(target.LocalPosition, target.LocalRotation, target.LocalScale);
 }
 
-/// <summary>One part of one object's pose under an animator: where it rests, and how far from there it is now.</summary>
+/// <summary>
+/// One part of one object's pose under an animator: where it rests, and how far from there it is now.
+/// </summary>
 internal struct AnimatedChannel(SceneObject target, Channel channel, RestPose rest)
 {
     private Vector3 blendFrom = NeutralOf(channel);

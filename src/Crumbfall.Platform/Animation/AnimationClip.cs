@@ -29,7 +29,9 @@ public sealed class AnimationClip(float length, bool loops = false)
 
     public AnimationClip Scale(string path, Func<float, float> factor) => Stretch(path, t => new Vector3(factor(t)));
 
-    /// <summary>Sets anything else, such as an alpha. Unlike a pose it is not blended, nor undone by other states.</summary>
+    /// <summary>
+    /// Sets anything else, such as an alpha. Unlike a pose it is not blended, nor undone by other states.
+    /// </summary>
     public AnimationClip Drive(string path, Action<SceneObject, float> apply)
     {
         Drivers.Add((path, apply));

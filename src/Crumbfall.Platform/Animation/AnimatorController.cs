@@ -17,7 +17,9 @@ public sealed record AnimatorState(string Name, AnimationClip Clip)
     /// <summary>Seconds over which the previous pose blends into this state.</summary>
     public float Blend { get; init; }
 
-    /// <summary>A state on layer 1 plays over the state on layer 0, for what its clip moves, until the clip ends.</summary>
+    /// <summary>
+    /// A state on layer 1 plays over the state on layer 0, for what its clip moves, until the clip ends.
+    /// </summary>
     public int Layer { get; init; }
 }
 

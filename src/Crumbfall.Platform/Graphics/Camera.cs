@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.Graphics;
 
-/// <summary>Looks along its object's forward direction. Of the running cameras, the one of highest priority is drawn.</summary>
+/// <summary>
+/// Looks along its object's forward direction. Of the running cameras, the one of highest priority is drawn.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The running camera of lowest priority: the one that watches the arena.</summary>
@@ -14,7 +16,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 900;
     public int Priority { get; set; }
 
-    /// <summary>Half the height of a flat view, for tools that lay one out. Pictures are always drawn in perspective.</summary>
+    /// <summary>
+    /// Half the height of a flat view, for tools that lay one out. Pictures are always drawn in perspective.
+    /// </summary>
     public float OrthographicSize { get; set; } = 5;
 
     /// <summary>What shows where nothing is drawn; the lighting's horizon if not set.</summary>

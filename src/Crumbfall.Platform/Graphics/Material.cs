@@ -51,7 +51,9 @@ public sealed class GroundMaterial(string name, Color color) : Material(name, co
     public Color Edge { get; init; }
 }
 
-/// <summary>Water or lava, whose main colour is that of the deep. It shallows and foams at every <see cref="Shoreline"/>.</summary>
+/// <summary>
+/// Water or lava, whose main colour is that of the deep. It shallows and foams at every <see cref="Shoreline"/>.
+/// </summary>
 public sealed class WaterMaterial(string name, Color deep) : Material(name, deep)
 {
     public Color Shallow { get; init; }
@@ -62,7 +64,9 @@ public sealed class WaterMaterial(string name, Color deep) : Material(name, deep
     public Lighting Lighting { get; init; } = Lighting.Day;
 }
 
-/// <summary>The colours of sunlight, of the sky above, of the light that bounces from below, and of the horizon.</summary>
+/// <summary>
+/// The colours of sunlight, of the sky above, of the light that bounces from below, and of the horizon.
+/// </summary>
 public sealed record Lighting(Color Sun, Color Sky, Color Bounce, Color Horizon)
 {
     public static Lighting Day { get; } =

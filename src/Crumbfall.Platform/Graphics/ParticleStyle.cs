@@ -13,7 +13,9 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>What a <see cref="ParticleSystem"/> throws out. Lengths grow with the scale of its object.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>A small lit solid of size 1 that tumbles. Without one, particles show the <see cref="Sprite"/>.</summary>
+    /// <summary>
+    /// A small lit solid of size 1 that tumbles. Without one, particles show the <see cref="Sprite"/>.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>A picture that faces the camera, or that lies on the ground if <see cref="Flat"/>.</summary>

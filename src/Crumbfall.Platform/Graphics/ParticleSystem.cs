@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Crumbfall.Platform.Graphics;
 
-/// <summary>One particle. Its position is in the world, or an offset from the system if its style is attached.</summary>
+/// <summary>
+/// One particle. Its position is in the world, or an offset from the system if its style is attached.
+/// </summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Life)
 {
     public float Age;

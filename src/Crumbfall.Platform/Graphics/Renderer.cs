@@ -22,7 +22,9 @@ public sealed class MeshRenderer : Renderer
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 }
 
-/// <summary>A see-through, unlit picture in the object's x-y plane, tinted by its own colour and the material's.</summary>
+/// <summary>
+/// A see-through, unlit picture in the object's x-y plane, tinted by its own colour and the material's.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }

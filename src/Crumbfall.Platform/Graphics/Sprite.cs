@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.Graphics;
 
-/// <summary>A picture that is painted when it is first drawn. Keep it for the life of the process and share it.</summary>
+/// <summary>
+/// A picture that is painted when it is first drawn. Keep it for the life of the process and share it.
+/// </summary>
 /// <param name="size">Its natural size in canvas units.</param>
 /// <param name="paint">Paints it at a given number of pixels per unit.</param>
 public sealed class Sprite(string name, Vector2 size, Func<float, Pixels> paint)

@@ -5,14 +5,18 @@ public static class Chance
 {
     private static Random Source => Engine.Current.Random;
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="maxExclusive"/>.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but without, <paramref name="maxExclusive"/>.
+    /// </summary>
     public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : Source.Next(min, maxExclusive);
 
     public static float Range(float min, float max) => min + (max - min) * Source.NextSingle();
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    /// <summary>Does some authoring work whose draws are the same every time and leave the game's own untouched.</summary>
+    /// <summary>
+    /// Does some authoring work whose draws are the same every time and leave the game's own untouched.
+    /// </summary>
     public static void Fixed(int seed, Action work)
     {
         var usual = Source;

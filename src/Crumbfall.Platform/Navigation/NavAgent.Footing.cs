@@ -6,14 +6,18 @@ public sealed partial class NavAgent
     private const float HeightReach = 2;
     private const float Toehold = 0.4f;
 
-    /// <summary>One that hangs this near a surface for a second without falling is held up by something, and walks back.</summary>
+    /// <summary>
+    /// One that hangs this near a surface for a second without falling is held up by something, and walks back.
+    /// </summary>
     private const float LedgeReach = 9;
     private const float LeastReturnSpeed = 4;
 
     private Place? footing;
     private Place? landing;
 
-    /// <summary>From its footing to where it really is, after a push into the floor's margin. It is walked off.</summary>
+    /// <summary>
+    /// From its footing to where it really is, after a push into the floor's margin. It is walked off.
+    /// </summary>
     private Vector3 astray;
     private Vector3 lastPosition;
     private int framesStranded;

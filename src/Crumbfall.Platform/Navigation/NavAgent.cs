@@ -4,7 +4,9 @@ public enum PathStatus
 {
     Complete,
 
-    /// <summary>The destination cannot be reached; the agent goes as near as it can and stands there with its path.</summary>
+    /// <summary>
+    /// The destination cannot be reached; the agent goes as near as it can and stands there with its path.
+    /// </summary>
     Partial,
 
     /// <summary>The agent is disabled, or off every surface.</summary>
@@ -57,7 +59,9 @@ public sealed partial class NavAgent : Component
     public bool IsOnLink => landing is not null;
     public Vector3 LinkEnd => landing?.Position ?? Owner.Position;
 
-    /// <summary>Sets off at once, or, on a link or off the surfaces, as soon as it can. Ignored while disabled.</summary>
+    /// <summary>
+    /// Sets off at once, or, on a link or off the surfaces, as soon as it can. Ignored while disabled.
+    /// </summary>
     public void SetDestination(Vector3 point)
     {
         if (!IsRunning)
@@ -70,7 +74,9 @@ public sealed partial class NavAgent : Component
         Plan();
     }
 
-    /// <summary>The corners of the way from here to a point, leaving out those beyond a link; none if there is no way.</summary>
+    /// <summary>
+    /// The corners of the way from here to a point, leaving out those beyond a link; none if there is no way.
+    /// </summary>
     public IReadOnlyList<Vector3> CalculatePath(Vector3 point)
     {
         if (footing is not { } start)

@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.Navigation;
 
-/// <summary>A floor that agents can walk on. It moves, turns and shrinks with its object, and carries them along.</summary>
+/// <summary>
+/// A floor that agents can walk on. It moves, turns and shrinks with its object, and carries them along.
+/// </summary>
 public sealed class NavSurface : Component
 {
     /// <summary>Baked when it is first walked on, unless <see cref="Build"/> is called sooner.</summary>

@@ -15,7 +15,9 @@ public sealed class NavigationWorld
     public Vector3? Sample(Vector3 point, float maxDistance) =>
         Nearest(point)?.Position is { } found && Vector3.Distance(found, point) <= maxDistance ? found : null;
 
-    /// <summary>Whether an agent could walk and hop from near one point to near another, as the floors lie now.</summary>
+    /// <summary>
+    /// Whether an agent could walk and hop from near one point to near another, as the floors lie now.
+    /// </summary>
     public bool Connects(Vector3 from, Vector3 to) =>
         Nearest(from) is { } start
         && Nearest(to) is { } goal

@@ -2,7 +2,9 @@ using static Crumbfall.Platform.Navigation.FloorPlan;
 
 namespace Crumbfall.Platform.Navigation;
 
-/// <summary>Finds the way across one mesh: A* over the edges between its triangles, then a funnel to pull it taut.</summary>
+/// <summary>
+/// Finds the way across one mesh: A* over the edges between its triangles, then a funnel to pull it taut.
+/// </summary>
 internal sealed class PathSearch
 {
     private record struct Crossing(Vector2 At, float Cost, int Previous, bool Seen, bool Settled = false);

@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.Navigation;
 
-/// <summary>The stretch of a journey that lies on one surface: to the goal, to a link, or as near as the surface gets.</summary>
+/// <summary>
+/// The stretch of a journey that lies on one surface: to the goal, to a link, or as near as the surface gets.
+/// </summary>
 internal sealed class Route
 {
     private const float CornerReach = 0.5f;

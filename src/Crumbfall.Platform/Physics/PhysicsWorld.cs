@@ -17,8 +17,8 @@ public sealed class PhysicsWorld
     internal PhysicsWorld() => solver = new BodySolver(index, contacts);
 
     /// <summary>
-    /// Lets a layer touch others; called while the scene is built, once for each pair. Every collider of the first layer
-    /// searches the others in each step, so it is the one with few members, or the one with the bodies.
+    /// Lets a layer touch others; called while the scene is built, once for each pair. Every collider of the first
+    /// layer searches the others in each step, so it is the one with few members, or the one with the bodies.
     /// </summary>
     public void LetTouch(int layer, params ReadOnlySpan<int> others)
     {

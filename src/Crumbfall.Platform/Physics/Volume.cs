@@ -15,7 +15,9 @@ internal sealed class Volume : IDynamicTreeProxy
     public bool IsChanged { get; set; }
     public bool IsInTree { get; set; }
 
-    /// <summary>Its lowest point at the end of the last step, from which a landing is told from a hit on the side.</summary>
+    /// <summary>
+    /// Its lowest point at the end of the last step, from which a landing is told from a hit on the side.
+    /// </summary>
     public float? LastBottom { get; set; }
 
     public int SetIndex { get; set; } = -1;

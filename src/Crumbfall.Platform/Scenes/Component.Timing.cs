@@ -4,7 +4,9 @@ public abstract partial class Component
 {
     private List<Scheduled>? scheduled;
 
-    /// <summary>Calls a method later. The call goes on while the object is inactive and dies with the component.</summary>
+    /// <summary>
+    /// Calls a method later. The call goes on while the object is inactive and dies with the component.
+    /// </summary>
     public void After(float seconds, Action method) => Schedule(new TimedCall(this, method, null), seconds);
 
     /// <summary>Calls a method later, in place of any call of it that is still pending.</summary>

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Crumbfall.Platform.Scenes;
 
-/// <summary>Keeps, for each per-frame callback, the running components that override it, in the order they woke.</summary>
+/// <summary>
+/// Keeps, for each per-frame callback, the running components that override it, in the order they woke.
+/// </summary>
 internal sealed class FrameLoop
 {
     private static readonly Callback[] Repeating = [Callback.PhysicsStep, Callback.Frame, Callback.Animate];

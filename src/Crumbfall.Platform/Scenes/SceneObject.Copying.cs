@@ -12,7 +12,9 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    /// <summary>Puts a copy into the scene with this object's local pose, at the top unless a parent is given.</summary>
+    /// <summary>
+    /// Puts a copy into the scene with this object's local pose, at the top unless a parent is given.
+    /// </summary>
     public SceneObject Spawn(SceneObject? parent = null) => (parent ?? App.Scenes.Root).AddChild(Copy());
 
     /// <summary>Puts a copy into the scene at a world pose.</summary>

@@ -53,7 +53,9 @@ public sealed partial class SceneObject
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales down to here; exact unless an unevenly scaled parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales down to here; exact unless an unevenly scaled parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Forward

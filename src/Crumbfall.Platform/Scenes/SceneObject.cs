@@ -83,7 +83,9 @@ public sealed partial class SceneObject(string name)
         }
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>. Waking or sleeping happens within the call.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>. Waking or sleeping happens within the call.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Crumbfall.Platform.Services;
 
-/// <summary>Records each call of the local services as a line of events.jsonl, in place of sending it anywhere.</summary>
+/// <summary>
+/// Records each call of the local services as a line of events.jsonl, in place of sending it anywhere.
+/// </summary>
 public sealed class EventLog
 {
     public const string FileName = "events.jsonl";

@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.Services;
 
-/// <summary>Stands in for the publisher: it stores the cohort, records every call and puts up an <see cref="Advert"/>.</summary>
+/// <summary>
+/// Stands in for the publisher: it stores the cohort, records every call and puts up an <see cref="Advert"/>.
+/// </summary>
 public sealed class LocalPublisher : IPublisher
 {
     public const string DefaultCohort = "NewShopAndChallenges";

@@ -65,7 +65,9 @@ public sealed class DataFolder : IDisposable
         lockFile?.Dispose();
     }
 
-    /// <summary>Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file.</summary>
+    /// <summary>
+    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file.
+    /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {

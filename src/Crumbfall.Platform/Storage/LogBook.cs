@@ -25,7 +25,9 @@ public sealed class LogBook
             Write(line);
     }
 
-    /// <summary>Errors have an allowance of their own, so that a long session's chatter cannot crowd them out.</summary>
+    /// <summary>
+    /// Errors have an allowance of their own, so that a long session's chatter cannot crowd them out.
+    /// </summary>
     internal void AddError(string line)
     {
         if (errors.Count >= MaxLines)

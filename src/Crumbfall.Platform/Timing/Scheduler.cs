@@ -39,7 +39,9 @@ internal sealed class Scheduler
         }
     }
 
-    /// <summary>Lets go of cancelled entries, which would keep a finished scene in memory until they fell due.</summary>
+    /// <summary>
+    /// Lets go of cancelled entries, which would keep a finished scene in memory until they fell due.
+    /// </summary>
     public void Sweep()
     {
         var live = waiting.UnorderedItems.Where(entry => !entry.Element.IsOver).ToList();

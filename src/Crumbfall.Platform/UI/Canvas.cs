@@ -25,5 +25,7 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
 }
 
-/// <summary>Clips everything below it, for the eye and for the pointer, to its object's upright <see cref="UIRect"/>.</summary>
+/// <summary>
+/// Clips everything below it, for the eye and for the pointer, to its object's upright <see cref="UIRect"/>.
+/// </summary>
 public sealed class Mask : Component;

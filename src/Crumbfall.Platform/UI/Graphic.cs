@@ -14,7 +14,9 @@ public abstract class Graphic : Component
     public UIRect Rect => field ??= Get<UIRect>();
 }
 
-/// <summary>A line of colour around the image or the letters of its object. On a text it replaces the font's own.</summary>
+/// <summary>
+/// A line of colour around the image or the letters of its object. On a text it replaces the font's own.
+/// </summary>
 public sealed class Outline : Component
 {
     public Color Color { get; set; } = Color.Black;

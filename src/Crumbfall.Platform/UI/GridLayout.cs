@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.UI;
 
-/// <summary>Lays its active children out in rows, from the top of its rectangle. A short last row starts at the left.</summary>
+/// <summary>
+/// Lays its active children out in rows, from the top of its rectangle. A short last row starts at the left.
+/// </summary>
 public sealed class GridLayout : Component
 {
     public Vector2 CellSize { get; set; } = new(100, 100);

@@ -12,7 +12,9 @@ public enum FillMethod
     Radial,
 }
 
-/// <summary>A sprite stretched over the rectangle, by its borders if it has any; a plain rectangle without a sprite.</summary>
+/// <summary>
+/// A sprite stretched over the rectangle, by its borders if it has any; a plain rectangle without a sprite.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -9,7 +9,9 @@ public enum JoystickKind
     Dynamic,
 }
 
-/// <summary>An on-screen stick whose values run from -1 to 1. Its own rectangle is the area that takes the finger.</summary>
+/// <summary>
+/// An on-screen stick whose values run from -1 to 1. Its own rectangle is the area that takes the finger.
+/// </summary>
 public sealed class Joystick : Control
 {
     /// <summary>The share of the reach within which a trembling finger steers nowhere.</summary>

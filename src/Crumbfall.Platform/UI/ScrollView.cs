@@ -1,6 +1,8 @@
 namespace Crumbfall.Platform.UI;
 
-/// <summary>Lets the finger drag a tall content rectangle, a child of its own, up and down. A flick coasts on.</summary>
+/// <summary>
+/// Lets the finger drag a tall content rectangle, a child of its own, up and down. A flick coasts on.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float SpeedKeptPerFrame = 0.94f;

@@ -3,7 +3,9 @@ namespace Crumbfall.Platform.UI;
 /// <summary>Hands the pointer and the keyboard to the controls on the running canvases.</summary>
 public sealed class UIEvents
 {
-    /// <summary>How far, in canvas units, a press on a control must travel before a scroll view around it takes over.</summary>
+    /// <summary>
+    /// How far, in canvas units, a press on a control must travel before a scroll view around it takes over.
+    /// </summary>
     private const float ScrollThreshold = 20;
 
     private readonly List<Canvas> canvases = [];
@@ -23,7 +25,9 @@ public sealed class UIEvents
     /// <summary>The graphic that would catch a press at a canvas point.</summary>
     public Graphic? GraphicAt(Vector2 point) => HitTest.Topmost(canvases, point);
 
-    /// <summary>The control that a press at a canvas point would reach; none if it is covered or cannot be used.</summary>
+    /// <summary>
+    /// The control that a press at a canvas point would reach; none if it is covered or cannot be used.
+    /// </summary>
     public Control? ControlAt(Vector2 point) =>
         ControlsOf(ReceiverAt(point)).FirstOrDefault(control => control.IsUsable);
 
@@ -65,7 +69,9 @@ public sealed class UIEvents
     private static IEnumerable<Control> ControlsOf(SceneObject? node) =>
         node?.Components.ToArray().OfType<Control>().Where(control => control.IsRunning) ?? [];
 
-    /// <summary>Calls a control as the engine calls any component: a fault in it is logged and the frame goes on.</summary>
+    /// <summary>
+    /// Calls a control as the engine calls any component: a fault in it is logged and the frame goes on.
+    /// </summary>
     private static void Send<TControl, TValue>(TControl control, TValue value, Action<TControl, TValue> call)
         where TControl : Control
     {

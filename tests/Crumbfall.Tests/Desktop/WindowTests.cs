@@ -4,7 +4,9 @@ using Crumbfall.Content.Kit;
 
 namespace Crumbfall.Tests.Desktop;
 
-/// <summary>The real executable in a real window, played with a real mouse and keyboard, and watched through its files.</summary>
+/// <summary>
+/// The real executable in a real window, played with a real mouse and keyboard, and watched through its files.
+/// </summary>
 public sealed class WindowTests : IDisposable
 {
     private readonly VirtualDesktop desktop = new();

@@ -40,7 +40,9 @@ public sealed class OddProgressTests
         TimedRewards.KeyBase,
     ];
 
-    /// <summary>Without these, first-run defaults would replace some of the odd values before anything read them.</summary>
+    /// <summary>
+    /// Without these, first-run defaults would replace some of the odd values before anything read them.
+    /// </summary>
     private static readonly string[] Flags =
     [
         "has progress from v1.2",

@@ -4,7 +4,9 @@ namespace Crumbfall.Tests.Harness;
 
 public sealed class MonkeyTests
 {
-    /// <summary>To follow up a failure, give the same seed, cohort and build to the harness's "monkey" command.</summary>
+    /// <summary>
+    /// To follow up a failure, give the same seed, cohort and build to the harness's "monkey" command.
+    /// </summary>
     [Theory]
     [InlineData(1, "NewShopAndChallenges", BuildKind.Standard)]
     [InlineData(2, "RankedMode", BuildKind.Standard)]

@@ -10,7 +10,9 @@ public sealed class ServiceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="story">Seconds that pass, games, videos, and asking with (+) or without (-) getting an advert.</param>
+    /// <param name="story">
+    /// Seconds that pass, games, videos, and asking with (+) or without (-) getting an advert.
+    /// </param>
     [Theory]
     [InlineData(0, 0, 0, -1, "+ + video +")]
     [InlineData(30, 10, 0, -1, "29 - 2 + 9 - 2 +")]

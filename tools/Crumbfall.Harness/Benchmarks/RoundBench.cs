@@ -9,7 +9,9 @@ internal static class RoundBench
 {
     public const int FullestLevel = 53;
 
-    /// <summary>The food of the later waves is still being made for this long after "go", if the round is started at once.</summary>
+    /// <summary>
+    /// The food of the later waves is still being made for this long after "go", if the round is started at once.
+    /// </summary>
     private const int OpeningFrames = 4 * Time.FramesPerSecond;
 
     public static void Measure(JsonObject figures, int rounds)

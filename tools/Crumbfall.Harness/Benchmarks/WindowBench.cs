@@ -5,7 +5,9 @@ using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Benchmarks;
 
-/// <summary>What drawing the fullest level costs in a real window, and whether memory grows from load to load.</summary>
+/// <summary>
+/// What drawing the fullest level costs in a real window, and whether memory grows from load to load.
+/// </summary>
 internal sealed class WindowBench(Window window, Playthrough game)
 {
     private const int FramesPerPicture = 2;
@@ -50,7 +52,9 @@ internal sealed class WindowBench(Window window, Playthrough game)
         }
     }
 
-    /// <summary>A level that is new to the process has to be built, and its meshes made, before its first picture.</summary>
+    /// <summary>
+    /// A level that is new to the process has to be built, and its meshes made, before its first picture.
+    /// </summary>
     public void MeasureNewLevels(JsonObject figures, int levels)
     {
         var arrivals = new Samples();

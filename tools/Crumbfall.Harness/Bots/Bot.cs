@@ -119,7 +119,9 @@ public sealed class Bot(Playthrough game)
         return danger;
     }
 
-    /// <summary>When the last few rivals give it no opening for long, it backs off and tries from somewhere else.</summary>
+    /// <summary>
+    /// When the last few rivals give it no opening for long, it backs off and tries from somewhere else.
+    /// </summary>
     private void Roam(Terrain terrain)
     {
         const float Patience = 15;

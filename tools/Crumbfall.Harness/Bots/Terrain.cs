@@ -1,6 +1,8 @@
 namespace Crumbfall.Harness.Bots;
 
-/// <summary>What a player sees of the ground at one moment: where it ends, and where something is about to land.</summary>
+/// <summary>
+/// What a player sees of the ground at one moment: where it ends, and where something is about to land.
+/// </summary>
 internal sealed class Terrain
 {
     private const float Pace = 1.2f;
@@ -35,7 +37,9 @@ internal sealed class Terrain
         return false;
     }
 
-    /// <summary>How far the ground goes on in a heading. A gap narrower than given, such as a crack, is no edge.</summary>
+    /// <summary>
+    /// How far the ground goes on in a heading. A gap narrower than given, such as a crack, is no edge.
+    /// </summary>
     public float DistanceToEdge(Vector2 from, Vector2 heading, float limit, float gap = Pace)
     {
         for (float distance = Pace; distance < limit; distance += Pace)

@@ -6,7 +6,9 @@ using Crumbfall.Harness.Benchmarks;
 
 namespace Crumbfall.Harness.Commands;
 
-/// <summary>Measures the game on its fullest level. The figures that need a window are left out without a display.</summary>
+/// <summary>
+/// Measures the game on its fullest level. The figures that need a window are left out without a display.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
     private readonly Option<bool> brief = new("--brief")

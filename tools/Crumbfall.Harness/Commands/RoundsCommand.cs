@@ -4,7 +4,9 @@ using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Commands;
 
-/// <summary>Plays a round for each level and seed, each on a new installation. Fails if one is stuck or logs an error.</summary>
+/// <summary>
+/// Plays a round for each level and seed, each on a new installation. Fails if one is stuck or logs an error.
+/// </summary>
 internal sealed class RoundsCommand : Command
 {
     private readonly Option<int[]> levels = Reports.Range("--levels", "Level indices.", highest: 53);

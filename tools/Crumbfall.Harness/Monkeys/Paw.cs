@@ -1,6 +1,8 @@
 namespace Crumbfall.Harness.Monkeys;
 
-/// <summary>A monkey's gestures. It is curious: the less often it has pressed a control, the likelier it is to.</summary>
+/// <summary>
+/// A monkey's gestures. It is curious: the less often it has pressed a control, the likelier it is to.
+/// </summary>
 internal sealed class Paw(Playthrough game, Random random)
 {
     private readonly Dictionary<string, int> presses = [];
@@ -26,7 +28,9 @@ internal sealed class Paw(Playthrough game, Random random)
             game.Finger.Tap(place);
     }
 
-    /// <summary>Taps the control that a search has tried least on the screen that now shows, and counts it there.</summary>
+    /// <summary>
+    /// Taps the control that a search has tried least on the screen that now shows, and counts it there.
+    /// </summary>
     public void TapNextControl(Dictionary<(string Screen, string Control), int> tries)
     {
         var controls = InReach();
@@ -39,7 +43,9 @@ internal sealed class Paw(Playthrough game, Random random)
         int Tries(Control control) => tries.GetValueOrDefault((screen, control.Owner.Path));
     }
 
-    /// <summary>Goes on to other controls, or the middle of the screen, before the first tap has had its effect.</summary>
+    /// <summary>
+    /// Goes on to other controls, or the middle of the screen, before the first tap has had its effect.
+    /// </summary>
     public void Mash()
     {
         var controls = InReach();

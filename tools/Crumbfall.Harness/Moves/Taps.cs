@@ -2,7 +2,9 @@ using Crumbfall.Content.Screens;
 
 namespace Crumbfall.Harness.Moves;
 
-/// <summary>Works the screens as a patient player does. For a tap that waits for nothing, use the <see cref="Finger"/>.</summary>
+/// <summary>
+/// Works the screens as a patient player does. For a tap that waits for nothing, use the <see cref="Finger"/>.
+/// </summary>
 public static class Taps
 {
     /// <summary>Long enough for a panel to open or the scene to reload.</summary>

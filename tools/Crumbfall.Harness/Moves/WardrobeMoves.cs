@@ -23,7 +23,9 @@ public static class WardrobeMoves
             game.Wait(0.5f);
         }
 
-        /// <summary>Swipes across the shop's tiles, by a share of the canvas; a positive one goes on to the next page.</summary>
+        /// <summary>
+        /// Swipes across the shop's tiles, by a share of the canvas; a positive one goes on to the next page.
+        /// </summary>
         public void Swipe(float share)
         {
             var reach = new Vector2(share * Screen.CanvasSize.X / 2, 0);

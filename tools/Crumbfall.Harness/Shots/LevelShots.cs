@@ -2,7 +2,9 @@ using Crumbfall.Content.Levels;
 
 namespace Crumbfall.Harness.Shots;
 
-/// <summary>Every level at its start, in mid-round and whole from above, and the podium in each of its borders.</summary>
+/// <summary>
+/// Every level at its start, in mid-round and whole from above, and the podium in each of its borders.
+/// </summary>
 internal sealed class LevelShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -37,7 +37,9 @@ internal sealed class RendererShots : IShotList
         static Image Square(SceneObject parent, float x, float y) => parent.Picture("square", null, 200, 200).At(x, y);
     }
 
-    /// <summary>An island of each ground, one shrunk, and on each a group of three balls whose middle one is hidden.</summary>
+    /// <summary>
+    /// An island of each ground, one shrunk, and on each a group of three balls whose middle one is hidden.
+    /// </summary>
     private static void World(SceneObject root)
     {
         var slab = Shape.Mesh("slab", shape => shape.Box(new(0, -3, 0), new(14, 6, 20), 0.3f, Color.White));

@@ -23,7 +23,9 @@ internal sealed record Shot
                 .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots),
         ];
 
-    /// <summary>The real game, as <paramref name="play"/> leaves it. The rest is as for a <see cref="Playthrough"/>.</summary>
+    /// <summary>
+    /// The real game, as <paramref name="play"/> leaves it. The rest is as for a <see cref="Playthrough"/>.
+    /// </summary>
     public static Shot OfGame(
         string name,
         Action<Playthrough> play,

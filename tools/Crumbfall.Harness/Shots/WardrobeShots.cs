@@ -4,7 +4,9 @@ using static Crumbfall.Harness.Moves.WardrobeMoves;
 
 namespace Crumbfall.Harness.Shots;
 
-/// <summary>Every page of the skin shop, every stop of the avatar island, and the ladybug walkthrough in both.</summary>
+/// <summary>
+/// Every page of the skin shop, every stop of the avatar island, and the ladybug walkthrough in both.
+/// </summary>
 internal sealed class WardrobeShots : IShotList
 {
     /// <summary>Level indices that between them have every environment.</summary>

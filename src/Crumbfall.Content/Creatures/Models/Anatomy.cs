@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>What all creatures of a kind share: skeleton, meshes and animator controllers. Made once a process.</summary>
+/// <summary>
+/// What all creatures of a kind share: skeleton, meshes and animator controllers. Made once a process.
+/// </summary>
 internal sealed class Anatomy
 {
     private static readonly Dictionary<CreatureKind, Lazy<Anatomy>> Made = Enum.GetValues<CreatureKind>()

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>A creature's visible self, with the components that animate and dress it. Its feet are at y 0 and it faces +z.</summary>
+/// <summary>
+/// A creature's visible self, with the components that animate and dress it. Its feet are at y 0 and it faces +z.
+/// </summary>
 public sealed class CreatureModel
 {
     private static readonly Vector2 ShadeSize = new(4.2f, 4.8f);
@@ -54,7 +56,9 @@ public sealed class CreatureModel
         return creature;
     }
 
-    /// <summary>A model to look at, outside the scene and named after its skin. It idles, drops in and dances.</summary>
+    /// <summary>
+    /// A model to look at, outside the scene and named after its skin. It idles, drops in and dances.
+    /// </summary>
     public static SceneObject Standalone(CreatureKind kind, AntSkin skin)
     {
         var root = new SceneObject(skin.skinName);

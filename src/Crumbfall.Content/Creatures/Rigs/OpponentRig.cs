@@ -5,7 +5,9 @@ internal static class OpponentRig
 {
     private const float AggroRadius = 13;
 
-    /// <summary>Out to the corners of the body: with less, opponents that give way still brush, and bump again and again.</summary>
+    /// <summary>
+    /// Out to the corners of the body: with less, opponents that give way still brush, and bump again and again.
+    /// </summary>
     private const float ElbowRoom = 2.2f;
 
     private static readonly Dictionary<CreatureKind, SceneObject> Templates = [];
@@ -41,8 +43,8 @@ internal static class OpponentRig
     }
 
     /// <summary>
-    /// How fast a kind walks and how wide a swathe it eats. The first kinds are easy to catch and to outgrow; those that
-    /// join in later levels are quicker and hungrier than the player.
+    /// How fast a kind walks and how wide a swathe it eats. The first kinds are easy to catch and to outgrow; those
+    /// that join in later levels are quicker and hungrier than the player.
     /// </summary>
     private static (float Speed, float Bite) TalentsOf(CreatureKind kind) =>
         kind switch

@@ -65,7 +65,9 @@ internal static class PlayerRig
         return [rig.Physics.col, rig.BodyTrigger, grabBox, rig.Scruff, rig.Physics.gravityCol, mouth, rig.Sensor];
     }
 
-    /// <summary>With instant throws the box takes a fixed local shape; its frame makes that a wider pair of jaws.</summary>
+    /// <summary>
+    /// With instant throws the box takes a fixed local shape; its frame makes that a wider pair of jaws.
+    /// </summary>
     private static BoxCollider AddGrabBox(CreatureRig rig)
     {
         var frame = rig.Growth.AddChild("jaws", new Vector3(0, 1.5f, 3.4f));

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>Keeps its object about the same size on screen, however its creature grows or the camera backs off.</summary>
+/// <summary>
+/// Keeps its object about the same size on screen, however its creature grows or the camera backs off.
+/// </summary>
 internal sealed class SteadySize : Component
 {
     public float Scale { get; init; } = 1;

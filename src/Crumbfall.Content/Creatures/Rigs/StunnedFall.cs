@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>Gives an opponent its weight back while it lies stunned, or it would hover where the floor has moved away.</summary>
+/// <summary>
+/// Gives an opponent its weight back while it lies stunned, or it would hover where the floor has moved away.
+/// </summary>
 internal sealed class StunnedFall : Component
 {
     public required Ant Opponent { get; init; }

@@ -24,7 +24,9 @@ internal sealed record SkinDesign(
     /// <summary>Stands for the wearer on the leaderboard, where white, grey and black would say nothing.</summary>
     private Color Badge => new[] { Body, Marks, Accent }.FirstOrDefault(IsVivid, Accent);
 
-    /// <summary>The record, finely lined for close-ups, with the fully outlined version that rounds are played in.</summary>
+    /// <summary>
+    /// The record, finely lined for close-ups, with the fully outlined version that rounds are played in.
+    /// </summary>
     public AntSkin ToSkin(CreatureKind kind)
     {
         var outlined = Record(kind, fineOutline: false);

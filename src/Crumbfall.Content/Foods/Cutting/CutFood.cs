@@ -55,7 +55,9 @@ internal sealed class CutFood
         }
     }
 
-    /// <summary>Upright walls come first: a ring is then an arc before a level cut meets it, and no cut has a hole.</summary>
+    /// <summary>
+    /// Upright walls come first: a ring is then an arc before a level cut meets it, and no cut has a hole.
+    /// </summary>
     private Plane[] WallsAround(Vector3 centre) =>
         [
             .. Layout

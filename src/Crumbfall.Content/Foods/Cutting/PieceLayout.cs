@@ -58,7 +58,9 @@ internal sealed class PieceLayout
         }
     }
 
-    /// <summary>Points spread through the food, between its lowest and highest surface in each column of a grid.</summary>
+    /// <summary>
+    /// Points spread through the food, between its lowest and highest surface in each column of a grid.
+    /// </summary>
     private Vector3[] Sample(MeshData body, int count)
     {
         var spans = new (float Bottom, float Top)?[Columns, Columns];

@@ -12,7 +12,9 @@ internal static class Slicer
     public static List<Vertex[]> Polygons(Surface surface) =>
         surface.Faces.ConvertAll(face => Array.ConvertAll(face, corner => surface.Vertices[corner]));
 
-    /// <summary>Cuts away the part of a solid that lies in front of a plane, in the modelling of a half or a slice.</summary>
+    /// <summary>
+    /// Cuts away the part of a solid that lies in front of a plane, in the modelling of a half or a slice.
+    /// </summary>
     public static Surface Trim(this Surface solid, Vector3 outwards, float distance, Color face)
     {
         var kept = Weld(Clip(Polygons(solid), new Plane(outwards, -distance), face, porous: false));

@@ -12,7 +12,9 @@ internal readonly record struct Wash(Color Top, Color Bottom)
     public static implicit operator Wash((Color Top, Color Bottom) colors) => new(colors.Top, colors.Bottom);
 }
 
-/// <summary>Paints a sprite from SVG path data (see <see cref="Paths"/>). The origin is in the middle and y runs down.</summary>
+/// <summary>
+/// Paints a sprite from SVG path data (see <see cref="Paths"/>). The origin is in the middle and y runs down.
+/// </summary>
 internal sealed class Painter
 {
     private const float InkWidth = 6;

@@ -1,8 +1,8 @@
 namespace Crumbfall.Content.Kit;
 
 /// <summary>
-/// Builds the game's button, which pops in and out and sinks when pressed. The rules find its parts by name:
-/// "button image lower" (the lip), "button image" (the face, with icon and caption) and "button" (what takes the press).
+/// Builds the game's button, which pops in and out and sinks when pressed. The rules find its parts by name: "button
+/// image lower" (the lip), "button image" (the face, with icon and caption) and "button" (what takes the press).
 /// </summary>
 public sealed class GlossyButton
 {

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Kit;
 
-/// <summary>Fades a part of a screen away while it is not wanted. Unlike switching it off, that stops none of its routines.</summary>
+/// <summary>
+/// Fades a part of a screen away while it is not wanted. Unlike switching it off, that stops none of its routines.
+/// </summary>
 internal sealed class Presence : Component
 {
     private const float FadePerFrame = 0.125f;

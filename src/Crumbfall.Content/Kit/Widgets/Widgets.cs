@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Kit;
 
-/// <summary>The plain things that screens are made of. Each is added as the last child, in its parent's middle.</summary>
+/// <summary>
+/// The plain things that screens are made of. Each is added as the last child, in its parent's middle.
+/// </summary>
 public static class Widgets
 {
     /// <summary>Reaches past the canvas to the edges of any window.</summary>
@@ -99,7 +101,9 @@ public static class Widgets
             return parent.Icon("fill", Sprites.Ring, size).Tinted(Colors.Gold).Filled(0, FillMethod.Radial);
         }
 
-        /// <summary>A dark pill with an icon over its left end; returns its "amount", whose parent is the whole.</summary>
+        /// <summary>
+        /// A dark pill with an icon over its left end; returns its "amount", whose parent is the whole.
+        /// </summary>
         public Text Counter(string name, Sprite icon, Place place)
         {
             var (width, height) = (place.Width, place.Height);

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Levels;
 
-/// <summary>Dresses a level: props along the rims that burst when run down, and rocks, islets and eddies in the sea.</summary>
+/// <summary>
+/// Dresses a level: props along the rims that burst when run down, and rocks, islets and eddies in the sea.
+/// </summary>
 internal static class DecorBuilder
 {
     private const float SeaReach = 100;

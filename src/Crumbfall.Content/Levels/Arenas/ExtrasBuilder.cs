@@ -25,7 +25,9 @@ internal static class ExtrasBuilder
         }
     }
 
-    /// <summary>Candies tempt the player to where it is risky: onto the moving floors, or in trails along the rim.</summary>
+    /// <summary>
+    /// Candies tempt the player to where it is risky: onto the moving floors, or in trails along the rim.
+    /// </summary>
     private static void AddCandies(LevelSite site)
     {
         foreach (var (floor, island) in site.Islands)

@@ -47,7 +47,9 @@ internal static class FloorDressing
     private static Mesh MotifMesh(Coast coast, Motif motif, Color inlay) =>
         Shape.Mesh("motif", shape => Inlay(shape, Trimmed(motif, coast), inlay.Lighter(0.35f)), coast.Meshes.Bounds);
 
-    /// <summary>Keeps a motif clear of the rim, and rids it of the slivers and sharp corners which that leaves.</summary>
+    /// <summary>
+    /// Keeps a motif clear of the rim, and rids it of the slivers and sharp corners which that leaves.
+    /// </summary>
     private static Geometry Trimmed(Motif motif, Coast coast)
     {
         var land = Thinned(coast.Area.Buffer(-MotifMargin));

@@ -55,7 +55,9 @@ internal static class LandBuilder
         }
     }
 
-    /// <summary>Where opponents carry the player to throw it in: all along the rim, but not towards another floor.</summary>
+    /// <summary>
+    /// Where opponents carry the player to throw it in: all along the rim, but not towards another floor.
+    /// </summary>
     public static void AddEdges(LevelSite site, Ground floor)
     {
         foreach (var point in floor.Coast.Rim(spacing: 14))
@@ -126,7 +128,9 @@ internal static class LandBuilder
         }
     }
 
-    /// <summary>A resting player is parented to the deck, so that must not shrink, while the trigger below it does.</summary>
+    /// <summary>
+    /// A resting player is parented to the deck, so that must not shrink, while the trigger below it does.
+    /// </summary>
     private static void AddDeck(LevelSite site, Ground floor, Vector2 size)
     {
         const float Headroom = 8;

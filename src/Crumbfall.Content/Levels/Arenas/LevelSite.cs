@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Levels;
 
-/// <summary>A level template while its builders work on it. Their chance is their own, so it always comes out the same.</summary>
+/// <summary>
+/// A level template while its builders work on it. Their chance is their own, so it always comes out the same.
+/// </summary>
 internal sealed class LevelSite
 {
     public LevelSite(string name, LevelDesign design, int seed)
@@ -41,7 +43,9 @@ internal sealed class LevelSite
     /// <summary>A scale that leaves heights alone.</summary>
     public static Vector3 Flat(float scale) => new(scale, 1, scale);
 
-    /// <summary>Stands something on a floor, where it is carried along and keeps its shape as the floor shrinks.</summary>
+    /// <summary>
+    /// Stands something on a floor, where it is carried along and keeps its shape as the floor shrinks.
+    /// </summary>
     public static SceneObject Stand(SceneObject floor, SceneObject thing, Vector2 at)
     {
         var spot = floor.AddChild($"{thing.Name} spot", at.AtHeight(0));
@@ -63,7 +67,9 @@ internal sealed class LevelSite
     public BoxCollider AddArea(string name, Vector2 at, Vector2 size) =>
         Arena.AddChild(name, at.AtHeight(0)).Add(new BoxCollider { IsTrigger = true, Size = size.AtHeight(1) });
 
-    /// <summary>Gives the level its environment's five palettes and colours the scenery with the one it wears.</summary>
+    /// <summary>
+    /// Gives the level its environment's five palettes and colours the scenery with the one it wears.
+    /// </summary>
     public Level Finish()
     {
         var palette = Root.Add(

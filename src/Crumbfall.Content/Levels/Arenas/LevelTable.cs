@@ -4,7 +4,9 @@ using static Crumbfall.Game.Level;
 
 namespace Crumbfall.Content.Levels;
 
-/// <summary>The levels in the order in which they are played. The first is for a player who skips the tutorial.</summary>
+/// <summary>
+/// The levels in the order in which they are played. The first is for a player who skips the tutorial.
+/// </summary>
 internal static class LevelTable
 {
     // Outline, environment, palette, opponents, size, seconds between shrinks, foods at the start, extras.

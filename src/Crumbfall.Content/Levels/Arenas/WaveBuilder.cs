@@ -63,7 +63,9 @@ internal sealed class WaveBuilder(LevelSite site)
         return wave.Owner;
     }
 
-    /// <summary>Tries until so many foods are laid, asking less of each attempt: its pickiness falls from 1 to 0.</summary>
+    /// <summary>
+    /// Tries until so many foods are laid, asking less of each attempt: its pickiness falls from 1 to 0.
+    /// </summary>
     private static int Repeat(int wanted, Func<float, int, int> attempt)
     {
         int done = 0;

@@ -33,7 +33,9 @@ public static class IslandBuilder
         MeshRenderer Layer(string name, Mesh mesh, PaletteSlot slot) => AddLayer(root, name, mesh, theme[slot]);
     }
 
-    /// <summary>Gives an object an island's solid floor and its layers, which are left for the level's palette to colour.</summary>
+    /// <summary>
+    /// Gives an object an island's solid floor and its layers, which are left for the level's palette to colour.
+    /// </summary>
     internal static void Playable(SceneObject island, Coast coast, Level level, bool isPaved)
     {
         island.Add(new Shoreline { Shape = coast.Shore });

@@ -10,7 +10,9 @@ namespace Crumbfall.Content.Levels;
 /// <summary>A large figure in an island's second ground, drawn to suit the land that it may cover.</summary>
 internal delegate Geometry Motif(Geometry land);
 
-/// <summary>The motifs, in the units of the floor plan. Whatever reaches beyond the land is trimmed off later.</summary>
+/// <summary>
+/// The motifs, in the units of the floor plan. Whatever reaches beyond the land is trimmed off later.
+/// </summary>
 internal static class Motifs
 {
     private const float Reach = 75;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Levels;
 
-/// <summary>The top of the land: two colours in a pattern, its rim, the lip that hangs over that, and its motif.</summary>
+/// <summary>
+/// The top of the land: two colours in a pattern, its rim, the lip that hangs over that, and its motif.
+/// </summary>
 public sealed record Turf(Color First, Color Second, Color Rim, Color Lip, Color Inlay);
 
 /// <summary>The cliffs: their dark layers, the pale seam between those, and the foot at the waterline.</summary>

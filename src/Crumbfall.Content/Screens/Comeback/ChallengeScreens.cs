@@ -2,7 +2,9 @@ using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The sixteen challenges, the home button that claims one, and the card that counts it up on the island.</summary>
+/// <summary>
+/// The sixteen challenges, the home button that claims one, and the card that counts it up on the island.
+/// </summary>
 internal static class ChallengeScreens
 {
     /// <summary>The card beats three times and leaves as the prize arrives.</summary>

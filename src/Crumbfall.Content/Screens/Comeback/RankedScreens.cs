@@ -1,11 +1,15 @@
 namespace Crumbfall.Content.Screens;
 
-/// <summary>Ranked mode on the home screen: the switch, the league's bar, the two pop-ups and the league rewards.</summary>
+/// <summary>
+/// Ranked mode on the home screen: the switch, the league's bar, the two pop-ups and the league rewards.
+/// </summary>
 internal static class RankedScreens
 {
     private const int StageRequired = 2;
 
-    /// <summary>The four leagues, each named for the rank that its top earns, and what a player is who has climbed them all.</summary>
+    /// <summary>
+    /// The four leagues, each named for the rank that its top earns, and what a player is who has climbed them all.
+    /// </summary>
     private static readonly (string Name, Color Color)[] Leagues =
     [
         ("rank 4", Colors.Bronze),

@@ -2,7 +2,9 @@ using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The wrapped prize, which waits on a badge, comes to the middle of the screen and flies off when opened.</summary>
+/// <summary>
+/// The wrapped prize, which waits on a badge, comes to the middle of the screen and flies off when opened.
+/// </summary>
 internal static class GiftBox
 {
     private const float Size = 128;

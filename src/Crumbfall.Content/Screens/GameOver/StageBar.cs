@@ -2,7 +2,9 @@ using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The stage's three levels and its gift: under the title at home, and under the place card after a round.</summary>
+/// <summary>
+/// The stage's three levels and its gift: under the title at home, and under the place card after a round.
+/// </summary>
 internal static class StageBar
 {
     private const float SegmentWidth = 172;

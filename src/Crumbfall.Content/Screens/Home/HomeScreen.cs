@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The home canvas with the title, the play button and the settings. Other features add their buttons to it.</summary>
+/// <summary>
+/// The home canvas with the title, the play button and the settings. Other features add their buttons to it.
+/// </summary>
 internal static class HomeScreen
 {
     private static readonly AnimatorController Leaving = new(
@@ -10,7 +12,9 @@ internal static class HomeScreen
         )
     );
 
-    /// <summary>The canvas of the home screen's controls: gone from the start tap on, and while the shop is open.</summary>
+    /// <summary>
+    /// The canvas of the home screen's controls: gone from the start tap on, and while the shop is open.
+    /// </summary>
     public static SceneObject Home(this SceneParts scene) => scene.Screens.Child("home");
 
     /// <summary>The play button. No round starts while it is hidden or its "button" is not interactable.</summary>

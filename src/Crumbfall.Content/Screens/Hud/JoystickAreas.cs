@@ -20,7 +20,9 @@ internal static class JoystickAreas
                 .Fill(Circle(0, 0, 38), (0xDCE4FA, 0xFFFFFF))
     );
 
-    /// <returns>The hidden objects within which each joystick is drawn. A joystick steers whether it is seen or not.</returns>
+    /// <returns>
+    /// The hidden objects within which each joystick is drawn. A joystick steers whether it is seen or not.
+    /// </returns>
     public static (SceneObject Floating, SceneObject Dynamic) Build(SceneParts scene)
     {
         var canvas = scene.Canvas("joysticks", CanvasOrder.Joystick);

@@ -2,7 +2,9 @@ using static Crumbfall.Platform.Animation.Easing;
 
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The top left corner of the HUD: the player's kills, and the meter that fills towards the boulder ride.</summary>
+/// <summary>
+/// The top left corner of the HUD: the player's kills, and the meter that fills towards the boulder ride.
+/// </summary>
 internal sealed class KillCounter : Component
 {
     private const float MeterSize = 104;

@@ -18,7 +18,9 @@ internal static class LeaderboardPanel
         ("", Colors.Blue),
     ];
 
-    /// <returns>What is seen of it. The leaderboard itself is awake from the start, to take the opponents' entries.</returns>
+    /// <returns>
+    /// What is seen of it. The leaderboard itself is awake from the start, to take the opponents' entries.
+    /// </returns>
     public static SceneObject Build(SceneParts scene, SceneObject hud)
     {
         var leaderboard = scene.Place<Leaderboard>(hud.Group("leaderboard").At(318, 900));

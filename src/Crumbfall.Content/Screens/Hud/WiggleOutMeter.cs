@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Screens;
 
-/// <summary>The round meter of a grab. A carried player cannot steer, so a tap anywhere counts as a tap on it.</summary>
+/// <summary>
+/// The round meter of a grab. A carried player cannot steer, so a tap anywhere counts as a tap on it.
+/// </summary>
 internal static class WiggleOutMeter
 {
     private const float Size = 230;

@@ -33,7 +33,9 @@ internal static class MarketingPanel
         }
     }
 
-    /// <summary>The manager moves the button to a fixed spot of its parent, which on the canvas would cover the title.</summary>
+    /// <summary>
+    /// The manager moves the button to a fixed spot of its parent, which on the canvas would cover the title.
+    /// </summary>
     private static void KeepAvatarButtonInItsRow(SceneParts scene, ZorvalMarketingBuildManager manager)
     {
         var spot = ZorvalMarketingBuildManager.AvatarButtonSpot;

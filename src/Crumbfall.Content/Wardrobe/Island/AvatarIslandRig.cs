@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Wardrobe;
 
-/// <summary>The avatar island: a chain of eight islets far from the arena, each with one kind in its eight skins.</summary>
+/// <summary>
+/// The avatar island: a chain of eight islets far from the arena, each with one kind in its eight skins.
+/// </summary>
 internal static class AvatarIslandRig
 {
     private const float Pitch = 46;

@@ -30,7 +30,9 @@ internal static class AvatarMenu
         });
     }
 
-    /// <summary>A control's lip, face, icon and two captions; an arrow and its outline; the name and its outline.</summary>
+    /// <summary>
+    /// A control's lip, face, icon and two captions; an arrow and its outline; the name and its outline.
+    /// </summary>
     private static void SetColors(PlayerAvatars menu)
     {
         var (white, faded, ink, grey, green) = (Colors.White, Colors.Faded, Colors.Ink, Tone.Grey, Tone.Green);
@@ -65,7 +67,9 @@ internal static class AvatarMenu
         menu.objsToEnableOnFirstPressIfNewShop.AddRange(button.Root.Highlights());
     }
 
-    /// <summary>It shows for exactly as long as the menu is open, so it also carries the backdrop that takes stray taps.</summary>
+    /// <summary>
+    /// It shows for exactly as long as the menu is open, so it also carries the backdrop that takes stray taps.
+    /// </summary>
     private static void SelectButton(PlayerAvatars menu, SceneObject canvas)
     {
         menu.selectButton = canvas

@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Wardrobe;
 
-/// <summary>The labels that tell how a locked creature of the island is won: by a challenge, or by the daily rewards.</summary>
+/// <summary>
+/// The labels that tell how a locked creature of the island is won: by a challenge, or by the daily rewards.
+/// </summary>
 internal static class GoalLabels
 {
     public static void Build(SceneParts scene, SceneObject panel)

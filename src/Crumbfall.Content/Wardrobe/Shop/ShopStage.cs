@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Wardrobe;
 
-/// <summary>Where the shop's preview turns: a cake on a stand, high above the world, with a camera of its own.</summary>
+/// <summary>
+/// Where the shop's preview turns: a cake on a stand, high above the world, with a camera of its own.
+/// </summary>
 internal static class ShopStage
 {
     private const float Distance = 54;

@@ -5,7 +5,9 @@ namespace Crumbfall.Desktop.Drawing;
 /// <summary>Where a picture lies in a texture: the box runs from the picture's bottom left to its top right.</summary>
 internal readonly record struct Region(Texture Texture, Box Source);
 
-/// <summary>Paints sprites on demand and packs the small ones into one texture, which starts afresh when it is full.</summary>
+/// <summary>
+/// Paints sprites on demand and packs the small ones into one texture, which starts afresh when it is full.
+/// </summary>
 internal sealed class Atlas(FlatBatch batch)
 {
     private const int Size = 2048;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>The room that a letter leaves free on either side, band by band from bottom to top. Pairs are kerned by it.</summary>
+/// <summary>
+/// The room that a letter leaves free on either side, band by band from bottom to top. Pairs are kerned by it.
+/// </summary>
 internal sealed class Flanks
 {
     private const int Bands = 14;

@@ -13,11 +13,15 @@ internal readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    /// <summary>The part of <paramref name="other"/> that lies in it as <paramref name="part"/> lies in this box.</summary>
+    /// <summary>
+    /// The part of <paramref name="other"/> that lies in it as <paramref name="part"/> lies in this box.
+    /// </summary>
     public Box Map(Box part, Box other) => new(other.At((part.Min - Min) / Size), other.At((part.Max - Min) / Size));
 }
 
-/// <summary>Shows a picture as a plain silhouette: wherever its alpha is above a level. The default shows it as it is.</summary>
+/// <summary>
+/// Shows a picture as a plain silhouette: wherever its alpha is above a level. The default shows it as it is.
+/// </summary>
 /// <param name="Steepness">How quickly the silhouette turns opaque as alpha rises.</param>
 internal readonly record struct Cut(float Level, float Steepness)
 {

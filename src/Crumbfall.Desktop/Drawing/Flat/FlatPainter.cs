@@ -11,7 +11,9 @@ internal sealed unsafe class FlatPainter
 {
     private const float LargestPicture = 2048;
 
-    /// <summary>A contact shadow lies just clear of the floor, and is gone once its object is this far from it.</summary>
+    /// <summary>
+    /// A contact shadow lies just clear of the floor, and is gone once its object is this far from it.
+    /// </summary>
     private const float ContactLift = 0.07f;
     private const float ContactReach = 3;
 

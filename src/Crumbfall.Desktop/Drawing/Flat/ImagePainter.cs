@@ -37,7 +37,9 @@ internal sealed class ImagePainter(FlatBatch batch)
         PaintShape(image, area, region.Source);
     }
 
-    /// <summary>Where a hand that has gone a share of the way round from the top meets the edge of the unit square.</summary>
+    /// <summary>
+    /// Where a hand that has gone a share of the way round from the top meets the edge of the unit square.
+    /// </summary>
     private static Vector2 OnEdge(float turn, bool clockwise)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);

@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>Breaks a text into lines and finds the size at which they fit its rectangle. One serves many texts in turn.</summary>
+/// <summary>
+/// Breaks a text into lines and finds the size at which they fit its rectangle. One serves many texts in turn.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.2f;

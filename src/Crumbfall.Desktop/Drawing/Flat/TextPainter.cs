@@ -3,7 +3,9 @@ namespace Crumbfall.Desktop.Drawing;
 /// <summary>Draws a <see cref="Text"/> in layers: its drop shadow, its outline, its face.</summary>
 internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
 {
-    /// <summary>Letters are drawn a little fatter than the typeface has them, which also rounds their corners.</summary>
+    /// <summary>
+    /// Letters are drawn a little fatter than the typeface has them, which also rounds their corners.
+    /// </summary>
     private const float Plumpness = 0.02f;
 
     /// <summary>The deepest shade of white lettering; a colour deepens towards its own square.</summary>

@@ -1,12 +1,16 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>Sorts the meshes of one picture into passes, leaving out what is not seen and choosing each one's detail.</summary>
+/// <summary>
+/// Sorts the meshes of one picture into passes, leaving out what is not seen and choosing each one's detail.
+/// </summary>
 internal sealed class DrawList
 {
     /// <summary>A mesh that covers this much of the picture is never coarse, however far away it is.</summary>
     private const float LandmarkPixels = 200;
 
-    /// <summary>Most of a mesh of this radius is far away even when its middle is near, so it is fine only on a GPU.</summary>
+    /// <summary>
+    /// Most of a mesh of this radius is far away even when its middle is near, so it is fine only on a GPU.
+    /// </summary>
     private const float LandscapeRadius = 30;
 
     private readonly Quality quality;

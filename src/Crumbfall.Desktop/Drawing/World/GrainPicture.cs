@@ -3,7 +3,9 @@ using static System.MathF;
 
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>The tiling texture behind all surface detail: pores in red, soft noise in green, cell edges in blue.</summary>
+/// <summary>
+/// The tiling texture behind all surface detail: pores in red, soft noise in green, cell edges in blue.
+/// </summary>
 internal static class GrainPicture
 {
     private const int Size = 256;

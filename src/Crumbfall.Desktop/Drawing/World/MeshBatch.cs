@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>One or more meshes in one GPU buffer. Each vertex knows its part, so each part can have its own pose.</summary>
+/// <summary>
+/// One or more meshes in one GPU buffer. Each vertex knows its part, so each part can have its own pose.
+/// </summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {
     /// <summary>The poses that fit into the smallest uniform buffer that OpenGL allows.</summary>
@@ -80,7 +82,9 @@ internal sealed unsafe class MeshBatch : IDisposable
         Gl.Attribute<GpuVertex>(4, 4, Gl.UnsignedByte, ref offset);
     }
 
-    /// <summary>A stretch of the indices. Its first <paramref name="Inked"/> make the body; the rest are markings.</summary>
+    /// <summary>
+    /// A stretch of the indices. Its first <paramref name="Inked"/> make the body; the rest are markings.
+    /// </summary>
     public readonly record struct Part(int First, int Count, int Inked);
 
     private readonly struct GpuVertex(Vertex vertex, int part)

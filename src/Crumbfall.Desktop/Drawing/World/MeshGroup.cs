@@ -12,7 +12,9 @@ internal sealed class MeshList(Mesh[] meshes)
     public override int GetHashCode() => hash;
 }
 
-/// <summary>The renderers that a <see cref="RenderGroup"/> had when it was first seen, and which of them show now.</summary>
+/// <summary>
+/// The renderers that a <see cref="RenderGroup"/> had when it was first seen, and which of them show now.
+/// </summary>
 internal sealed class MeshGroup
 {
     private readonly MeshRenderer[] members;

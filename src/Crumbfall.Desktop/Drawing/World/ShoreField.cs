@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>A texture of the distance to a shore shape, in the shape's own units, over the land and its shallows.</summary>
+/// <summary>
+/// A texture of the distance to a shore shape, in the shape's own units, over the land and its shallows.
+/// </summary>
 internal sealed class ShoreField : IDisposable
 {
     private const int MostCells = 224;

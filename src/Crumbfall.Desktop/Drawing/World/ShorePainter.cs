@@ -1,6 +1,8 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>Draws the ground and the water, which both take their look from how far they are from a shoreline.</summary>
+/// <summary>
+/// Draws the ground and the water, which both take their look from how far they are from a shoreline.
+/// </summary>
 internal sealed unsafe class ShorePainter(string qualitySwitch)
 {
     /// <summary>Distances vary smoothly, so their map can be much smaller than the picture.</summary>

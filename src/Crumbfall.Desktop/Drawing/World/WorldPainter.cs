@@ -1,12 +1,16 @@
 namespace Crumbfall.Desktop.Drawing;
 
-/// <summary>Runs the passes of a <see cref="DrawList"/>: shadows, solids, their outlines, ground, water, unlit meshes.</summary>
+/// <summary>
+/// Runs the passes of a <see cref="DrawList"/>: shadows, solids, their outlines, ground, water, unlit meshes.
+/// </summary>
 internal sealed unsafe class WorldPainter(DrawList list, Quality quality, string qualitySwitch)
 {
     /// <summary>Outlines are measured in the pixels of a picture this high, whatever the window's size.</summary>
     private const float StandardHeight = 960;
 
-    /// <summary>The water's clock starts again after this long, before single precision gets too rough for it.</summary>
+    /// <summary>
+    /// The water's clock starts again after this long, before single precision gets too rough for it.
+    /// </summary>
     private const int ClockFrames = 3000 * Time.FramesPerSecond;
 
     private readonly int frameBuffer = Gl.Create(Gl.GenBuffers);

@@ -14,7 +14,9 @@ public sealed partial class Ant_Pickup
             ThrowAnAnt(held, ThrowKinds.Throw);
     }
 
-    /// <summary>Throws or lets go of the held creature. When a throw and an escape coincide, the first one counts.</summary>
+    /// <summary>
+    /// Throws or lets go of the held creature. When a throw and an escape coincide, the first one counts.
+    /// </summary>
     public void ThrowAnAnt(Ant_Pickup antYouAreThrowing, string type)
     {
         if (Owner.IsActiveInScene && !isWindingUp && Catch == antYouAreThrowing)

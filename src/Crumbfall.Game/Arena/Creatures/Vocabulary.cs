@@ -22,7 +22,9 @@ public static class ThrowKinds
     public const string WiggleFree = "wiggle free";
 }
 
-/// <summary>The recoil of a holder whose catch has got away. An ordinary bump is named after its victim: see <see cref="Who"/>.</summary>
+/// <summary>
+/// The recoil of a holder whose catch has got away. An ordinary bump is named after its victim: see <see cref="Who"/>.
+/// </summary>
 public static class BumpKinds
 {
     public const string Disengage = "disengage";

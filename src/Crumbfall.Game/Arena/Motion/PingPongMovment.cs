@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A motor that shuttles between two bounds. Only a direction of exactly 1 or -1 along x or z turns back.</summary>
+/// <summary>
+/// A motor that shuttles between two bounds. Only a direction of exactly 1 or -1 along x or z turns back.
+/// </summary>
 public sealed class PingPongMovment : Motor
 {
     public Vector3 dir;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The roster of opponents: it brings them in, sets them going, and declares the win when none is left.</summary>
+/// <summary>
+/// The roster of opponents: it brings them in, sets them going, and declares the win when none is left.
+/// </summary>
 public sealed class AIManager : Component
 {
     public static AIManager self;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>An opponent's grab box. It takes whoever is no bigger and has empty jaws, and bounces off the rest.</summary>
+/// <summary>
+/// An opponent's grab box. It takes whoever is no bigger and has empty jaws, and bounces off the rest.
+/// </summary>
 public sealed class AntPickUpCollision : Component
 {
     public Ant ant;

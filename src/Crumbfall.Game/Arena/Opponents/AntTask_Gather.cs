@@ -90,7 +90,9 @@ public sealed class AntTask_Gather : Component
 
     private static ShredableObject FoodOf(SceneObject root) => root.Get<ObjectManager>().shredableObj;
 
-    /// <summary>Not the leftovers just given up on: were they the only food, the opponent would stand on them for ever.</summary>
+    /// <summary>
+    /// Not the leftovers just given up on: were they the only food, the opponent would stand on them for ever.
+    /// </summary>
     private bool IsWorthAWalk(ShredableObject food) =>
         !food.depleted && (food != shredableObj || food.rbCount > PiecesNotWorthStayingFor);
 

@@ -32,7 +32,9 @@ public sealed class AntTask_PursuePlayer : Component
             SetDest();
     }
 
-    /// <summary>Comes once for every chase, even one that ended early: only this frees a place among the pursuers.</summary>
+    /// <summary>
+    /// Comes once for every chase, even one that ended early: only this frees a place among the pursuers.
+    /// </summary>
     public void StopPursuingPlayer()
     {
         Player.self.DecrementAntsPursuingThePlayer();

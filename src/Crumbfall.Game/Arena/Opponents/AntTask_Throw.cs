@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Spins and throws what an opponent holds, or carries the player to the edge first. It also knows where to wander.</summary>
+/// <summary>
+/// Spins and throws what an opponent holds, or carries the player to the edge first. It also knows where to wander.
+/// </summary>
 public sealed class AntTask_Throw : Component
 {
     private const string ToEdge = "edge";

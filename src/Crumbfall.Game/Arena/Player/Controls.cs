@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Watches the finger: its first move sets the legs going, and lifting it throws or lets the creature rest.</summary>
+/// <summary>
+/// Watches the finger: its first move sets the legs going, and lifting it throws or lets the creature rest.
+/// </summary>
 public sealed class Controls : Component
 {
     public static Controls self;

@@ -86,7 +86,9 @@ public sealed partial class Player : Component
 
     public void PlayHaptic() => App.Haptics.Impact(HapticImpact.Light);
 
-    /// <summary>Sets nearby opponents that are at least the player's size on it, as far as the roster's cap allows.</summary>
+    /// <summary>
+    /// Sets nearby opponents that are at least the player's size on it, as far as the roster's cap allows.
+    /// </summary>
     public void GetAllAIAntsWithinAggroRadius(int playerRank, List<Ant> opponents)
     {
         foreach (var opponent in opponents)

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Steers the player's creature by the joystick, and carries its model to the boulder's seat or the podium.</summary>
+/// <summary>
+/// Steers the player's creature by the joystick, and carries its model to the boulder's seat or the podium.
+/// </summary>
 public sealed partial class PlayerMovement : Component
 {
     private const float TurnPerFrame = 0.5f;

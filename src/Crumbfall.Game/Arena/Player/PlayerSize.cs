@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Collects the player's growth points, and makes the creature, its texts and the camera grow with them.</summary>
+/// <summary>
+/// Collects the player's growth points, and makes the creature, its texts and the camera grow with them.
+/// </summary>
 public sealed class PlayerSize : Component
 {
     /// <summary>The kind of points that an elimination brings; they have a text of their own.</summary>

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Turns the publisher's cohort into flags. They outlive the scene, and a cohort leaves some as they were.</summary>
+/// <summary>
+/// Turns the publisher's cohort into flags. They outlive the scene, and a cohort leaves some as they were.
+/// </summary>
 public sealed class ABTestManager : Component
 {
     public static bool TestingShop;

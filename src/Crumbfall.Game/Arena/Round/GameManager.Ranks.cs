@@ -60,7 +60,9 @@ public sealed partial class GameManager
     public int GetParabolaSpeed(int heldRank, int ownRank, string kind) =>
         parabolaSpeeds[ArcIndex(heldRank, ownRank, kind)];
 
-    /// <summary>The player always flies the even arc, so that no opponent is big enough to make every throw fatal.</summary>
+    /// <summary>
+    /// The player always flies the even arc, so that no opponent is big enough to make every throw fatal.
+    /// </summary>
     private static int ArcIndex(int heldRank, int ownRank, string kind) =>
         kind == Who.Player ? EvenArc : Math.Clamp(ownRank - heldRank + EvenArc, 0, 6);
 

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Which variant of the game is running: feature switches, build flags, and the creatures to play with.</summary>
+/// <summary>
+/// Which variant of the game is running: feature switches, build flags, and the creatures to play with.
+/// </summary>
 public sealed partial class GameSettings : Component
 {
     private const string TutorialKey = "tutorial";

@@ -26,7 +26,9 @@ public static class Layers
     /// <summary>The break triggers of food and props.</summary>
     public const int Breakable = 9;
 
-    /// <summary>Triggers that only the player's body cares about: aggro radii, candies, level triggers, the podium.</summary>
+    /// <summary>
+    /// Triggers that only the player's body cares about: aggro radii, candies, level triggers, the podium.
+    /// </summary>
     public const int PlayerZone = 10;
     public const int Piece = 11;
 

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Keeps the player's level counters and brings the level that they name into each load of the main scene.</summary>
+/// <summary>
+/// Keeps the player's level counters and brings the level that they name into each load of the main scene.
+/// </summary>
 public sealed class LevelManager : Component
 {
     /// <summary>Past this many levels the player goes round the masters range, which starts at index 6.</summary>

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A reward for a run of kills. What it does is a set of hooks named by the scene; the only one is the boulder ride.</summary>
+/// <summary>
+/// A reward for a run of kills. What it does is a set of hooks named by the scene; the only one is the boulder ride.
+/// </summary>
 public sealed class KillStreak : Component
 {
     public string displayName = "";

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A tool that does its work when it is enabled. Nothing runs on a template, so there it is applied by hand.</summary>
+/// <summary>
+/// A tool that does its work when it is enabled. Nothing runs on a template, so there it is applied by hand.
+/// </summary>
 public abstract class AuthoringTool : Component
 {
     /// <summary>A piece without a mesh is left with the box that a collider starts with.</summary>

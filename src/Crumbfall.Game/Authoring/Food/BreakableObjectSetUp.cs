@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Makes a breakable unit of a model whose first child is the whole mesh and whose others are its pieces.</summary>
+/// <summary>
+/// Makes a breakable unit of a model whose first child is the whole mesh and whose others are its pieces.
+/// </summary>
 public sealed class BreakableObjectSetUp : AuthoringTool
 {
     public const float UnitScale = 30;

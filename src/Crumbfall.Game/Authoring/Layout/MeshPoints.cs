@@ -34,7 +34,9 @@ public sealed class MeshPoints : Component
         orderedPoints.Insert(0, startingPoint.Position);
     }
 
-    /// <summary>Chains the points from neighbour to nearest neighbour, as far as the first gap that is too wide.</summary>
+    /// <summary>
+    /// Chains the points from neighbour to nearest neighbour, as far as the first gap that is too wide.
+    /// </summary>
     public void GetNextPoint(Vector3 point)
     {
         do

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A tool that lays out copies of a template while it is enabled. Its ranges are pairs of low and high.</summary>
+/// <summary>
+/// A tool that lays out copies of a template while it is enabled. Its ranges are pairs of low and high.
+/// </summary>
 public abstract class ProceduralBuilder : Component
 {
     protected const float Height = 1.5f;

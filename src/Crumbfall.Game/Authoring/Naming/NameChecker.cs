@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Repairs the names of a wave's placeholders, such as those of numbered copies, against the food catalogue.</summary>
+/// <summary>
+/// Repairs the names of a wave's placeholders, such as those of numbered copies, against the food catalogue.
+/// </summary>
 public sealed class NameChecker : Component
 {
     private const string Plate = "Falling Plate";

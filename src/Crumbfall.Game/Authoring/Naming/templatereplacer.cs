@@ -2,7 +2,9 @@ namespace Crumbfall.Game;
 
 #pragma warning disable CS8981 // Authors know the tool by its lower-case name.
 
-/// <summary>Swaps each child for a fresh copy of the template that it is named after, and marks those that have none.</summary>
+/// <summary>
+/// Swaps each child for a fresh copy of the template that it is named after, and marks those that have none.
+/// </summary>
 public sealed class templatereplacer : Component
 {
     public List<SceneObject> templatesToSearchFor = [];

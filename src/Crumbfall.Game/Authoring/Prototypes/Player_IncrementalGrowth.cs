@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The makings of a growth scheme in spurts: a count of bites, and the spurt itself, which nothing joins.</summary>
+/// <summary>
+/// The makings of a growth scheme in spurts: a count of bites, and the spurt itself, which nothing joins.
+/// </summary>
 public sealed class Player_IncrementalGrowth : Component
 {
     private const int Steps = 20;

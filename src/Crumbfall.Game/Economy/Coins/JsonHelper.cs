@@ -19,7 +19,9 @@ public static class JsonHelper
         App.Data.Save(path, earlier + JsonSerializer.Serialize(new Wrapper<T>(records), Format));
     }
 
-    /// <summary>Empty without a file. One with a record that is not sound is set aside for its last good copy.</summary>
+    /// <summary>
+    /// Empty without a file. One with a record that is not sound is set aside for its last good copy.
+    /// </summary>
     public static List<T> LoadArray<T>(string path, Predicate<T> isSound)
     {
         return App.Data.Load(path, Parse) ?? [];

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>What both reward islands do: grant a prize, lift its box, drop it in, let it dance and announce it.</summary>
+/// <summary>
+/// What both reward islands do: grant a prize, lift its box, drop it in, let it dance and announce it.
+/// </summary>
 public abstract class RewardIsland : Component
 {
     private const float MoveUpSpeed = 0.65f;

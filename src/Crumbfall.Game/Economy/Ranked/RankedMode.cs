@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The ladder of 99 places. A round's outcome is stored at its end and applied on the next home screen.</summary>
+/// <summary>
+/// The ladder of 99 places. A round's outcome is stored at its end and applied on the next home screen.
+/// </summary>
 public sealed class RankedMode : RankedModeBase
 {
     public const int Top = 1;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Ranked mode on the home screen: the league's bar, the last round's result, the pop-ups and the rewards.</summary>
+/// <summary>
+/// Ranked mode on the home screen: the league's bar, the last round's result, the pop-ups and the rewards.
+/// </summary>
 public sealed class RankedModeUI : RankedModeUIBase
 {
     private const int PlacesPerWin = 5;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>How the items of a reward pop up on a ring ("appearing") and then fly to their counter ("grouping").</summary>
+/// <summary>
+/// How the items of a reward pop up on a ring ("appearing") and then fly to their counter ("grouping").
+/// </summary>
 public sealed class RewardAnimationScriptable
 {
     public float timeAppearing = 1;

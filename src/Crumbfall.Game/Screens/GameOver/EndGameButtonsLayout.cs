@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The shop cohorts' ways on from a round: continue, the shop, and a video that multiplies the coins.</summary>
+/// <summary>
+/// The shop cohorts' ways on from a round: continue, the shop, and a video that multiplies the coins.
+/// </summary>
 public sealed class EndGameButtonsLayout : Component
 {
     private const float ContinueDelayAfterWin = 3.25f;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The slot machine that multiplies a round's coins after a video. Its outcome is drawn before it is seen.</summary>
+/// <summary>
+/// The slot machine that multiplies a round's coins after a video. Its outcome is drawn before it is seen.
+/// </summary>
 public sealed class PrizeMachine : Component
 {
     private const int LeastMultiplier = 2;

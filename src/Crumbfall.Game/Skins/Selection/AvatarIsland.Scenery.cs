@@ -21,7 +21,9 @@ public sealed partial class AvatarIsland
     public List<MeshRenderer> lavaFloor = [];
     public List<MeshRenderer> foam = [];
 
-    /// <summary>The second grass palette's floor and its trim, lava foam, then the lava floors of palettes 1 to 3.</summary>
+    /// <summary>
+    /// The second grass palette's floor and its trim, lava foam, then the lava floors of palettes 1 to 3.
+    /// </summary>
     public List<Material> otherMaterials = [];
 
     public List<SceneObject> scenery = [];

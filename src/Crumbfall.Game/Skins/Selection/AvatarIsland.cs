@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The island on which every wearable creature stands, and whose stops the camera visits kind by kind.</summary>
+/// <summary>
+/// The island on which every wearable creature stands, and whose stops the camera visits kind by kind.
+/// </summary>
 public sealed partial class AvatarIsland : Component
 {
     private const int Ladybugs = 1;

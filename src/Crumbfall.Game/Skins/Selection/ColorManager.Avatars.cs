@@ -31,7 +31,9 @@ public sealed partial class ColorManager
         };
     }
 
-    /// <summary>The two creatures that have no skins of their own, and that only the tester console can choose.</summary>
+    /// <summary>
+    /// The two creatures that have no skins of their own, and that only the tester console can choose.
+    /// </summary>
     private static SceneObject[] TesterAvatars() => [GameSettings.self.ant, GameSettings.self.hermitCrab];
 
     private static void PlaceAtStart(SceneObject avatar)

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The player's choice of creature and skin: restores it, lets it be browsed and confirmed, and stores it.</summary>
+/// <summary>
+/// The player's choice of creature and skin: restores it, lets it be browsed and confirmed, and stores it.
+/// </summary>
 public sealed partial class ColorManager : Component
 {
     private const string KindKey = "avatar index";
@@ -52,7 +54,9 @@ public sealed partial class ColorManager : Component
         }
     }
 
-    /// <summary>Restores the stored choice, or the first ant skin if that choice is not owned or does not exist.</summary>
+    /// <summary>
+    /// Restores the stored choice, or the first ant skin if that choice is not owned or does not exist.
+    /// </summary>
     public void SetPlayerSkinOnInit()
     {
         var skins = AvatarIsland.self.StopOf(GetAvatarIndex())?.Skins ?? [];
@@ -70,7 +74,9 @@ public sealed partial class ColorManager : Component
 
     public void Right() => Browse(1);
 
-    /// <summary>Previews the skin at <see cref="index"/>; one that is not owned shows as its kind's locked look.</summary>
+    /// <summary>
+    /// Previews the skin at <see cref="index"/>; one that is not owned shows as its kind's locked look.
+    /// </summary>
     public void SetActivePlayerColor()
     {
         HideChallengeLabel();

@@ -2,7 +2,9 @@ using static Crumbfall.Game.MenuParts;
 
 namespace Crumbfall.Game;
 
-/// <summary>The home screen's avatar button and the menu it opens: the shop, the island select or the legacy panel.</summary>
+/// <summary>
+/// The home screen's avatar button and the menu it opens: the shop, the island select or the legacy panel.
+/// </summary>
 public sealed partial class PlayerAvatars : Component
 {
     public const string LegacyPanel = "old";
@@ -35,7 +37,9 @@ public sealed partial class PlayerAvatars : Component
 
     public void UnlockSkin(string skinName) => App.Settings.SetInt(skinName, 1);
 
-    /// <summary>Stores the flag and tells the inventory, which would otherwise learn of it at the next launch.</summary>
+    /// <summary>
+    /// Stores the flag and tells the inventory, which would otherwise learn of it at the next launch.
+    /// </summary>
     public void UnlockInBothStores(string skinName)
     {
         UnlockSkin(skinName);

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A video button that works once each time it is shown. Each colour list holds an active and a disabled look.</summary>
+/// <summary>
+/// A video button that works once each time it is shown. Each colour list holds an active and a disabled look.
+/// </summary>
 public sealed class RVShopButton : Component
 {
     public Button ClickButton;

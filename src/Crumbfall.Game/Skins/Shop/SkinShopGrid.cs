@@ -49,7 +49,9 @@ public abstract class SkinShopGrid : Component
 
     public bool Contains(string id) => SlotOf(id) is not null;
 
-    /// <summary>Draws one of the locked skins: to credit a video to it after a roulette, or to buy it at once.</summary>
+    /// <summary>
+    /// Draws one of the locked skins: to credit a video to it after a roulette, or to buy it at once.
+    /// </summary>
     public IEnumerable<Wait> RandomSkinUnlockAnim(bool isRV)
     {
         _isAnimating = true;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The skin shop: a turning preview of the selected skin above a page of tiles for each way of winning one.</summary>
+/// <summary>
+/// The skin shop: a turning preview of the selected skin above a page of tiles for each way of winning one.
+/// </summary>
 public sealed class SkinShopManager : View<SkinShopManager>
 {
     /// <summary>Holds the fading panel, and keeps presses from what lies behind while that lets them through.</summary>
@@ -73,7 +75,9 @@ public sealed class SkinShopManager : View<SkinShopManager>
         PlayerAvatars.self.mainObj.SetActive(false);
     }
 
-    /// <summary>Ignores taps while a watched video is being paid for, so that the player cannot leave without it.</summary>
+    /// <summary>
+    /// Ignores taps while a watched video is being paid for, so that the player cannot leave without it.
+    /// </summary>
     public void HoldOpen(bool held) => m_Group.Interactable = m_Visible && !held;
 
     public void InitializeSkinUi()

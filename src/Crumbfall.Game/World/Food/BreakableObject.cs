@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Whole until it is first touched. Then food falls into edible pieces, and a prop bursts into particles.</summary>
+/// <summary>
+/// Whole until it is first touched. Then food falls into edible pieces, and a prop bursts into particles.
+/// </summary>
 public sealed class BreakableObject : Component
 {
     public const string SolidName = "Solid";

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The root of one food: drops it into the arena, deadly while it falls, and hands it over to be eaten.</summary>
+/// <summary>
+/// The root of one food: drops it into the arena, deadly while it falls, and hands it over to be eaten.
+/// </summary>
 public sealed class ObjectManager : Faller
 {
     private const float SquishDelay = 0.1f;

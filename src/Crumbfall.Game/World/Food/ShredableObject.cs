@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A food's model. It counts the pieces off as they are eaten and clears the food away after the last but one.</summary>
+/// <summary>
+/// A food's model. It counts the pieces off as they are eaten and clears the food away after the last but one.
+/// </summary>
 public sealed class ShredableObject : Component
 {
     private const float SecondsUntilDeleted = 1;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A level's five sets of scenery materials, each indexed by <see cref="PaletteSlot"/>, and which it wears.</summary>
+/// <summary>
+/// A level's five sets of scenery materials, each indexed by <see cref="PaletteSlot"/>, and which it wears.
+/// </summary>
 public sealed class ColorPalette : Component
 {
     public Level? level;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>The bursts of broken props, one effect for each variant of each material, replayed wherever they are needed.</summary>
+/// <summary>
+/// The bursts of broken props, one effect for each variant of each material, replayed wherever they are needed.
+/// </summary>
 public sealed class ParticlePooler : Component
 {
     public const string OnObject = "on object";

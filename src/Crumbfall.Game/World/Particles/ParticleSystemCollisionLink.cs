@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A hook for tying a burst to what its particles hit. Particles collide with nothing, so it has no work.</summary>
+/// <summary>
+/// A hook for tying a burst to what its particles hit. Particles collide with nothing, so it has no work.
+/// </summary>
 public sealed class ParticleSystemCollisionLink : Component
 {
     public void LateEnable() { }

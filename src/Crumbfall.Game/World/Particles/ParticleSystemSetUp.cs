@@ -8,7 +8,9 @@ public sealed class ParticleSystemSetUp : Component
     public List<string> fragmentNames = [];
     public List<ParticleSystem?> fragmentPs = [];
 
-    /// <summary>The keywords. Each selects the systems at its own index, and a later one overrules an earlier.</summary>
+    /// <summary>
+    /// The keywords. Each selects the systems at its own index, and a later one overrules an earlier.
+    /// </summary>
     public List<string> name = [];
 
     /// <summary>The pieces take the first two fragment systems in turn.</summary>

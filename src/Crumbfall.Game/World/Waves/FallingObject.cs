@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A plate that falls in with a wave, squishes whoever is under it, and sinks away from under its food.</summary>
+/// <summary>
+/// A plate that falls in with a wave, squishes whoever is under it, and sinks away from under its food.
+/// </summary>
 public sealed class FallingObject : Faller
 {
     public const string SinkState = "sink";

@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>An event that takes the floor away stage by stage, after a red warning. It lies dormant in every level.</summary>
+/// <summary>
+/// An event that takes the floor away stage by stage, after a red warning. It lies dormant in every level.
+/// </summary>
 public sealed class FloorDropper : Component
 {
     private const float SecondsPerStep = 3;

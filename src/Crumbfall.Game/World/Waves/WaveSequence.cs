@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A level's start wave and up to four more, prepared while the home screen shows and released on timers.</summary>
+/// <summary>
+/// A level's start wave and up to four more, prepared while the home screen shows and released on timers.
+/// </summary>
 public sealed class WaveSequence : Component
 {
     private const float SecondsBetweenPreparations = 1;

@@ -151,7 +151,9 @@ public sealed class LevelContentTests
         }
     }
 
-    /// <summary>The placeholders are read from the template, since the level in the scene has begun to replace its own.</summary>
+    /// <summary>
+    /// The placeholders are read from the template, since the level in the scene has begun to replace its own.
+    /// </summary>
     private static IEnumerable<string> FoodFaults(Level level, Level template)
     {
         var sequence = template.startingSequence;

@@ -1,6 +1,8 @@
 namespace Crumbfall.Tests.Game.Arena;
 
-/// <summary>Opponents that stand about behind the home screen, with no task to disturb what a test asks of them.</summary>
+/// <summary>
+/// Opponents that stand about behind the home screen, with no task to disturb what a test asks of them.
+/// </summary>
 internal static class Bystanders
 {
     /// <summary>Brings one in, and waits until it has dressed and settled.</summary>

@@ -48,6 +48,11 @@ public sealed class SizeUpAndSurveyTests
         game.StartRound();
 
         Assert.Equal(PlayerAvatars.FirstPrize, Player.self.skin.activeSkin!.skinName);
+
+        game.Restart();
+        game.Press(SizeUpPowerUp.self.mainObj);
+        game.StartRound();
+        Assert.Equal((2, 1), (Player.self.sizeRank, SizeUpPowerUp.self.GetCount()));
     }
 
     [Fact]

@@ -47,7 +47,9 @@ internal sealed class Figure
         set => shape.Gloss = value;
     }
 
-    /// <summary>The shape to add a part to. A part in a skin's colour is modelled white, or grey for a darker shade.</summary>
+    /// <summary>
+    /// The shape to add a part to. A part in a skin's colour is modelled white, or grey for a darker shade.
+    /// </summary>
     public Shape this[Joint joint, Coat coat]
     {
         get

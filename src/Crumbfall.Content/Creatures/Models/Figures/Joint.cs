@@ -1,6 +1,8 @@
 namespace Crumbfall.Content.Creatures;
 
-/// <summary>A node of a creature's skeleton. It rests unturned, and its angles say how far each motion turns it.</summary>
+/// <summary>
+/// A node of a creature's skeleton. It rests unturned, and its angles say how far each motion turns it.
+/// </summary>
 /// <param name="Pivot">In the model's space.</param>
 internal sealed record Joint(string Name, Joint? Parent, Vector3 Pivot)
 {

@@ -128,7 +128,9 @@ internal static class BodyMotions
             Steps = 6,
         };
 
-    /// <summary>Falls from the sky and lands half way through, which is when the islands let off their fireworks.</summary>
+    /// <summary>
+    /// Falls from the sky and lands half way through, which is when the islands let off their fireworks.
+    /// </summary>
     public static Motion DropIn { get; } =
         new(0.9f)
         {

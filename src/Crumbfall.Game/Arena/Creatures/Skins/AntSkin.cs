@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>A skin: a material for each group of body parts, and its colours on the leaderboard. Wearers share it.</summary>
+/// <summary>
+/// A skin: a material for each group of body parts, and its colours on the leaderboard. Wearers share it.
+/// </summary>
 public sealed class AntSkin : Component
 {
     /// <summary>Also the skin's catalogue id, its prize name and the key of its unlock flag.</summary>

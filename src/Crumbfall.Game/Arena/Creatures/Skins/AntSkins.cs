@@ -1,6 +1,8 @@
 namespace Crumbfall.Game;
 
-/// <summary>Dresses a creature's groups of body parts in a skin. An opponent picks its own when it first runs.</summary>
+/// <summary>
+/// Dresses a creature's groups of body parts in a skin. An opponent picks its own when it first runs.
+/// </summary>
 public sealed class AntSkins : Component
 {
     /// <summary>Which of the body's renderers pulses in the tutorial.</summary>
