@@ -14,6 +14,7 @@ public sealed class LogBook
     {
         this.folder = folder;
         folder.Delete(FileName);
+        folder.AppendLine(FileName, "Crumbfall started.");
     }
 
     public IReadOnlyList<string> Lines => lines;

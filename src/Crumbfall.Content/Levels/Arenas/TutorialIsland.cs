@@ -9,7 +9,7 @@ namespace Crumbfall.Content.Levels;
 internal static class TutorialIsland
 {
     private const float HalfLane = 14;
-    private const float LaneStart = -62;
+    private const float LaneStart = -64;
     private const float FoodGate = -42;
     private const float FieldGate = 2;
     private const float WallThickness = 6;
@@ -102,7 +102,8 @@ internal static class TutorialIsland
 
     private static void AddCreatures(LevelSite site)
     {
-        site.AddPlayerStart(new Vector2(0, -52));
+        // Far enough from the gate that its posts stay out of the home screen's close-up.
+        site.AddPlayerStart(new Vector2(0, -55));
         var pasture = site.AddArea("area of interest", Field + new Vector2(0, 5), new Vector2(28, 20));
         site.Level.areasOfInterest.Add(pasture);
         site.AddSpawnPoint(Field + new Vector2(0, 8)).Add(new AreaOfInterest { areaOfInterest = pasture });
