@@ -14,10 +14,11 @@ internal static class Motions
         new AnimationClip(0.32f).Scale("", OutBack).Drive("", TakeTaps(t => t > TooSmallToTap));
 
     public static AnimationClip PopOut { get; } =
-        new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", TakeTaps(_ => false));
+        new AnimationClip(0.2f).Scale("", t => t < 1 ? 1 - InBack(t) : 0).Drive("", Closes);
 
     /// <summary>
-    /// "pop in", which also plays whenever the object is shown, and "pop out", during which it takes no tap.
+    /// "pop in", which also plays whenever the object is shown, and "pop out", during which it answers no tap but
+    /// still keeps taps from what lies behind it.
     /// </summary>
     public static AnimatorController Pop { get; } = PopAnd();
 
@@ -37,7 +38,7 @@ internal static class Motions
                 "pop out",
                 new AnimationClip(0.22f)
                     .Scale("card", t => 1 - InBack(t))
-                    .Drive("", TakeTaps(_ => false))
+                    .Drive("", Closes)
                     .Drive("", Fade(t => 2 - t * 2))
             )
         );
@@ -82,6 +83,23 @@ internal static class Motions
     public static Action<SceneObject, float> Fade(Func<float, float> alpha) =>
         (target, t) => target.Get<CanvasGroup>().Alpha = Math.Clamp(alpha(t), 0, 1);
 
+    /// <summary>While the object comes, its controls answer the taps that it takes.</summary>
     private static Action<SceneObject, float> TakeTaps(Func<float, bool> takes) =>
-        (target, t) => target.Get<CanvasGroup>().BlocksRaycasts = takes(t);
+        (target, t) =>
+        {
+            var group = target.Get<CanvasGroup>();
+            group.BlocksRaycasts = takes(t);
+            group.Interactable = true;
+        };
+
+    /// <summary>
+    /// While the object goes away it answers no tap, yet takes those that land on it for as long as it is drawn: a
+    /// tap meant for a panel must not reach what the panel still hides.
+    /// </summary>
+    private static void Closes(SceneObject target, float t)
+    {
+        var group = target.Get<CanvasGroup>();
+        group.BlocksRaycasts = t < 1;
+        group.Interactable = false;
+    }
 }

@@ -27,13 +27,16 @@ public sealed class AdvertPanel : Component
     protected override void OnAnimate()
     {
         var advert = Showing;
-        if (panel.Root.IsActive != advert is not null)
+        if (advert is null)
         {
-            panel.Root.SetActive(advert is not null);
+            panel.Close();
+            return;
+        }
+        if (!panel.IsOpen)
+        {
+            panel.Open();
             secondsShown = -1;
         }
-        if (advert is null)
-            return;
 
         ring.FillAmount = 1 - advert.SecondsLeft / Advert.Seconds;
         int left = (int)MathF.Ceiling(advert.SecondsLeft);

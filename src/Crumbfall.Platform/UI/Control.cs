@@ -8,7 +8,7 @@ public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Running, interactable, and in no locked group.</summary>
+    /// <summary>Running, interactable, in no locked group, and held back by no <see cref="TapDelay"/>.</summary>
     public bool IsUsable
     {
         get
@@ -16,6 +16,8 @@ public abstract class Control : Component
             for (var node = Owner; node is not null; node = node.Parent)
             {
                 if (node.Find<CanvasGroup>() is { Enabled: true, Interactable: false })
+                    return false;
+                if (node.Find<TapDelay>() is { IsHolding: true })
                     return false;
             }
             return IsRunning && Interactable;

@@ -15,7 +15,7 @@ internal static class WaysOn
                 game.TapWhenReady(buttons.ContinueButton);
                 break;
             case "anywhere":
-                game.WaitUntil(() => UIManager.self.fullScreenGameReloadButton.IsActive);
+                game.WaitUntil(() => App.UI.ControlAt(EmptySpot)?.Owner == UIManager.self.fullScreenGameReloadButton);
                 game.Finger.Tap(EmptySpot);
                 break;
             case "shop":

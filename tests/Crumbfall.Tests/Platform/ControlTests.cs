@@ -77,8 +77,9 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_glossy_button_sinks_while_pressed_and_takes_no_tap_while_popped_out()
+    public void A_glossy_button_sinks_while_pressed_and_keeps_taps_from_what_is_behind_while_it_pops_out()
     {
+        Listening(canvas, "behind");
         var button = canvas.Button("go", Tone.Gold, 300, 200).OnClick(() => heard.Add("go"));
         float rest = button.Face.Rect.Position.Y;
         game.Step(30);
@@ -90,12 +91,35 @@ public sealed class ControlTests : IDisposable
         button.Animator.Play("pop out");
         game.Step();
         Tap(0, 0);
-        Assert.Single(heard);
+        Assert.Equal(["go"], heard);
+        game.Step(30);
+        Tap(0, 0);
+        Assert.Equal(["go", "behind"], heard);
 
         button.Animator.Play("pop in");
         game.Step(30);
         Tap(0, 0);
-        Assert.Equal(2, heard.Count);
+        Assert.Equal(["go", "behind", "go"], heard);
+    }
+
+    [Fact]
+    public void A_delayed_control_answers_only_once_it_has_been_shown_a_while_and_lets_no_tap_through_before()
+    {
+        Listening(canvas, "behind");
+        var holder = canvas.Group("holder", 10, 10).Hidden();
+        holder.Add(new TapDelay { Seconds = 0.5f });
+        Listening(holder, "front");
+        game.Step(60);
+
+        for (int shown = 0; shown < 2; shown++)
+        {
+            holder.SetActive(true);
+            Tap(0, 0);
+            game.Step(35);
+            Tap(0, 0);
+            holder.SetActive(false);
+        }
+        Assert.Equal(["front", "front"], heard);
     }
 
     [Theory]

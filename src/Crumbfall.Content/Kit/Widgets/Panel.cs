@@ -6,6 +6,10 @@ public sealed class Panel
     private const float Radius = 64;
     private const float Frame = 18;
 
+    private static readonly float PopOutSeconds = Motions.PanelPop.FindState("pop out")!.Clip.Length;
+
+    private bool isClosing;
+
     internal Panel(SceneObject root, string heading, Tone tone, float width, float height)
     {
         Root = root.Animated(Motions.PanelPop).Hidden();
@@ -29,11 +33,41 @@ public sealed class Panel
     public Text Heading { get; }
     public Animator Animator => Root.Get<Animator>();
 
+    /// <summary>Shown, and not on its way out.</summary>
+    public bool IsOpen => Root.IsActive && !isClosing;
+
+    /// <summary>For a panel that the rules do not open by switching on its <see cref="Root"/>.</summary>
+    public void Open()
+    {
+        if (IsOpen)
+            return;
+        isClosing = false;
+        Animator.CancelAll();
+        Root.SetActive(true);
+        Animator.Play("pop in");
+    }
+
+    /// <summary>Pops the panel out, during which it takes every tap, and switches it off once it is gone.</summary>
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        isClosing = true;
+        Animator.Play("pop out");
+        Animator.After(PopOutSeconds, SwitchOff);
+    }
+
     /// <summary>Puts a red cross on the card's corner.</summary>
     public Panel ClosedBy(Action close)
     {
         var corner = Card.Get<UIRect>().Max - new Vector2(34, 20);
         Card.Button("close", Tone.Red, 108, 112).At(corner.X, corner.Y).WithIcon(Icons.Cross).OnClick(close);
         return this;
+    }
+
+    private void SwitchOff()
+    {
+        isClosing = false;
+        Root.SetActive(false);
     }
 }

@@ -57,7 +57,9 @@ internal static class SizeUpButton
         powerUp.adIcon.Icon("Image", Icons.Video, 54).Outlined(Colors.Ink, 1);
 
         powerUp.mainObj = button.WithHighlights().OnClick(powerUp.OnPress).Hidden();
-        powerUp.mainObj.Add<DoubleTapGuard>();
+
+        // It appears on the home screen's first frames, under a finger that may still be tapping on the last screen.
+        powerUp.mainObj.Add(new TapDelay { Seconds = 0.6f });
         powerUp.button = button.Button;
         powerUp.objsToColor = [button.Lip.Owner, face, button.Icon.Owner];
         powerUp.objsToEnableOnFirstPress = [.. button.Root.Highlights()];

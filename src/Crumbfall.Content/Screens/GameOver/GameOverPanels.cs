@@ -16,7 +16,7 @@ internal static class GameOverPanels
             .Backdrop("reload", Color.Clear)
             .OnClick(buttons.OnReloadClicked)
             .Hidden()
-            .Owner;
+            .Owner.SettlingFirst();
         PlaceCards.Build(scene, screen);
         Headline(ui, screen);
         PrizeMachinePanel.Build(scene, screen);
@@ -24,6 +24,12 @@ internal static class GameOverPanels
         ShopCohortButtons(scene, screen);
         AdvertOffer(scene);
     }
+
+    /// <summary>
+    /// Takes taps but answers none in the first moments after it is shown, so that a player who was still tapping at
+    /// the round does not skip the results.
+    /// </summary>
+    public static SceneObject SettlingFirst(this SceneObject results) => results.Add<TapDelay>().Owner;
 
     /// <summary>The one obvious next step.</summary>
     public static GlossyButton ContinueButton(this SceneObject parent, string name, Action action) =>
@@ -46,7 +52,7 @@ internal static class GameOverPanels
     {
         var ui = scene.The<UIManager>();
         var goOn = scene.The<EndGameButtonsLayout>().OnReloadClicked;
-        var holder = screen.Group("classic buttons").Hidden();
+        var holder = screen.Group("classic buttons").SettlingFirst().Hidden();
         ui.objsToEnableOnGameOver.Add(holder);
         ui.continueButton = holder.ContinueButton("continue", goOn);
         scene.The<LevelDisplay>().gameOverbutton = holder.ContinueButton("continue while recording", goOn).Hidden();
@@ -54,12 +60,13 @@ internal static class GameOverPanels
             .Button("to the prize", Tone.Gold, GameOverLayout.Continue)
             .Beside(Icons.Gift, "my prize!")
             .OnClick(scene.The<PrizeIsland>().MoveToPrizeIsland)
-            .Hidden();
+            .Hidden()
+            .Root.SettlingFirst();
     }
 
     private static void ShopCohortButtons(SceneParts scene, SceneObject screen)
     {
-        var row = screen.Group("end buttons").Hidden();
+        var row = screen.Group("end buttons").SettlingFirst().Hidden();
         var layout = scene.The<UIManager>().newEndGameButton = scene.Place<EndGameButtonsLayout>(row);
         layout.KillsNeededToRV = KillsForAnOffer;
         layout.ContinueButton = row.ContinueButton("continue", layout.OnContinueClicked);
@@ -87,6 +94,7 @@ internal static class GameOverPanels
             .Button("interstitial", Tone.Blue, GameOverLayout.Advert)
             .Stacked(Icons.Video, "see an ad")
             .OnClick(scene.The<AdManager>().ShowInterstitial)
-            .Hidden();
+            .Hidden()
+            .Root.SettlingFirst();
     }
 }

@@ -37,7 +37,7 @@ internal static class PrizeMachinePanel
         machine.rewardChance = [60, 30];
         machine.fonts = [Lettering(0x7BE85A), Lettering(0x5CC8FF), Lettering(Colors.Gold)];
 
-        machine.root = screen.Group("prize machine").Animated(Motions.PanelPop).Hidden();
+        machine.root = screen.Group("prize machine").Animated(Motions.PanelPop).SettlingFirst().Hidden();
         machine.root.Backdrop("backdrop", Colors.Shade).RaycastTarget = false;
         var cabinet = machine.root.Group("card").At(0, 290).Group("cabinet");
         Cabinet(cabinet);

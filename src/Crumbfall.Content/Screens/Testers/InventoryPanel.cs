@@ -20,7 +20,7 @@ internal static class InventoryPanel
             .Home()
             .Button("inventory", Tone.Indigo, HomeLayout.Inventory)
             .Stacked(Icons.Shop, "owned")
-            .OnClick(() => panel.Root.SetActive(true));
+            .OnClick(panel.Open);
 
         void AddAid(string name, Tone tone, float x, Action change) =>
             panel.Card.Button(name, tone, 400, 130).At(x, -660).Labelled(name).OnClick(change + skins.UpdateList);
@@ -28,7 +28,7 @@ internal static class InventoryPanel
         // The skin that was worn may have been locked, or another one tapped.
         void Close()
         {
-            panel.Root.SetActive(false);
+            panel.Close();
             ColorManager.self.SetPlayerSkinOnInit();
         }
     }

@@ -14,8 +14,11 @@ internal static class AvatarMenu
         AvatarButton(scene, menu);
 
         var canvas = scene.Canvas("avatar menu", CanvasOrder.Island);
-        SelectButton(menu, canvas);
         menu.skinSelect = canvas.Group("skin select").Pops().Hidden();
+
+        // Under the select button, it takes stray taps until the menu has popped out, not only while it is open.
+        menu.skinSelect.Backdrop("backdrop", Color.Clear);
+        SelectButton(menu, canvas);
         KindButtons.Build(scene, menu.skinSelect);
         NamePanel(menu, scene.The<ColorManager>());
         RandomSkinButton(scene, menu.skinSelect);
@@ -67,9 +70,7 @@ internal static class AvatarMenu
         menu.objsToEnableOnFirstPressIfNewShop.AddRange(button.Root.Highlights());
     }
 
-    /// <summary>
-    /// It shows for exactly as long as the menu is open, so it also carries the backdrop that takes stray taps.
-    /// </summary>
+    /// <summary>It shows for exactly as long as the menu is open.</summary>
     private static void SelectButton(PlayerAvatars menu, SceneObject canvas)
     {
         menu.selectButton = canvas
@@ -79,7 +80,6 @@ internal static class AvatarMenu
             .WithHighlights()
             .OnClick(() => menu.PickAvatar(IslandSelect))
             .Hidden();
-        menu.selectButton.Backdrop("backdrop", Color.Clear).Owner.SetSiblingIndex(0);
     }
 
     private static void NamePanel(PlayerAvatars menu, ColorManager colors)

@@ -68,6 +68,7 @@ public sealed class HomeScreenTests
 
         Assert.Equal([patient], results);
         Assert.False(GameManager.self.started);
+        game.Wait(0.5f);
         game.Finger.Tap(Vector2.Zero);
         Assert.True(GameManager.self.started);
     }
