@@ -49,7 +49,7 @@ internal static class Wallet
     public static CurrencyItem CoinCounter(this SceneObject parent, Place place)
     {
         var amount = parent.Counter("coin counter", Icons.Coin, place);
-        var row = amount.Owner.Ancestor(1);
+        var row = amount.Owner.Ancestor(1).TakingTaps();
         return row.Add(new CurrencyItem { amount = amount, icon = row.Child("icon").Get<Image>() });
     }
 }

@@ -78,6 +78,17 @@ public static class Widgets
         public Image TapHint(string name, float size = 150) =>
             parent.Icon(name, Icons.Hand, size).At(size * 0.42f, -size * 0.5f).Turned(25).Animated(Motions.Tap);
 
+        /// <summary>
+        /// Lays a clear pad under a picture that is not a button, so that a tap on any part of it starts nothing
+        /// behind it.
+        /// </summary>
+        public SceneObject TakingTaps()
+        {
+            var size = parent.Get<UIRect>().Size;
+            parent.Picture("tap pad", null, size.X, size.Y).Tinted(Color.Clear).Blocking().Owner.SetSiblingIndex(0);
+            return parent;
+        }
+
         /// <summary>Covers the whole window, and keeps every press from what lies behind.</summary>
         public Image Backdrop(string name, Color color) =>
             parent.Picture(name, null, WholeWindow, WholeWindow).Tinted(color).Blocking();

@@ -59,6 +59,7 @@ internal static class StageBar
 
         var bar = Bar(display, root);
         display.gift = prize.prizeBoxIcon = GiftBox.Add(root, GiftMotion).At(GiftPlace.X, GiftPlace.Y);
+        display.gift.Get<Image>().Blocking();
         prize.prizeBoxIconMoveUpClip = GiftMotion.FindState("move up")!.Clip;
         ui.objsToDisableOnStart.Add(root);
         ui.objsToEnableOnGameOver.InsertRange(0, [root, bar]);

@@ -8,7 +8,7 @@ internal static class TierBadge
     public static void Build(SceneParts scene)
     {
         var place = HomeLayout.TierBadge;
-        var badge = scene.Home().Group("tier badge", place).Pops();
+        var badge = scene.Home().Group("tier badge", place).Pops().TakingTaps();
         var ranking = scene.Place<PlayerRanking>(badge);
         ranking.background = badge.Pill("background", Colors.Night, place.Width - 30, 77).At(15, 0);
         ranking.rankText = badge.Label("tier", "", 36).Within(170).At(32, 6);

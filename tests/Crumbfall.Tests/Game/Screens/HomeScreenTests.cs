@@ -73,6 +73,23 @@ public sealed class HomeScreenTests
         Assert.True(GameManager.self.started);
     }
 
+    [Theory]
+    [InlineData("home/tier badge")]
+    [InlineData("stage/level display/gift")]
+    [InlineData("coins/between rounds/coin counter")]
+    public void A_picture_that_is_no_button_takes_its_taps_and_starts_no_round(string path)
+    {
+        using var game = AtHome();
+        var picture = Taps.OnScreen(path).Get<UIRect>();
+        var inside = picture.Size / 2 - new Vector2(8);
+        foreach (var corner in new Vector2[] { new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) })
+            game.Finger.Tap(picture.Center + corner * inside);
+        Assert.False(GameManager.self.started);
+
+        game.Finger.Tap(Vector2.Zero);
+        Assert.True(GameManager.self.started);
+    }
+
     [Fact]
     public void The_close_up_hands_over_to_the_arena_camera_before_play_begins()
     {
