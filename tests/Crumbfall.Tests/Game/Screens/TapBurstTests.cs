@@ -13,16 +13,19 @@ public sealed class TapBurstTests
         OnTheLadder(50) + AtLevel(7, ("true level", 56), ("throw 25 players claim", 1));
 
     [Theory]
-    [InlineData("win", "taps")]
-    [InlineData("win", "drags")]
-    [InlineData("lose", "taps")]
-    [InlineData("lose", "drags")]
+    [InlineData("win", "taps", "NewShopAndChallenges")]
+    [InlineData("win", "drags", "NewShopAndChallenges")]
+    [InlineData("lose", "taps", "NewShopAndChallenges")]
+    [InlineData("lose", "drags", "NewShopAndChallenges")]
+    [InlineData("lose", "taps", "Control")]
+    [InlineData("lose", "drags", "Control")]
     public void Taps_that_run_on_past_the_end_of_a_round_skip_neither_the_results_nor_the_home_screen(
         string outcome,
-        string gesture
+        string gesture,
+        string cohort
     )
     {
-        using var game = new Playthrough(AtLevel(1));
+        using var game = new Playthrough(AtLevel(1), InCohort(cohort));
         game.StartRound();
         game.WaitUntil(() => AIManager.self.aliveAnts.Count > 0);
         int loads = App.Scenes.LoadCount;
