@@ -62,8 +62,9 @@ public sealed class TapBurstTests
         using var game = Open(panel, way);
         var close = Taps.OnScreen(closer).AllBelow<Button>().Last();
         var drawn = panel == "avatar island" ? Taps.OnScreen("avatar menu/skin select") : close.Owner;
-        game.TapWhenReady(close);
+        game.WaitUntil(() => App.UI.Reaches(close));
         var spot = close.Get<UIRect>().Center;
+        game.Finger.Tap(spot);
 
         int taps = 0;
         for (; IsDrawn(drawn); taps++)
