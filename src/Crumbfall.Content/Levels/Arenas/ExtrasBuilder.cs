@@ -23,6 +23,8 @@ internal static class ExtrasBuilder
             site.Level.antsDoNotPickEachOtherUpAtStart = true;
             AddButton(site, "ants can pick each other up", Truce);
         }
+        if (site.Design.Has(Extras.KillChain))
+            site.Root.Add<KillWindow>();
     }
 
     /// <summary>
