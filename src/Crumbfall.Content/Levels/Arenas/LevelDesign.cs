@@ -36,6 +36,9 @@ internal enum Extras
 
     /// <summary>The boulder is earned by kills that follow each other closely, not by kills over the round.</summary>
     KillChain = 1024,
+
+    /// <summary>A cake lies on a plate from the start, where opponents do not look for food.</summary>
+    LaidTable = 2048,
 }
 
 /// <summary>A row of the <see cref="LevelTable"/>.</summary>

@@ -12,6 +12,8 @@ public sealed class LevelContentTests(ITestOutputHelper output)
         ("plates that fall fast", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.fallFast)),
         ("plates that fall at once", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.fallInstantly)),
         ("waves at another speed", level => level.Owner.AllBelow<Wave>().Any(wave => wave.fallSpeedScalar != 1)),
+        ("plates at rest", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.isEnabledAtStart)),
+        ("food at rest", level => level.Owner.AllBelow<ObjectManager>().Any(food => food.isEnabledAtStart)),
         ("kills in quick succession", level => level.Owner.Has<KillWindow>()),
     ];
 
@@ -76,7 +78,8 @@ public sealed class LevelContentTests(ITestOutputHelper output)
             parts.OfType<MeshRenderer>().Where(part => part.Owner.Name == "motif"),
             motif => Assert.NotEmpty(motif.Mesh!.Data(MeshDetail.Normal).Indices)
         );
-        Assert.Equal(5, parts.OfType<BreakableObject>().DistinctBy(prop => prop.particleType).Count());
+        var props = parts.OfType<BreakableObject>().Where(prop => !prop.Owner.Ancestor(1).Has<ShredableObject>());
+        Assert.Equal(5, props.DistinctBy(prop => prop.particleType).Count());
         Assert.Equal(2, parts.OfType<OnCrushCandy>().DistinctBy(candy => candy.isGolden).Count());
     }
 
