@@ -5,6 +5,9 @@ namespace Crumbfall.Content.Foods;
 /// <summary>China plates that fall in with a wave and sink away from under their food.</summary>
 public static class Plates
 {
+    /// <summary>The height of the plate's floor, on which a food lies.</summary>
+    public const float WellHeight = 0.2f;
+
     private const string Model = "plate";
     private const float RimHeight = 0.9f;
 
@@ -58,12 +61,31 @@ public static class Plates
         return root;
     }
 
+    /// <summary>A plate that lies on the floor from the start: a dish, and no trap.</summary>
+    public static SceneObject Laid(float radius)
+    {
+        var root = Create(radius);
+        var plate = root.Get<FallingObject>();
+        plate.isEnabledAtStart = true;
+
+        // A plate at rest keeps its squish box on for good.
+        plate.col.Owner.Tag = SceneObject.Untagged;
+        return root;
+    }
+
     private static void ModelDish(Shape s)
     {
         s.Gloss = 0.8f;
         int segments = s.Segments(96, 32);
         s.Lathe(segments, [(0, 0), (0.8f, 0), (0.99f, 0.6f), (1, 0.8f), (0.98f, RimHeight), (0.95f, 0.86f)], Band);
-        (float Radius, float Y)[] well = [(0, 0.2f), (0.7f, 0.2f), (0.75f, 0.26f), (0.82f, 0.6f), (0.955f, 0.86f)];
+        (float Radius, float Y)[] well =
+        [
+            (0, WellHeight),
+            (0.7f, WellHeight),
+            (0.75f, 0.26f),
+            (0.82f, 0.6f),
+            (0.955f, 0.86f),
+        ];
         s.Grid(
             segments,
             well.Length,

@@ -23,6 +23,30 @@ internal static class ExtrasBuilder
             site.Level.antsDoNotPickEachOtherUpAtStart = true;
             AddButton(site, "ants can pick each other up", Truce);
         }
+        if (site.Design.Has(Extras.KillChain))
+            site.Root.Add<KillWindow>();
+        if (site.Design.Has(Extras.LaidTable))
+            LayTable(site);
+    }
+
+    /// <summary>
+    /// A cake on a plate near the middle, there from the start and through every shrink. It is not among the food
+    /// that opponents look for, so it waits for the player.
+    /// </summary>
+    private static void LayTable(LevelSite site)
+    {
+        float radius = FoodBook.Width(FoodBook.Cake) / 2 + 2;
+        float smallest = site.Design.Scales[^1];
+        var at = site
+            .Plan.Spots.Where(spot =>
+                spot.Clearance * smallest > radius + 1
+                && site.Reserved.All(taken => Vector2.Distance(taken, spot.At * site.Design.Size) > radius + 4)
+            )
+            .MinBy(spot => spot.At.Length())
+            .At;
+        site.Reserved.Add(at * site.Design.Size);
+        var plate = LevelSite.Stand(site.Arena, Plates.Laid(radius), at);
+        plate.AddChild(FoodBook.CreateAtRest(FoodBook.Cake)).LocalPosition = Directions.Up * Plates.WellHeight;
     }
 
     /// <summary>

@@ -24,6 +24,21 @@ internal enum Extras
 
     /// <summary>One opponent is dressed in gold.</summary>
     Champion = 64,
+
+    /// <summary>The plates drop fast, ahead of their food, and stay on as its dishes.</summary>
+    QuickPlates = 128,
+
+    /// <summary>The plates drop from just overhead, with hardly a warning.</summary>
+    SuddenPlates = 256,
+
+    /// <summary>The food drifts down: its shadow warns longer, and lures an opponent under it for longer too.</summary>
+    SlowFood = 512,
+
+    /// <summary>The boulder is earned by kills that follow each other closely, not by kills over the round.</summary>
+    KillChain = 1024,
+
+    /// <summary>A cake lies on a plate from the start, where opponents do not look for food.</summary>
+    LaidTable = 2048,
 }
 
 /// <summary>A row of the <see cref="LevelTable"/>.</summary>

@@ -10,6 +10,9 @@ internal sealed class WaveBuilder(LevelSite site)
     private const int Attempts = 240;
     private const float SecondsToShrink = (float)Level.ShrinkSteps / Time.FramesPerSecond;
 
+    /// <summary>How much longer than usual food takes to fall where it drifts down.</summary>
+    private const float SlowFall = 1.5f;
+
     /// <summary>For each wave: its share of the food at the start, and how many shrinks come before it.</summary>
     private static readonly (float Share, int Stage)[] Courses = [(1, 0), (0.7f, 0), (0.8f, 0), (0.75f, 1), (0.55f, 2)];
 
@@ -50,6 +53,8 @@ internal sealed class WaveBuilder(LevelSite site)
     {
         var wave = AddWave(parent, number);
         wave.fallFast = site.Design.Has(Extras.FastFood) && number >= 3;
+        if (site.Design.Has(Extras.SlowFood) && !wave.fallFast)
+            wave.fallSpeedScalar = SlowFall;
         leftovers = [.. laid];
         laid.Clear();
         if (number == 0)
@@ -112,7 +117,15 @@ internal sealed class WaveBuilder(LevelSite site)
         if (!HasRoom(at, radius, stage, pickiness) || !HasRoom(at + bait, 2, stage, pickiness))
             return false;
 
+        // A plate that stays must not be left over the water by a later shrink.
+        bool stays = site.Design.Has(Extras.QuickPlates);
+        if (stays && site.Plan.Clearance(at / site.Design.Scales[^1]) * site.Design.Scales[^1] < radius)
+            return false;
+
         var plate = Scenery.Place(wave.Owner, Plates.Create(radius), at.AtHeight(0));
+        var fall = plate.Get<FallingObject>();
+        (fall.fallFast, fall.fallInstantly) = (stays, site.Design.Has(Extras.SuddenPlates));
+        fall.fallSpeedScalar = wave.fallSpeedScalar;
         Scenery.Place(plate, Candies.Create(golden: true), bait.AtHeight(0));
         var dish = wave.Owner.AddChild(FoodBook.Placeholder(food, at.AtHeight(0)));
         dish.Add(new OnAFallingObject { objThisIsOn = plate.Get<FallingObject>() });

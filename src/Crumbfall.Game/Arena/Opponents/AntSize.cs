@@ -15,6 +15,11 @@ public sealed class AntSize : Component
     public float sizeUpCount;
     public bool canSizeUp;
 
+    /// <summary>Where the latest growth takes the model, and the frame by which it is there.</summary>
+    private float grownScale;
+    private float grownHeight;
+    private long grownOn;
+
     protected override void OnCreate()
     {
         ant = Get<Ant>();
@@ -58,7 +63,7 @@ public sealed class AntSize : Component
         ant.score.score += ScorePerSizeUp;
         SetSize(SizeManager.self.SizeOf(++ant.sizeRank));
         ant.movement.baseSpeed += SpeedPerSizeUp;
-        Run(GrowTo(objToGrow.LocalScale.X + SizeManager.self.growthRate, currentSize.yValueToLerpTo));
+        Run(Grow(SizeManager.self.growthRate, currentSize.yValueToLerpTo));
         ApplyAnimationSpeeds();
         ant.animations.trail?.StartWidth *= TrailGrowth;
     }
@@ -66,16 +71,23 @@ public sealed class AntSize : Component
     private void ApplyAnimationSpeeds() =>
         ant.animations.SetBaseWalkSpeed(currentSize.baseLegAnimatorSpeed, currentSize.baseBodyAnimatorSpeed);
 
-    private IEnumerable<Wait> GrowTo(float scale, float height)
+    /// <summary>
+    /// Grows the model and its footprint in even steps. A growth that begins while another is under way starts from
+    /// where that one is going, so that neither is cut short nor counted twice.
+    /// </summary>
+    private IEnumerable<Wait> Grow(float growth, float height)
     {
         const int Steps = 10;
-        float growth = (scale - objToGrow.LocalScale.X) / Steps;
-        ant.movement.agent.Radius *= scale / objToGrow.LocalScale.X;
-        float rise = (height - objToGrow.LocalPosition.Y) / Steps;
+        bool growing = Time.Frame < grownOn;
+        float fromScale = growing ? grownScale : objToGrow.LocalScale.X;
+        float fromHeight = growing ? grownHeight : objToGrow.LocalPosition.Y;
+        (grownScale, grownHeight, grownOn) = (fromScale + growth, height, Time.Frame + Steps);
+        ant.movement.agent.Radius *= grownScale / fromScale;
+        float rise = (height - fromHeight) / Steps;
         for (int i = 0; i < Steps; i++)
         {
             objToGrow.LocalPosition += Directions.Up * rise;
-            objToGrow.LocalScale = new Vector3(objToGrow.LocalScale.X + growth);
+            objToGrow.LocalScale = new Vector3(objToGrow.LocalScale.X + growth / Steps);
             yield return Wait.Frame;
         }
     }

@@ -28,6 +28,16 @@ public sealed class PlayerSize : Component
     public bool rollingTextActive;
     public float pointsScoredThisRoll;
 
+    /// <summary>The scale that the size-ups so far add up to, without the pop.</summary>
+    private float grownScale;
+
+    /// <summary>The latest growth; only its end may stop the easing that all of them share.</summary>
+    private int latestSwell;
+
+    /// <summary>Where the near plane goes, and the frame by which it gets there.</summary>
+    private float nearClipTarget;
+    private long nearClipEasedOn;
+
     private static bool IsCpiBuild => GameSettings.self.isCPIBuild;
 
     protected override void OnCreate()
@@ -98,7 +108,7 @@ public sealed class PlayerSize : Component
     public void FakeSizeUp()
     {
         WorldTexts.self.PlaySizeUpText();
-        Run(SwellTo(objToGrow.LocalScale.X));
+        Run(Swell(0));
         float zoom = IsCpiBuild ? 0.9f : 1;
         CameraOffsetLerper.self.Lerp(
             (currentSize.yOffsetToLerpTo + 4) * zoom,
@@ -137,7 +147,7 @@ public sealed class PlayerSize : Component
         else
             KillStreaks.self.ConfigForSizeUp();
 
-        Run(SwellTo(objToGrow.LocalScale.X + tiers * SizeManager.self.growthRate));
+        Run(Swell(tiers * SizeManager.self.growthRate));
         CameraOffsetLerper.self.Lerp(currentSize.yOffsetToLerpTo, currentSize.zOffsetToLerpTo);
         App.Haptics.Impact(HapticImpact.Medium);
 
@@ -154,25 +164,37 @@ public sealed class PlayerSize : Component
         Player.self.animations.SetBaseWalkSpeed(currentSize.baseLegAnimatorSpeed, currentSize.baseBodyAnimatorSpeed);
     }
 
-    private IEnumerable<Wait> SwellTo(float scale)
+    /// <summary>
+    /// Grows the body with a short pop. A size-up that comes while an earlier one is still easing adds to where that
+    /// one is going, not to the size that the body has reached on the way.
+    /// </summary>
+    private IEnumerable<Wait> Swell(float growth)
     {
         Run(EaseNearClipAndLegs(currentSize.cameraClippingPlanes * (IsCpiBuild ? 0.85f : 1)));
-        scaleToLerpTo = scale;
+        grownScale = (lerp ? grownScale : objToGrow.LocalScale.X) + growth;
+        int swell = ++latestSwell;
+        scaleToLerpTo = grownScale;
         lerp = true;
         yield return Wait.Seconds(0.1f);
-        scaleToLerpTo *= Overshoot;
+        scaleToLerpTo = grownScale * Overshoot;
         yield return Wait.Seconds(0.1f);
-        scaleToLerpTo /= Overshoot;
+        scaleToLerpTo = grownScale;
         yield return Wait.Seconds(0.5f);
-        lerp = false;
+        if (swell == latestSwell)
+            lerp = false;
     }
 
+    /// <summary>
+    /// Takes the near plane to a tier's distance in even steps, and moves the legs apart. Each easing covers the way
+    /// from where the previous one is going, so that easings that overlap end where the last one aims.
+    /// </summary>
     private IEnumerable<Wait> EaseNearClipAndLegs(float nearClip)
     {
         const int Steps = 40;
         const float LegStep = 0.0375f / Steps;
         var camera = Camera.Main!;
-        float clipStep = (nearClip - camera.NearClip) / Steps;
+        float clipStep = (nearClip - (Time.Frame < nearClipEasedOn ? nearClipTarget : camera.NearClip)) / Steps;
+        (nearClipTarget, nearClipEasedOn) = (nearClip, Time.Frame + Steps);
         for (int i = 0; i < Steps; i++)
         {
             if (legs.Count >= 2)

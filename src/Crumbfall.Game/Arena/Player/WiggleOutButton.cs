@@ -28,6 +28,8 @@ public sealed class WiggleOutButton : Component
         if (++timesPressed > pressesNeeded)
             return;
         App.Haptics.Impact(HapticImpact.Light);
+        // The fill jumps to where the last tap was taking it, so that tap's steps, and its check, are done with.
+        StopRoutines();
         if (timesPressed > 1)
             fill.FillAmount = (timesPressed - 1f) / pressesNeeded;
         Run(FillAfterTap((float)timesPressed / pressesNeeded));

@@ -1,10 +1,22 @@
 using Crumbfall.Content.Levels;
+using Xunit.Abstractions;
 
 namespace Crumbfall.Tests.Content.Levels;
 
 /// <summary>Checks every level and every rig against what the rules trust it to hold.</summary>
-public sealed class LevelContentTests
+public sealed class LevelContentTests(ITestOutputHelper output)
 {
+    /// <summary>The ways of falling and of earning the boulder that the rules offer, and how to tell each in a level.</summary>
+    private static readonly (string Option, Func<Level, bool> IsIn)[] Options =
+    [
+        ("plates that fall fast", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.fallFast)),
+        ("plates that fall at once", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.fallInstantly)),
+        ("waves at another speed", level => level.Owner.AllBelow<Wave>().Any(wave => wave.fallSpeedScalar != 1)),
+        ("plates at rest", level => level.Owner.AllBelow<FallingObject>().Any(plate => plate.isEnabledAtStart)),
+        ("food at rest", level => level.Owner.AllBelow<ObjectManager>().Any(food => food.isEnabledAtStart)),
+        ("kills in quick succession", level => level.Owner.Has<KillWindow>()),
+    ];
+
     [Fact]
     public void Every_level_holds_what_the_rules_expect()
     {
@@ -66,8 +78,29 @@ public sealed class LevelContentTests
             parts.OfType<MeshRenderer>().Where(part => part.Owner.Name == "motif"),
             motif => Assert.NotEmpty(motif.Mesh!.Data(MeshDetail.Normal).Indices)
         );
-        Assert.Equal(5, parts.OfType<BreakableObject>().DistinctBy(prop => prop.particleType).Count());
+        var props = parts.OfType<BreakableObject>().Where(prop => !prop.Owner.Ancestor(1).Has<ShredableObject>());
+        Assert.Equal(5, props.DistinctBy(prop => prop.particleType).Count());
         Assert.Equal(2, parts.OfType<OnCrushCandy>().DistinctBy(candy => candy.isGolden).Count());
+    }
+
+    [Fact]
+    public void Every_way_of_falling_and_of_earning_the_boulder_is_played_somewhere()
+    {
+        using var game = new Playthrough();
+        var levels = Enumerable.Range(0, LevelManager.RegularLevels).Select(LevelList.Regular).ToList();
+
+        var report = Options
+            .Select(option =>
+                (
+                    option.Option,
+                    Levels: levels.Index().Where(level => option.IsIn(level.Item)).Select(level => level.Index + 1)
+                )
+            )
+            .ToList();
+        foreach (var (option, used) in report)
+            output.WriteLine($"{option}: levels {string.Join(", ", used)}");
+
+        Assert.All(report, use => Assert.True(use.Levels.Any(), $"No level has {use.Option}."));
     }
 
     [Fact]

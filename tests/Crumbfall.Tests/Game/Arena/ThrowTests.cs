@@ -100,17 +100,28 @@ public sealed class ThrowTests
     }
 
     [Fact]
-    public void Two_taps_free_the_player_where_it_was_grabbed()
+    public void Two_taps_fill_the_meter_and_free_the_player_where_it_was_grabbed()
     {
         using var game = Spar();
         var holder = game.GetGrabbed();
         holder.throwTask.StopTask();
         holder.movement.Stop();
-        game.Finger.Tap(WiggleOutButton.self.button);
-        game.Finger.Tap(WiggleOutButton.self.button);
-        game.WaitUntil(() => Me.pickup.stunned, 0.5f);
+        var meter = WiggleOutButton.self;
+        game.Finger.Tap(meter.button);
+        game.Finger.Tap(meter.button);
+        float lastShown = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (meter.IsRunning)
+                    lastShown = meter.fill.FillAmount;
+                return Me.pickup.stunned;
+            },
+            0.5f
+        );
         game.WaitUntil(() => Controls.self.active, 1);
 
+        Assert.Equal(1, lastShown);
         Assert.True(MyPlace.Length() < 5 && Vector3.Distance(MyPlace, holder.Place()) > 8);
         Assert.False(WiggleOutButton.self.IsRunning || holder.pickup.isHolding);
         game.WaitUntil(() => holder.currentTask is TaskNames.Gather or TaskNames.PursuePlayer, 2);
