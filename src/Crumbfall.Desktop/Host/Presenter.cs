@@ -11,17 +11,19 @@ public sealed class Presenter(Window window)
     public SceneRenderer Renderer { get; } = new(window.Quality);
     public Backstage Backstage { get; } = new(window.Quality);
 
-    public void Show(Engine engine)
+    /// <returns>Whether a picture was shown.</returns>
+    public bool Show(Engine engine)
     {
         var scenes = engine.Scenes;
         if (scenes.Age < SettlingFrames)
-            return;
+            return false;
         Renderer.Draw(engine);
         window.Present();
         if (shownLoad == scenes.LoadCount)
-            return;
+            return true;
         shownLoad = scenes.LoadCount;
         Backstage.SweepUp();
         Backstage.Prepare(scenes.Root);
+        return true;
     }
 }
