@@ -74,12 +74,13 @@ internal static partial class StartBench
         }
     }
 
-    /// <summary>Reads "Started in 1.234 s: runtime 0.100 s, window 0.200 s, ...".</summary>
+    /// <summary>
+    /// Reads "Started in 1.234 s: runtime 0.100 s, window 0.200 s, ...". A build from before there was such a line
+    /// is timed as a whole, in the one step "tap".
+    /// </summary>
     private static Dictionary<string, double> StepsLogged(string[] log)
     {
-        string line =
-            log.FirstOrDefault(line => line.StartsWith("Started in", StringComparison.Ordinal))
-            ?? throw new InvalidOperationException("The game did not log its start.");
+        string line = log.FirstOrDefault(line => line.StartsWith("Started in", StringComparison.Ordinal)) ?? ":";
         return Step()
             .Matches(line[line.IndexOf(':', StringComparison.Ordinal)..])
             .ToDictionary(
