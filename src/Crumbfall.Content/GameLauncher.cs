@@ -24,6 +24,8 @@ public static class GameLauncher
                 {
                     Launch.ResetStaticState();
                     prepare?.Invoke(engine);
+                    if (!options.SkipLoader)
+                        LevelList.BeginPreparing();
                 },
             }
         );

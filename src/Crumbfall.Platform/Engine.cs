@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Crumbfall.Platform;
 
 /// <summary>
@@ -34,6 +36,11 @@ public sealed class Engine : IDisposable
     public PhysicsWorld Physics { get; private set; } = new();
     public NavigationWorld Navigation { get; private set; } = new();
 
+    /// <summary>
+    /// How long the last frame's physics step took: the scene's physics callbacks, the bodies' moves and the contacts.
+    /// </summary>
+    public TimeSpan PhysicsTime { get; private set; }
+
     internal static Engine? Running => current;
     internal Random Random { get; set; }
     internal Scheduler Scheduler { get; } = new();
@@ -61,10 +68,14 @@ public sealed class Engine : IDisposable
         Pointer.BeginFrame();
         UI.Process(Pointer, Keyboard);
         Loop.RunFirstFrames();
+        long physicsStart = Stopwatch.GetTimestamp();
         Loop.Run(Callback.PhysicsStep);
         Physics.Step();
+        var moved = Stopwatch.GetElapsedTime(physicsStart);
         Navigation.Step();
+        long contactsStart = Stopwatch.GetTimestamp();
         Physics.RaiseContacts();
+        PhysicsTime = moved + Stopwatch.GetElapsedTime(contactsStart);
         Loop.Run(Callback.Frame);
         Scheduler.RunDue();
         Loop.Run(Callback.Animate);

@@ -8,6 +8,7 @@ namespace Crumbfall.Content.Levels;
 public sealed class LevelList : IReadOnlyList<Level>
 {
     private static (int Index, Level Template)? latest;
+    private static Task? ahead;
 
     public int Count => LevelTable.Rows.Count;
 
@@ -21,14 +22,40 @@ public sealed class LevelList : IReadOnlyList<Level>
 
     public static Level Regular(int index)
     {
+        FinishPreparing();
+        return Build(index);
+    }
+
+    /// <summary>
+    /// Starts building the level that the player is about to see on another core, while the loader is being drawn.
+    /// </summary>
+    public static void BeginPreparing()
+    {
+        FinishPreparing();
+        int index = StoredIndex;
+        ahead = Task.Run(() => Build(index));
+    }
+
+    /// <summary>Builds the level that the player is about to see, unless that is done already.</summary>
+    public static void Prepare() => Regular(StoredIndex);
+
+    private static int StoredIndex =>
+        Math.Clamp(App.Settings.GetInt(LevelManager.LevelKey), 0, LevelTable.Rows.Count - 1);
+
+    private static Level Build(int index)
+    {
         if (latest?.Index != index)
             latest = (index, LevelBuilder.Build(LevelTable.Rows[index], index));
         return latest.Value.Template;
     }
 
-    /// <summary>Builds the level that the player is about to see.</summary>
-    public static void Prepare() =>
-        Regular(Math.Clamp(App.Settings.GetInt(LevelManager.LevelKey), 0, LevelTable.Rows.Count - 1));
+    /// <summary>Only one level is built at a time, and one that was begun ahead is finished first.</summary>
+    private static void FinishPreparing()
+    {
+        var building = ahead;
+        ahead = null;
+        building?.Wait();
+    }
 
     public IEnumerator<Level> GetEnumerator() =>
         Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();

@@ -66,7 +66,9 @@ internal sealed class PlayCommand : RootCommand
         using var window = new Window(options.Width, options.Height);
         if (given.GetValue(size) is null)
             window.FitMonitor();
+        StartUpSteps.Ended("window");
         using var engine = GameLauncher.Start(options);
+        StartUpSteps.Ended("loader");
         new GameHost(window, engine).Run();
     }
 }

@@ -41,14 +41,65 @@ internal sealed unsafe class Texture : IDisposable
             return new Texture(width, height, Gl.Red32F, Gl.Red, Gl.Float, first);
     }
 
+    /// <remarks>
+    /// Its smaller sizes are made here rather than by the driver: a software renderer first compiles a program for
+    /// that, which takes far longer than halving a small picture a few times.
+    /// </remarks>
     public static Texture Tiling(Pixels pixels)
     {
         var texture = Blank(pixels.Width, pixels.Height);
         texture.Write(0, 0, pixels);
+        for (int level = 1; pixels.Width > 1 || pixels.Height > 1; level++)
+        {
+            pixels = Halved(pixels);
+            fixed (byte* first = pixels.Rgba)
+            {
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    Gl.Rgba8,
+                    pixels.Width,
+                    pixels.Height,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    first
+                );
+            }
+        }
         Wrap(Gl.Repeat);
-        Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.LinearNearestMipmap);
         return texture;
+    }
+
+    /// <summary>Each pixel is the mean of the two by two that it stands for.</summary>
+    internal static Pixels Halved(Pixels pixels)
+    {
+        var (width, height) = (Math.Max(pixels.Width / 2, 1), Math.Max(pixels.Height / 2, 1));
+        byte[] rgba = new byte[width * height * 4];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = 0;
+                    for (int dy = 0; dy < 2; dy++)
+                    {
+                        for (int dx = 0; dx < 2; dx++)
+                        {
+                            (int fromX, int fromY) = (
+                                Math.Min(2 * x + dx, pixels.Width - 1),
+                                Math.Min(2 * y + dy, pixels.Height - 1)
+                            );
+                            sum += pixels.Rgba[(fromY * pixels.Width + fromX) * 4 + channel];
+                        }
+                    }
+                    rgba[(y * width + x) * 4 + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+        return new Pixels(width, height, rgba);
     }
 
     public void Write(int x, int y, Pixels pixels)

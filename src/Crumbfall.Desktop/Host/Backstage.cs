@@ -26,19 +26,21 @@ public sealed class Backstage(Quality quality)
     /// <summary>Collects the last scene now, so that no full collection falls due in the round.</summary>
     public static void SweepUp() => GC.Collect();
 
-    /// <summary>Makes the meshes that a newly loaded scene does not show yet.</summary>
+    /// <summary>
+    /// Makes the meshes of a newly loaded scene on every core at once, in time for its first picture, and then those
+    /// that it does not show yet.
+    /// </summary>
     public void Prepare(SceneObject scene)
     {
-        Mesh[] present = [.. scene.AllBelow<MeshRenderer>().Select(part => part.Mesh).OfType<Mesh>()];
-        Work = Work.ContinueWith(_ => Make(present.Concat(MainScene.MeshesToCome)), TaskScheduler.Default);
+        Mesh[] present = [.. scene.AllBelow<MeshRenderer>().Select(part => part.Mesh).OfType<Mesh>().Distinct()];
+        var shown = Task.Run(() => Parallel.ForEach(present, Make));
+        Work = Task.WhenAll(Work, shown)
+            .ContinueWith(_ => MainScene.MeshesToCome.ToList().ForEach(Make), TaskScheduler.Default);
     }
 
-    private void Make(IEnumerable<Mesh> meshes)
+    private void Make(Mesh mesh)
     {
-        foreach (var mesh in meshes)
-        {
-            foreach (var detail in details)
-                mesh.Data(detail);
-        }
+        foreach (var detail in details)
+            mesh.Data(detail);
     }
 }

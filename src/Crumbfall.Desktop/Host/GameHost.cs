@@ -51,6 +51,6 @@ public sealed class GameHost(Window window, Engine engine)
         for (int i = 0; i < frames; i++)
             engine.Step();
         saveNotice.Update(engine);
-        presenter.Show(engine);
+        StartUpSteps.Follow(engine, presenter.Show(engine));
     }
 }

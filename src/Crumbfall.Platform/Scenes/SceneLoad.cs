@@ -6,6 +6,7 @@ public sealed class SceneLoad
     public const float Ready = 0.9f;
 
     private int stepsDone;
+    private bool begun;
 
     internal SceneLoad(SceneDefinition scene) => Scene = scene;
 
@@ -17,6 +18,12 @@ public sealed class SceneLoad
 
     internal void Advance()
     {
+        // The frame that asks for a load is still drawn before the slow steps begin.
+        if (!begun)
+        {
+            begun = true;
+            return;
+        }
         var steps = Scene.Preparations ?? [];
         if (stepsDone < steps.Count)
             steps[stepsDone++]();

@@ -3,7 +3,7 @@ namespace Crumbfall.Platform.Storage;
 /// <summary>This launch's log: written to log.txt, and its first lines kept for tests and tools to read.</summary>
 public sealed class LogBook
 {
-    private const string FileName = "log.txt";
+    public const string FileName = "log.txt";
     private const int MaxLines = 5000;
 
     private readonly DataFolder folder;

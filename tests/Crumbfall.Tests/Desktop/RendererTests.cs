@@ -79,6 +79,14 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, (int)figures["lastTierBytesLeast"]!);
         Assert.InRange((double)figures["heapMbAfter14"]! / (double)figures["heapMbAfter10"]!, 0.95, 1.05);
         Assert.NotNull(figures["startSeconds"]);
+        Assert.Equal(
+            ["runtime", "window", "loader", "first picture", "main scene", "home screen", "tap"],
+            figures["startSteps"]!.AsObject().Select(step => step.Key)
+        );
+
+        // The physics step is timed within each frame, so no frame can be quicker than its physics.
+        Assert.True((double)figures["physicsMsMedian"]! > 0);
+        Assert.InRange((double)figures["frameToPhysicsMedian"]!, 1, double.MaxValue);
     }
 
     private SKBitmap Shoot(string name, params string[] options) =>

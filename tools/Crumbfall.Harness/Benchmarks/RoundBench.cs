@@ -4,7 +4,10 @@ using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Benchmarks;
 
-/// <summary>What the game costs without drawing: the bot plays the fullest level again and again.</summary>
+/// <summary>
+/// What the game costs without drawing: the bot plays the fullest level again and again. The physics step is timed
+/// within the same frames, so that the frame's ratio to it holds however busy the machine is.
+/// </summary>
 internal static class RoundBench
 {
     public const int FullestLevel = 53;
@@ -17,7 +20,7 @@ internal static class RoundBench
     public static void Measure(JsonObject figures, int rounds)
     {
         using var game = new Playthrough(AtLevel(FullestLevel));
-        var (frames, reloads) = (new Samples(), new Samples());
+        var (frames, physics, reloads) = (new Samples(), new Samples(), new Samples());
         List<long> midRoundBytes = [];
         int fullCollections = 0;
         Backstage.SweepUp();
@@ -26,8 +29,11 @@ internal static class RoundBench
             game.StartRound();
             game.WaitUntil(() => GameManager.self.active);
             var (before, firstFrame) = (GC.CollectionCount(2), frames.Count);
-            for (var bot = new Bot(game); !GameManager.self.gameOver; frames.Take(game.Engine.Step))
+            for (var bot = new Bot(game); !GameManager.self.gameOver; physics.Add(game.Engine.PhysicsTime))
+            {
                 bot.Act();
+                frames.Take(game.Engine.Step);
+            }
             fullCollections += GC.CollectionCount(2) - before;
             midRoundBytes.AddRange(frames.Bytes.Skip(firstFrame + OpeningFrames));
             game.Finger.Release();
@@ -42,6 +48,10 @@ internal static class RoundBench
         figures["frameMsMedian"] = frames.Milliseconds(50);
         figures["frameMsP99"] = frames.Milliseconds(99);
         figures["frameMsWorst"] = frames.Milliseconds(100);
+        figures["physicsMsMedian"] = physics.Milliseconds(50);
+        figures["physicsMsP99"] = physics.Milliseconds(99);
+        figures["frameToPhysicsMedian"] = frames.Ratio(physics, 50);
+        figures["frameToPhysicsP99"] = frames.Ratio(physics, 99);
         figures["bytesPerFrame"] = (long)midRoundBytes.Average();
         figures["bytesPerFrameWithOpening"] = (long)frames.Bytes.Average();
         figures["gen2InRounds"] = fullCollections;

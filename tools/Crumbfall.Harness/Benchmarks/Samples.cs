@@ -20,6 +20,18 @@ internal sealed class Samples
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
-    public double Milliseconds(int percentile) =>
-        Math.Round(milliseconds.Order().ElementAt((Count - 1) * percentile / 100), 2);
+    /// <summary>Counts a run that was timed elsewhere, with no garbage.</summary>
+    public void Add(TimeSpan elapsed)
+    {
+        bytes.Add(0);
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+
+    public double Milliseconds(int percentile) => Math.Round(Unrounded(percentile), 2);
+
+    /// <summary>How many times longer these runs take than others, percentile for percentile.</summary>
+    public double Ratio(Samples others, int percentile) =>
+        Math.Round(Unrounded(percentile) / others.Unrounded(percentile), 2);
+
+    private double Unrounded(int percentile) => milliseconds.Order().ElementAt((Count - 1) * percentile / 100);
 }

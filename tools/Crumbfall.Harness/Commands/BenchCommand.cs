@@ -15,18 +15,26 @@ internal sealed class BenchCommand : Command
     {
         Description = "Few samples of each figure: rough, but soon done.",
     };
+    private readonly Option<string> game = new("--game")
+    {
+        Description =
+            "The game whose start is timed, such as a published one; the one built with the harness unless given.",
+        HelpName = "FILE",
+        DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "crumbfall"),
+    };
 
     public BenchCommand()
         : base("bench", "Frame, reload, picture and start-up times and memory, as one JSON object.")
     {
         Add(brief);
+        Add(game);
         SetAction(Run);
     }
 
-    private static void MeasureWindow(JsonObject figures, bool isBrief)
+    private static void MeasureWindow(JsonObject figures, bool isBrief, string executable)
     {
         using var window = new Window(540, 960);
-        figures["startSeconds"] = StartBench.MedianSeconds(starts: isBrief ? 1 : 5);
+        StartBench.Measure(figures, executable, starts: isBrief ? 1 : 5);
 
         window.Show();
         using var game = new Playthrough(AtLevel(RoundBench.FullestLevel));
@@ -44,7 +52,7 @@ internal sealed class BenchCommand : Command
         RoundBench.Measure(figures, rounds: isBrief ? 6 : 15);
         try
         {
-            MeasureWindow(figures, isBrief);
+            MeasureWindow(figures, isBrief, Path.GetFullPath(given.GetValue(game)!));
         }
         catch (NoDisplayException error)
         {
