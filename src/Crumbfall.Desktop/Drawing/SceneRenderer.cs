@@ -14,6 +14,7 @@ public sealed unsafe class SceneRenderer
     private readonly FlatPainter flats = new();
     private readonly DrawList meshes;
     private readonly WorldSurvey survey;
+    private readonly WorldSigns signs = new();
     private readonly WorldPainter world;
     private readonly CanvasPainter canvases;
     private readonly Shader smoothing;
@@ -67,7 +68,8 @@ public sealed unsafe class SceneRenderer
         if (camera is not null)
         {
             ShowWorld();
-            flats.Paint(survey.OnTop, view);
+            signs.Place(survey.OnTop, view, screen);
+            flats.Paint(survey.OnTop, view, signs.Shifts);
         }
         canvases.Paint(engine.UI.Canvases, screen);
     }
