@@ -15,6 +15,7 @@ public sealed unsafe class SceneRenderer
     private readonly DrawList meshes;
     private readonly WorldSurvey survey;
     private readonly WorldSigns signs = new();
+    private readonly ScreenCover cover = new();
     private readonly WorldPainter world;
     private readonly CanvasPainter canvases;
     private readonly Shader smoothing;
@@ -68,8 +69,9 @@ public sealed unsafe class SceneRenderer
         if (camera is not null)
         {
             ShowWorld();
-            signs.Place(survey.OnTop, view, screen);
-            flats.Paint(survey.OnTop, view, signs.Shifts);
+            cover.Take(engine.UI.Canvases, screen);
+            signs.Place(survey.OnTop, view, screen, cover);
+            flats.Paint(survey.OnTop, view, signs.Moves);
         }
         canvases.Paint(engine.UI.Canvases, screen);
     }

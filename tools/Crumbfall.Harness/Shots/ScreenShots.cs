@@ -88,7 +88,7 @@ internal sealed class ScreenShots : IShotList
     private static void PickUpAtTheEdge(Playthrough game)
     {
         ReachLastLesson(game);
-        AIManager.self.aliveAnts[0].StandInView(new Vector2(0.02f, 0.6f));
+        AIManager.self.aliveAnts[0].StandInView(new Vector2(0.02f, 0.45f));
         game.Wait(0.2f);
     }
 

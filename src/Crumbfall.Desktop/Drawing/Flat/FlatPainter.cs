@@ -36,14 +36,16 @@ internal sealed unsafe class FlatPainter
     public Atlas Atlas { get; }
     public float CanvasScale { get; set; }
 
-    /// <param name="shifts">How far to move each item, if at all.</param>
-    public void Paint(List<FlatItem> items, in View view, IReadOnlyList<Vector3>? shifts = null)
+    /// <param name="moves">How far to move each item; none for one that is left out.</param>
+    public void Paint(List<FlatItem> items, in View view, IReadOnlyList<Vector3?>? moves = null)
     {
         Begin(view);
         Gl.DepthMask(0);
         for (int i = 0; i < items.Count; i++)
         {
-            shift = shifts?[i] ?? default;
+            if ((moves is null ? Vector3.Zero : moves[i]) is not { } move)
+                continue;
+            shift = move;
             Paint(items[i].Component, items[i].Alpha);
         }
         shift = default;

@@ -1,43 +1,54 @@
 namespace Crumbfall.Desktop.Drawing;
 
 /// <summary>
-/// Keeps the labels that float over the world whole within the window: a sign that would be cut at an edge slides in
-/// until all of it shows. A sign is the pictures and lettering that share a parent, such as a name and its flag.
+/// Keeps the labels that float over the world whole within the window, and beneath the screen's controls: a sign that
+/// would be cut at an edge slides in until all of it shows, and one that would meet a control's picture or lettering is
+/// not drawn. A sign is the pictures and lettering that share a parent, such as a name and its flag.
 /// </summary>
 internal sealed class WorldSigns
 {
-    /// <summary>Room for the outline, the drop shadow and the letters that hang below the line, in font sizes.</summary>
-    private const float InkMargin = 0.25f;
-
-    private readonly TextLayout layout = new();
+    private readonly Lettering lettering = new();
     private readonly Dictionary<SceneObject, Box> boxes = [];
-    private readonly List<Vector3> shifts = [];
+    private readonly Dictionary<SceneObject, Vector2?> slides = [];
+    private readonly List<Vector3?> moves = [];
     private View view;
     private Vector2 window;
 
-    /// <summary>How far each item of the last <see cref="Place"/> is moved, in the world.</summary>
-    public IReadOnlyList<Vector3> Shifts => shifts;
+    /// <summary>How far each item of the last <see cref="Place"/> is moved, in the world; none if it is not drawn.</summary>
+    public IReadOnlyList<Vector3?> Moves => moves;
 
-    /// <summary>Where each sign in sight is drawn, in pixels from the bottom left, once it has been moved.</summary>
+    /// <summary>Where each sign that is drawn lies in sight, in pixels from the bottom left.</summary>
     public IEnumerable<(SceneObject Sign, Box Pixels)> Placed =>
-        boxes
-            .Where(pair => !pair.Value.Intersect(new Box(Vector2.Zero, window)).IsEmpty)
-            .Select(pair => (pair.Key, Move(pair.Value, Slide(pair.Value))));
+        from pair in boxes
+        where slides[pair.Key] is not null
+        let placed = Move(pair.Value, slides[pair.Key]!.Value)
+        where !placed.Intersect(new Box(Vector2.Zero, window)).IsEmpty
+        select (pair.Key, placed);
 
-    public void Place(List<FlatItem> items, in View view, Screen screen)
+    public void Place(List<FlatItem> items, in View view, Screen screen, ScreenCover cover)
     {
         (this.view, window) = (view, new Vector2(screen.Width, screen.Height));
         boxes.Clear();
-        shifts.Clear();
+        slides.Clear();
+        moves.Clear();
         foreach (var item in items)
         {
             if (item.Component.Owner.Parent is { } sign && Measure(item) is { } box)
                 boxes[sign] = boxes.TryGetValue(sign, out var others) ? Union(others, box) : box;
         }
+        foreach (var (sign, box) in boxes)
+        {
+            var slide = Slide(box);
+            slides[sign] = cover.Covers(Move(box, slide)) ? null : slide;
+        }
         foreach (var item in items)
         {
             var sign = item.Component.Owner.Parent;
-            shifts.Add(sign is not null && boxes.TryGetValue(sign, out var box) ? ToWorld(sign, Slide(box)) : default);
+            moves.Add(
+                sign is null || !slides.TryGetValue(sign, out var slide) ? Vector3.Zero
+                : slide is { } pixels ? ToWorld(sign, pixels)
+                : null
+            );
         }
     }
 
@@ -76,35 +87,12 @@ internal sealed class WorldSigns
             return null;
         Box? local = component switch
         {
-            Text { Color.A: > 0 } text => Lettering(text),
+            Text { Color.A: > 0 } text => lettering.Measure(text),
             Image { Color.A: > 0 } image => new Box(image.Rect.Min, image.Rect.Max),
             SpriteRenderer { Color.A: > 0 } sprite => new Box(-sprite.Size / 2, sprite.Size / 2),
             _ => null,
         };
         return local is { } area ? ToPixels(area, pose) : null;
-    }
-
-    /// <summary>The letters themselves, which may fill only a little of their rectangle.</summary>
-    private Box? Lettering(Text text)
-    {
-        if (string.IsNullOrEmpty(text.Value))
-            return null;
-        var rect = text.Rect;
-        layout.Arrange(text.Value, text.FontSize * text.UnitsPerPoint, rect.Size, text.Wraps);
-        if (!(layout.Size > 0))
-            return null;
-        float width = 0;
-        foreach (var (_, lineWidth) in layout.Lines)
-            width = MathF.Max(width, lineWidth * layout.Size);
-        float alignment = (int)text.Alignment / 2f;
-        float left = rect.Min.X + (rect.Size.X - width) * alignment;
-        float middle = (rect.Min.Y + rect.Max.Y) / 2;
-        var half = new Vector2(0, layout.Height * layout.Size / 2);
-        var margin = new Vector2(InkMargin * layout.Size);
-        return new Box(
-            new Vector2(left, middle) - half - margin * new Vector2(1, 2),
-            new Vector2(left + width, middle) + half + margin
-        );
     }
 
     private Box? ToPixels(Box area, in Matrix4x4 pose)
