@@ -20,8 +20,8 @@ internal sealed class ScreenCover
         this.screen = screen;
         boxes.Clear();
         var window = new Box(Vector2.Zero, new Vector2(screen.Width, screen.Height));
-        foreach (var canvas in canvases)
-            Visit(canvas.Owner, 1, window);
+        for (int i = 0; i < canvases.Count; i++)
+            Visit(canvases[i].Owner, 1, window);
     }
 
     public bool Covers(Box pixels)
@@ -50,9 +50,10 @@ internal sealed class ScreenCover
             clip = clip.Intersect(ToPixels(node.Get<UIRect>().Min, node.Get<UIRect>().Max, node.LocalToWorld));
         if (clip.IsEmpty)
             return;
-        foreach (var child in node.Children)
+        for (int i = 0; i < node.Children.Count; i++)
         {
-            if (child.IsActive && !child.Has<Canvas>())
+            // A canvas within a canvas has its own turn.
+            if (node.Children[i] is { IsActive: true } child && !child.Has<Canvas>())
                 Visit(child, alpha, clip);
         }
     }
