@@ -14,6 +14,8 @@ public sealed unsafe class SceneRenderer
     private readonly FlatPainter flats = new();
     private readonly DrawList meshes;
     private readonly WorldSurvey survey;
+    private readonly WorldSigns signs = new();
+    private readonly ScreenCover cover = new();
     private readonly WorldPainter world;
     private readonly CanvasPainter canvases;
     private readonly Shader smoothing;
@@ -67,7 +69,9 @@ public sealed unsafe class SceneRenderer
         if (camera is not null)
         {
             ShowWorld();
-            flats.Paint(survey.OnTop, view);
+            cover.Take(engine.UI.Canvases, screen);
+            signs.Place(survey.OnTop, view, screen, cover);
+            flats.Paint(survey.OnTop, view, signs.Moves);
         }
         canvases.Paint(engine.UI.Canvases, screen);
     }

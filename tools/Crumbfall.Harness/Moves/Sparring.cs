@@ -95,6 +95,21 @@ public static class Sparring
         return opponent;
     }
 
+    /// <summary>
+    /// Stands an opponent on the floor where the arena's camera sees a point of the window, given as shares of its
+    /// width and height from the bottom left, so that whatever floats over it meets the window's edge.
+    /// </summary>
+    public static Ant StandInView(this Ant opponent, Vector2 share)
+    {
+        var eye = Camera.Main!.Owner;
+        var aside = (share * 2 - Vector2.One) * Camera.Main.Slope;
+        var ray = eye.Forward + eye.Right * aside.X + eye.Up * aside.Y;
+        opponent.SetCurrentTask(TaskNames.None, Who.Opponent);
+        var floor = eye.Position - ray * (eye.Position.Y / ray.Y);
+        opponent.movement.Owner.Position = floor with { Y = 0 };
+        return opponent;
+    }
+
     private static void Place(SceneObject body, float z, float facing) =>
         (body.Position, body.Angles) = (new Vector3(0, 0, z), new Vector3(0, facing, 0));
 }

@@ -24,6 +24,7 @@ internal sealed class ScreenShots : IShotList
             Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
             Shot.OfGame("tutorial-eat", game => Tap(game, times: 2)),
             Shot.OfGame("tutorial-grab", ReachLastLesson),
+            Shot.OfGame("tutorial-pick-up-at-the-edge", PickUpAtTheEdge),
             Shot.InStudio("kit", ShowKit, new(0, 10, -10), default, seconds: 1),
         ];
 
@@ -81,6 +82,14 @@ internal sealed class ScreenShots : IShotList
         game.Wait(2.5f);
         Tutorial.self.DisplayThrowTheAntOffOfTheSideText();
         game.Wait(0.5f);
+    }
+
+    /// <summary>The hint over the rival stays whole, however near the window's edge the rival stands.</summary>
+    private static void PickUpAtTheEdge(Playthrough game)
+    {
+        ReachLastLesson(game);
+        AIManager.self.aliveAnts[0].StandInView(new Vector2(0.02f, 0.45f));
+        game.Wait(0.2f);
     }
 
     private static void ShowKit(SceneObject root)

@@ -91,6 +91,9 @@ internal sealed record Shot
         }
     }
 
+    /// <summary>The same picture in a window of another size, named after it.</summary>
+    public Shot InWindow(int width, int height) => new($"{Name}-{width}x{height}", stage) { Size = (width, height) };
+
     /// <summary>Sets the scene, and hands over the engine while it shows what is wanted.</summary>
     public void Take((int Width, int Height) size, Action<Engine> photograph) =>
         stage(

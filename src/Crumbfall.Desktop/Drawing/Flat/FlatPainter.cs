@@ -23,6 +23,7 @@ internal sealed unsafe class FlatPainter
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private View view;
+    private Vector3 shift;
 
     public FlatPainter()
     {
@@ -35,12 +36,19 @@ internal sealed unsafe class FlatPainter
     public Atlas Atlas { get; }
     public float CanvasScale { get; set; }
 
-    public void Paint(List<FlatItem> items, in View view)
+    /// <param name="moves">How far to move each item; none for one that is left out.</param>
+    public void Paint(List<FlatItem> items, in View view, IReadOnlyList<Vector3?>? moves = null)
     {
         Begin(view);
         Gl.DepthMask(0);
-        foreach (var item in items)
-            Paint(item.Component, item.Alpha);
+        for (int i = 0; i < items.Count; i++)
+        {
+            if ((moves is null ? Vector3.Zero : moves[i]) is not { } move)
+                continue;
+            shift = move;
+            Paint(items[i].Component, items[i].Alpha);
+        }
+        shift = default;
         Batch.Flush();
         Gl.DepthMask(1);
     }
@@ -82,7 +90,9 @@ internal sealed unsafe class FlatPainter
     /// <summary>Moves the batch to a component's object; false if nothing of it would be seen.</summary>
     private bool Place(Component component, Vector2 size, float alpha, out float pixelsPerUnit)
     {
-        var pose = Batch.Pose = component.Owner.LocalToWorld;
+        var pose = component.Owner.LocalToWorld;
+        pose.Translation += shift;
+        Batch.Pose = pose;
         float scale = MathF.Max(pose.X.Length(), pose.Y.Length());
         pixelsPerUnit = scale * view.PixelsPerUnit(pose.Translation);
         return alpha > 0 && scale > 0 && view.Sees(pose.Translation, size.Length() * scale);

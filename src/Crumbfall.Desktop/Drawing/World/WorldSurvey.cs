@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Crumbfall.Desktop.Drawing;
 
 /// <summary>Walks the scene outside the canvases, once a picture, and collects what there is to draw.</summary>
-internal sealed class WorldSurvey(DrawList meshes)
+/// <param name="meshes">None to collect only the flat things, which needs no GPU.</param>
+internal sealed class WorldSurvey(DrawList? meshes)
 {
     private static readonly Comparison<FlatItem> FarthestFirst = (a, b) =>
         a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth);
@@ -21,7 +22,7 @@ internal sealed class WorldSurvey(DrawList meshes)
     public void Take(SceneDirector scenes, in View view, in SunView sun)
     {
         this.view = view;
-        meshes.Begin(view, sun);
+        meshes?.Begin(view, sun);
         InDepth.Clear();
         OnTop.Clear();
         OnLand.Clear();
@@ -66,20 +67,22 @@ internal sealed class WorldSurvey(DrawList meshes)
                 Visit(children[i], context);
         }
         if (ownGroup is not null)
-            meshes.Add(ownGroup);
+            meshes?.Add(ownGroup);
     }
 
     private void Collect(Component component, in Context context)
     {
         switch (component)
         {
+            case MeshRenderer when meshes is null:
+                break;
             case MeshRenderer { Mesh: not null } renderer:
                 AddMesh(renderer, context.Group);
                 break;
             case ParticleSystem { Particles.IsEmpty: true }:
                 break;
             case ParticleSystem { Style.Mesh: { } mesh } system:
-                meshes.Add(system, mesh);
+                meshes?.Add(system, mesh);
                 break;
             case ContactShadow:
                 AddFlat(OnLand, component, context);
@@ -100,7 +103,7 @@ internal sealed class WorldSurvey(DrawList meshes)
         if (volume == 0)
             return;
         if (group is null || volume < 0 || !DrawList.IsToon(renderer) || !group.Show(renderer))
-            meshes.Add(renderer);
+            meshes!.Add(renderer);
     }
 
     private void AddFlat(List<FlatItem> items, Component component, in Context context) =>

@@ -1,0 +1,114 @@
+namespace Crumbfall.Desktop.Drawing;
+
+/// <summary>
+/// Keeps the labels that float over the world whole within the window, and beneath the screen's controls: a sign that
+/// would be cut at an edge slides in until all of it shows, and one that would meet a control's picture or lettering is
+/// not drawn. A sign is the pictures and lettering that share a parent, such as a name and its flag.
+/// </summary>
+internal sealed class WorldSigns
+{
+    private readonly Lettering lettering = new();
+    private readonly Dictionary<SceneObject, Box> boxes = [];
+    private readonly Dictionary<SceneObject, Vector2?> slides = [];
+    private readonly List<Vector3?> moves = [];
+    private View view;
+    private Vector2 window;
+
+    /// <summary>How far each item of the last <see cref="Place"/> is moved, in the world; none if it is not drawn.</summary>
+    public IReadOnlyList<Vector3?> Moves => moves;
+
+    /// <summary>Where each sign that is drawn lies in sight, in pixels from the bottom left.</summary>
+    public IEnumerable<(SceneObject Sign, Box Pixels)> Placed =>
+        from pair in boxes
+        where slides[pair.Key] is not null
+        let placed = Move(pair.Value, slides[pair.Key]!.Value)
+        where !placed.Intersect(new Box(Vector2.Zero, window)).IsEmpty
+        select (pair.Key, placed);
+
+    public void Place(List<FlatItem> items, in View view, Screen screen, ScreenCover cover)
+    {
+        (this.view, window) = (view, new Vector2(screen.Width, screen.Height));
+        boxes.Clear();
+        slides.Clear();
+        moves.Clear();
+        foreach (var item in items)
+        {
+            if (item.Component.Owner.Parent is { } sign && Measure(item) is { } box)
+                boxes[sign] = boxes.TryGetValue(sign, out var others) ? Union(others, box) : box;
+        }
+        foreach (var (sign, box) in boxes)
+        {
+            var slide = Slide(box);
+            slides[sign] = cover.Covers(Move(box, slide)) ? null : slide;
+        }
+        foreach (var item in items)
+        {
+            var sign = item.Component.Owner.Parent;
+            moves.Add(
+                sign is null || !slides.TryGetValue(sign, out var slide) ? Vector3.Zero
+                : slide is { } pixels ? ToWorld(sign, pixels)
+                : null
+            );
+        }
+    }
+
+    private static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static Box Move(Box box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    /// <summary>
+    /// What lies wholly out of sight stays there. Anything larger than the window is centred in it.
+    /// </summary>
+    private Vector2 Slide(Box box) =>
+        box.Intersect(new Box(Vector2.Zero, window)).IsEmpty
+            ? Vector2.Zero
+            : new Vector2(Slide(box.Min.X, box.Max.X, window.X), Slide(box.Min.Y, box.Max.Y, window.Y));
+
+    private static float Slide(float min, float max, float room)
+    {
+        var (up, down) = (-min, room - max);
+        return max - min > room ? (up + down) / 2 : Math.Clamp(0, up, down);
+    }
+
+    /// <summary>A slide on the screen, as a move across the view at the sign's own depth.</summary>
+    private Vector3 ToWorld(SceneObject sign, Vector2 pixels)
+    {
+        if (pixels == Vector2.Zero)
+            return default;
+        float perUnit = view.PixelsPerUnit(sign.Position);
+        return (view.Right * pixels.X + view.Up * pixels.Y) / perUnit;
+    }
+
+    /// <summary>The part of the picture that an item covers; none if nothing of it is seen.</summary>
+    private Box? Measure(FlatItem item)
+    {
+        var (component, pose) = (item.Component, item.Component.Owner.LocalToWorld);
+        if (item.Alpha <= 0 || MathF.Max(pose.X.Length(), pose.Y.Length()) <= 0)
+            return null;
+        Box? local = component switch
+        {
+            Text { Color.A: > 0 } text => lettering.Measure(text),
+            Image { Color.A: > 0 } image => new Box(image.Rect.Min, image.Rect.Max),
+            SpriteRenderer { Color.A: > 0 } sprite => new Box(-sprite.Size / 2, sprite.Size / 2),
+            _ => null,
+        };
+        return local is { } area ? ToPixels(area, pose) : null;
+    }
+
+    private Box? ToPixels(Box area, in Matrix4x4 pose)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+        )
+        {
+            var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner, 0), pose), view.Projection);
+            if (clip.W <= 0)
+                return null;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * window;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Box(min, max);
+    }
+}

@@ -1,0 +1,103 @@
+using Crumbfall.Desktop.Drawing;
+
+namespace Crumbfall.Tests.Desktop;
+
+/// <summary>Finds where the renderer puts the labels over the world, and what of the screen lies there, without drawing.</summary>
+public sealed class WorldSignsTests
+{
+    /// <summary>The window's edges and corners, as shares of its width and height.</summary>
+    private static readonly Vector2[] Edges = [new(0.01f, 0.6f), new(0.99f, 0.4f), new(0.5f, 0.88f), new(0.02f, 0.1f)];
+
+    /// <summary>Places all over the window, from the HUD's corners to the controls at its foot.</summary>
+    private static readonly Vector2[] Everywhere =
+    [
+        .. from x in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f]
+        from y in (float[])[0.05f, 0.25f, 0.45f, 0.65f, 0.8f, 0.9f]
+        select new Vector2(x, y),
+    ];
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_hint_over_a_rival_at_the_windows_edge_stays_whole_within_it(int width, int height)
+    {
+        using var game = InWindow(width, height, null);
+        ReachThePickUpLesson(game);
+
+        AssertEverywhere(game, Edges, Tutorial.self.pickUpFromBehindText);
+    }
+
+    [Theory]
+    [InlineData(360, 640, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1920, 1080, true)]
+    public void Name_tags_stay_within_the_window_and_beneath_the_hud_and_the_results(int width, int height, bool over)
+    {
+        using var game = InWindow(width, height, AtLevel(4));
+        if (over)
+            game.Lose(place: 4);
+        else
+            game.StartRound();
+        game.WaitUntil(() => AIManager.self.aliveAnts.Count > 1 && Leaderboard.self.crown.target is not null);
+
+        AssertEverywhere(game, Everywhere, null);
+    }
+
+    private static Playthrough InWindow(int width, int height, Action<StoredSettings>? progress) =>
+        new(progress, options => options with { Width = width, Height = height });
+
+    private static void ReachThePickUpLesson(Playthrough game)
+    {
+        for (int tap = 0; tap < 2; tap++)
+        {
+            game.Wait(1);
+            game.Finger.Tap(Vector2.Zero);
+        }
+        PlayerSize.self.SizeUp();
+        game.Wait(2.5f);
+    }
+
+    /// <summary>Stands a rival at each place in turn, and looks at every label that is drawn.</summary>
+    /// <param name="shown">A label that must be drawn somewhere at each place.</param>
+    private static void AssertEverywhere(Playthrough game, Vector2[] places, SceneObject? shown)
+    {
+        var rival = AIManager.self.aliveAnts[0];
+        var window = new Box(-Vector2.One, new Vector2(App.Screen.Width, App.Screen.Height) + Vector2.One);
+        Assert.All(
+            places,
+            place =>
+            {
+                rival.StandInView(place);
+                game.Step(2);
+                var (placed, cover) = Survey();
+                if (shown is not null)
+                    Assert.Contains(placed, sign => sign.Sign.IsWithin(shown));
+                Assert.All(
+                    placed,
+                    sign =>
+                    {
+                        Assert.True(sign.Pixels.Intersect(window) == sign.Pixels, $"{Path(sign.Sign)} is cut");
+                        Assert.False(cover.Covers(sign.Pixels), $"{Path(sign.Sign)} lies over the screen's controls");
+                    }
+                );
+            }
+        );
+    }
+
+    private static (List<(SceneObject Sign, Box Pixels)>, ScreenCover) Survey()
+    {
+        var view = View.Through(Camera.Drawn!, App.Screen);
+        var survey = new WorldSurvey(null);
+        survey.Take(App.Scenes, view, default);
+        var cover = new ScreenCover();
+        cover.Take(App.UI.Canvases, App.Screen);
+        var signs = new WorldSigns();
+        signs.Place(survey.OnTop, view, App.Screen, cover);
+        return ([.. signs.Placed], cover);
+    }
+
+    private static string Path(SceneObject sign) =>
+        sign.Parent is { } parent ? $"{Path(parent)}/{sign.Name}" : sign.Name;
+}
