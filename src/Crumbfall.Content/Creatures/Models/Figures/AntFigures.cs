@@ -44,12 +44,14 @@ internal static class AntFigures
 
     private static (Joint Tail, Blob Abdomen) Trunk(Figure f, Vector3 radii)
     {
-        f[f.Body, Coat.Body].Ball(V(0, 0.92f, -0.05f), V(0.5f, 0.48f, 0.58f), Shade);
-        var waist = V(0, 0.98f, -0.5f);
+        // The thorax and the waist fill the notch between the head and the abdomen, so that seen from the side the
+        // abdomen never looks apart from the body.
+        f[f.Body, Coat.Body].Ball(V(0, 1, -0.1f), V(0.54f, 0.56f, 0.62f), Shade);
+        var waist = V(0, 1.1f, -0.5f);
         var tail = f.Add(new Joint("tail", f.Body, waist) { Wag = V(0, 13, 0), Lag = 0.2f });
-        f[tail, Coat.Body].Ball(waist, 0.33f, Shade);
+        f[tail, Coat.Body].Ball(waist, 0.42f, Shade);
 
-        var abdomen = f[tail, Coat.Back].Ball(V(0, 1.22f, -0.4f - radii.Z), radii, White, Turn(0, 14));
+        var abdomen = f[tail, Coat.Back].Ball(V(0, 1.22f, -0.3f - radii.Z), radii, White, Turn(0, 14));
         foreach (float z in new[] { 0.35f, -0.1f, -0.55f })
         {
             var hoop = Turn(0, 90) * Move(0, 0, z) * Scale(radii.X, radii.Y, radii.Z) * abdomen.Placement;
