@@ -112,6 +112,7 @@ public sealed record Payment(
 
     public static Payment Named(string name) => All.Single(payment => payment.Name == name);
 
+    /// <param name="folder">A data folder that outlives the playthrough.</param>
     public Playthrough Launch(string? folder = null) => new(Start, InCohort(Cohort), folder);
 
     public override string ToString() => Name;
