@@ -1,7 +1,17 @@
 namespace Crumbfall.Harness.Moves;
 
 /// <summary>What the player owns in the progress files, as a launch reads it back.</summary>
-public sealed record Holdings(double Coins, int PrizeIndex, int Day, int Skins, int PowerUps, int League)
+public sealed record Holdings(
+    double Coins,
+    int PrizeIndex,
+    int Day,
+    int Skins,
+    int PowerUps,
+    int League,
+    int Rank,
+    int RankedOutcomesDue,
+    int Claims
+)
 {
     public static Holdings Now() =>
         new(
@@ -10,7 +20,10 @@ public sealed record Holdings(double Coins, int PrizeIndex, int Day, int Skins, 
             RewardsManager.self.GetActiveTimedRewardsIndex(),
             InventoryManager.instance.playerSkinList.Count,
             SizeUpPowerUp.self.GetCount(),
-            RankedMode.self.GetLeagueIndex()
+            RankedMode.self.GetLeagueIndex(),
+            RankedMode.self.GetPlayerRank(),
+            App.Settings.GetInt("should adjust rank"),
+            Challenges.self.challenges.Count(challenge => challenge.ReadyToBeClaimed())
         );
 }
 
@@ -107,6 +120,37 @@ public sealed record Payment(
             game => game.Press(RewardsManager.self.mainButton),
             had => had with { Skins = had.Skins + 1, Day = 2 },
             ClaimTheDay
+        ),
+        new(
+            "ranked win",
+            OnTheLadder(50),
+            "RankedMode",
+            game =>
+            {
+                game.Press(UIManager.self.RankedModeButton);
+                game.Win();
+            },
+            had => had with { Rank = had.Rank - 5, RankedOutcomesDue = 0 },
+            game =>
+            {
+                int loads = App.Scenes.LoadCount;
+                game.TapWhenReady(UIManager.self.fullScreenGameReloadButton);
+                game.WaitUntil(() => App.Scenes.LoadCount > loads);
+                game.Wait(1);
+            }
+        ),
+        new(
+            "challenge claim",
+            AtLevel(4, ("throw 25 players complete", 1), ("throw 25 players claim", 1)),
+            Shop,
+            game => game.Settled(),
+            had => had with { Skins = had.Skins + 1, Claims = 0 },
+            game =>
+            {
+                game.TapWhenReady(ChallengesUI.self.challengeCompleteButton);
+                game.TapWhenReady(ChallengesUI.self.continueButton);
+                game.WaitUntil(() => SpecialRewardIsland.self.ContinueButton.IsActiveInScene);
+            }
         ),
     ];
 
