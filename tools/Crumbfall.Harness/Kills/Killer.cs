@@ -25,7 +25,7 @@ internal sealed record Tally(string Payment, double WindowMs, int Kills, int Old
 internal sealed class Killer(int seed, int parallel)
 {
     /// <summary>A kill that comes after the end is drawn again, this often at most.</summary>
-    private const int Draws = 5;
+    private const int Draws = 20;
 
     private readonly ConcurrentQueue<string> faults = [];
     private readonly ConcurrentDictionary<string, TimeSpan> windows = [];
