@@ -23,8 +23,8 @@ public static class JsonHelper
     public static string ToText<T>(List<T> records) => JsonSerializer.Serialize(new Wrapper<T>(records), Format);
 
     /// <summary>
-    /// Empty without a file. One that holds an empty record, or records that are not sound together, is set aside for
-    /// its last good copy.
+    /// Empty without a file. One with a null among its records, or with records that are not sound together, is set
+    /// aside for its last good copy.
     /// </summary>
     public static List<T> LoadArray<T>(string path, Predicate<List<T>> isSound)
     {

@@ -61,6 +61,26 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_kill_between_the_settings_and_the_coins_file_is_made_good_by_the_next_launch()
+    {
+        using var game = new Playthrough(AtLevel(1));
+        Coins.Add(40, true);
+        game.Step();
+        var earlier = game.CopyFiles();
+
+        PrizeIsland.self.SetPrizeIndex(7);
+        Coins.Add(10, true);
+        var killed = game.CopyFiles();
+        killed[CurrencyManager.FileName] = earlier[CurrencyManager.FileName];
+        game.KillAndRestart(killed);
+
+        Assert.Equal((50, 7), (Coins.value, PrizeIsland.self.GetPrizeIndex()));
+        game.Step();
+        game.Restart();
+        Assert.Equal((50, ""), (Coins.value, App.Settings.GetString(CurrencyManager.UnwrittenKey)));
+    }
+
+    [Fact]
     public void Overlapping_flights_save_their_whole_amounts_at_once_and_count_them_up_on_the_counter()
     {
         using var game = new Playthrough(AtLevel(1));
