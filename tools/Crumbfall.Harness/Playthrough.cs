@@ -7,13 +7,21 @@ namespace Crumbfall.Harness;
 /// </summary>
 public sealed class Playthrough : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("crumbfall-");
+    private readonly DirectoryInfo folder;
+    private readonly bool ownsFolder;
     private readonly List<string> earlierErrors = [];
 
     /// <param name="prepare">Stores the <see cref="Progress"/> to start from.</param>
     /// <param name="configure">Changes the launch options, as the <see cref="Launches"/> do.</param>
-    public Playthrough(Action<StoredSettings>? prepare = null, Func<GameOptions, GameOptions>? configure = null)
+    /// <param name="dataFolder">A folder that outlives the playthrough; a new one of its own otherwise.</param>
+    public Playthrough(
+        Action<StoredSettings>? prepare = null,
+        Func<GameOptions, GameOptions>? configure = null,
+        string? dataFolder = null
+    )
     {
+        ownsFolder = dataFolder is null;
+        folder = ownsFolder ? Directory.CreateTempSubdirectory("crumbfall-") : Directory.CreateDirectory(dataFolder!);
         Options = new GameOptions(folder.FullName) { SkipLoader = true, Seed = 1 };
         Options = configure?.Invoke(Options) ?? Options;
         Engine = GameLauncher.Start(Options, engine => prepare?.Invoke(engine.Settings));
@@ -29,13 +37,19 @@ public sealed class Playthrough : IDisposable
     /// <summary>A line for each call that would have gone to the publisher or to analytics.</summary>
     public IEnumerable<string> Events => File.ReadLines(Path.Combine(folder.FullName, EventLog.FileName));
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Off for a caller that reports <see cref="Errors"/> itself.</summary>
     public bool FailsOnError { get; init; } = true;
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
             Engine.Step();
+            Stepped?.Invoke();
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Time.FramesPerSecond));
@@ -73,19 +87,22 @@ public sealed class Playthrough : IDisposable
         Engine = GameLauncher.Start(Options with { Cohort = null });
     }
 
+    /// <summary>The progress files as they are now, by name.</summary>
+    public SortedDictionary<string, byte[]> CopyFiles() =>
+        new(folder.GetFiles("*.json*").ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName)));
+
     /// <summary>
-    /// Launches again on the files as they are now, as if the game had had no chance to quit in good order.
+    /// Launches again on the files as they are now, or as they were copied, as if the game had had no chance to quit in
+    /// good order.
     /// </summary>
-    public void KillAndRestart()
+    public void KillAndRestart(SortedDictionary<string, byte[]>? files = null)
     {
-        var files = folder
-            .GetFiles("*.json*")
-            .ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        files ??= CopyFiles();
         Restart(_ =>
         {
             Array.ForEach(folder.GetFiles("*.json*"), file => file.Delete());
-            foreach (var (path, bytes) in files)
-                File.WriteAllBytes(path, bytes);
+            foreach (var (name, bytes) in files)
+                File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
         });
     }
 
@@ -93,7 +110,8 @@ public sealed class Playthrough : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        folder.Delete(recursive: true);
+        if (ownsFolder)
+            folder.Delete(recursive: true);
         if (FailsOnError && Errors.FirstOrDefault() is { } error)
             throw new InvalidOperationException($"The game logged an error in {error}");
     }

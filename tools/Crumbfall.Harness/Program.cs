@@ -10,6 +10,8 @@ return CommandRunner.Run(
         new MonkeyCommand(),
         new ShotsCommand(),
         new BenchCommand(),
+        new KillsCommand(),
+        new PaymentChildCommand(),
     },
     args
 );

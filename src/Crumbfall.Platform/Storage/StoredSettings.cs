@@ -21,6 +21,9 @@ public sealed class StoredSettings
         values = folder.Load(FileName, Parse) ?? new SettingsFile();
     }
 
+    /// <summary>Whether a value changed since the file was last written.</summary>
+    public bool HasChanges => changed;
+
     public int GetInt(string key) => values.Ints.GetValueOrDefault(key);
 
     public float GetFloat(string key) => values.Floats.GetValueOrDefault(key);

@@ -1,8 +1,9 @@
 namespace Crumbfall.Game;
 
 /// <summary>
-/// Pays coins by flying them into the counter, a share with each one that lands. However the flight ends, and
-/// whatever else happens to the balance meanwhile, it adds exactly its own amount.
+/// Pays coins and flies them into the counter, which counts a share up with each one that lands. The whole amount is
+/// saved as the flight begins, so that a kill during it leaves the old balance or the new one, never a part; however
+/// the flight ends, and whatever else happens to the balance meanwhile, it adds exactly its own amount.
 /// </summary>
 public sealed class CoinAnimationHandler
 {
@@ -14,16 +15,20 @@ public sealed class CoinAnimationHandler
     private readonly int _coinPerTick;
     private readonly Action? _callback;
 
-    /// <summary>What this flight will have added when it is over.</summary>
-    private readonly double _finalValue;
-    private double paid;
+    /// <summary>What the counter has still to count up.</summary>
+    private double inTheAir;
 
     /// <param name="start">In canvas units.</param>
     public CoinAnimationHandler(int amount, Vector3 start, Action? callback, int coinsPerPiece)
     {
-        (_finalValue, _callback, _coinPerTick) = (amount, callback, coinsPerPiece);
+        (_callback, _coinPerTick) = (callback, coinsPerPiece);
         _isAdding = amount > 0;
         IsAnimating = true;
+        if (_isAdding)
+        {
+            coins.AddUnshown(amount);
+            inTheAir = amount;
+        }
 
         var counter = CoinCurrencyDisplayer.Instance.currencyTemplate.icon!.Owner.Position;
         int pieces = amount / coinsPerPiece;
@@ -53,7 +58,7 @@ public sealed class CoinAnimationHandler
     private void OnCoinLanded(ItemToAnimate coin)
     {
         if (IsAnimating && coin.genericReward == flight)
-            Pay(_coinPerTick);
+            Land(_coinPerTick);
     }
 
     private void OnLastCoinLanded(ItemToAnimate coin)
@@ -68,13 +73,15 @@ public sealed class CoinAnimationHandler
         GenericRewardAnimator.ItemGroupedCompleted -= OnCoinLanded;
         GenericRewardAnimator.OnGroupedCompleted -= OnLastCoinLanded;
         flight?.CutShort -= Settle;
-        if (_isAdding)
-            Pay(_finalValue - paid);
+        Land(inTheAir);
     }
 
-    private void Pay(double amount)
+    private void Land(double amount)
     {
-        paid += amount;
-        coins.Add(amount, fireCallbacks: true);
+        amount = Math.Min(amount, inTheAir);
+        if (amount <= 0)
+            return;
+        inTheAir -= amount;
+        coins.Show(amount);
     }
 }

@@ -9,6 +9,12 @@ public sealed class Currency(string name)
     public bool isSoftCurrency = true;
     public double value;
 
+    /// <summary>
+    /// Coins that are already the player's, and saved, but not on the counter yet: they are still flying in, or wait
+    /// for the reveal of their prize. They cannot be spent before they are shown, just as before they were saved.
+    /// </summary>
+    private double unshown;
+
     public event Action<Currency>? OnCurrencyAdded;
     public event Action<Currency>? OnCurrencyRemovedSuccess;
     public event Action<Currency>? OnCurrencyRemovedFailed;
@@ -52,10 +58,31 @@ public sealed class Currency(string name)
     public void SetValue(double balance)
     {
         value = Math.Max(0, balance);
+        unshown = Math.Min(unshown, value);
         Announce(null);
     }
 
-    public bool IsAmountAvailable(double amount) => amount <= value;
+    /// <summary>
+    /// Adds and saves a whole payment at once, so that a kill leaves the old balance or the new one, but keeps it off
+    /// the counter until <see cref="Show"/> brings it there, as the coins land or the prize is revealed.
+    /// </summary>
+    public void AddUnshown(double amount)
+    {
+        double whole = Math.Max(0, Math.Truncate(amount));
+        value += whole;
+        unshown += whole;
+        Announce(null);
+    }
+
+    /// <summary>Brings part of what was added unshown onto the counter, as an add would. It was saved already.</summary>
+    public void Show(double amount)
+    {
+        unshown = Math.Max(0, unshown - Math.Max(0, amount));
+        OnCurrencyAdded?.Invoke(this);
+        OnCurrencyChanged?.Invoke(this);
+    }
+
+    public bool IsAmountAvailable(double amount) => amount <= value - unshown;
 
     public int IntValue() => (int)Math.Floor(value);
 
@@ -63,7 +90,7 @@ public sealed class Currency(string name)
 
     public SavedCurrency GetSavedCurrency() => new(id, value);
 
-    public string GetDisplayedValue() => value.ToShortString();
+    public string GetDisplayedValue() => (value - unshown).ToShortString();
 
     public override string ToString() => name;
 

@@ -6,6 +6,9 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
     public const string CoinCurrencyID = "COIN";
     public const string FileName = "currencies.json";
 
+    /// <summary>A stored setting that holds the coins file's next text until that file has been written.</summary>
+    public const string UnwrittenKey = "coins file to write";
+
     public List<Currency> currencies = [];
     public CurrencyConfigs GlobalConfigs = new();
     public string currencyPath;
@@ -17,12 +20,28 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
 
     public Currency? GetCurrency(string id) => currencies.Find(currency => currency.id == id);
 
-    public void SaveCurrencies() =>
-        JsonHelper.SaveArray(currencyPath, currencies.ConvertAll(currency => currency.GetSavedCurrency()), false);
+    /// <summary>
+    /// Settings changed earlier in the frame, such as the index of the prize that pays these coins, are written first,
+    /// together with the coins file's new text, so that a kill between the two files still leaves both changes or
+    /// neither: the next launch finishes the write.
+    /// </summary>
+    public void SaveCurrencies()
+    {
+        var records = currencies.ConvertAll(currency => currency.GetSavedCurrency());
+        if (App.Settings.HasChanges)
+        {
+            App.Settings.SetString(UnwrittenKey, JsonHelper.ToText(records));
+            App.Settings.Flush();
+        }
+
+        JsonHelper.SaveArray(currencyPath, records, false);
+        App.Settings.Delete(UnwrittenKey);
+    }
 
     public void LoadCurrencies()
     {
-        var saved = JsonHelper.LoadArray<SavedCurrency>(currencyPath, entry => double.IsFinite(entry.value));
+        FinishUnwrittenSave();
+        var saved = JsonHelper.LoadArray<SavedCurrency>(currencyPath, HoldsWholeCoins);
         if (currencies.Count == 0)
             Log.Info("There is no currency in your game ! Please verify that everything is setup correctly");
 
@@ -40,5 +59,20 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
         foreach (var currency in currencies)
             currency.Wallet = this;
         LoadCurrencies();
+    }
+
+    /// <summary>A file without the coins, or with a part of a coin, cannot be one that the game wrote.</summary>
+    private static bool HoldsWholeCoins(List<SavedCurrency> saved) =>
+        saved.TrueForAll(entry => double.IsFinite(entry.value))
+        && saved.Find(entry => entry.id == CoinCurrencyID) is { } coins
+        && coins.value == Math.Truncate(coins.value);
+
+    private void FinishUnwrittenSave()
+    {
+        string unwritten = App.Settings.GetString(UnwrittenKey);
+        if (unwritten == "")
+            return;
+        App.Data.Save(currencyPath, unwritten);
+        App.Settings.Delete(UnwrittenKey);
     }
 }

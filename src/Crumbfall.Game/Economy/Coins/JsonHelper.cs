@@ -16,20 +16,24 @@ public static class JsonHelper
     public static void SaveArray<T>(string path, List<T> records, bool append)
     {
         string? earlier = append ? App.Data.Load(path, text => text) : null;
-        App.Data.Save(path, earlier + JsonSerializer.Serialize(new Wrapper<T>(records), Format));
+        App.Data.Save(path, earlier + ToText(records));
     }
 
+    /// <summary>The text that <see cref="SaveArray"/> writes.</summary>
+    public static string ToText<T>(List<T> records) => JsonSerializer.Serialize(new Wrapper<T>(records), Format);
+
     /// <summary>
-    /// Empty without a file. One with a record that is not sound is set aside for its last good copy.
+    /// Empty without a file. One with a null among its records, or with records that are not sound together, is set
+    /// aside for its last good copy.
     /// </summary>
-    public static List<T> LoadArray<T>(string path, Predicate<T> isSound)
+    public static List<T> LoadArray<T>(string path, Predicate<List<T>> isSound)
     {
         return App.Data.Load(path, Parse) ?? [];
 
         List<T>? Parse(string text)
         {
             var records = JsonSerializer.Deserialize<Wrapper<T>>(text, Format)?.Array;
-            return records?.TrueForAll(record => record is not null && isSound(record)) == true ? records : null;
+            return records?.TrueForAll(record => record is not null) == true && isSound(records) ? records : null;
         }
     }
 

@@ -19,7 +19,11 @@ public abstract class RewardIsland : Component
 
     public SceneObject ContinueButton => prizeText.Ancestor(1).Child("continue button");
 
-    /// <summary>Makes a prize the player's, except for coins, which are paid when they are announced.</summary>
+    /// <summary>
+    /// Makes a prize the player's as it is chosen, in the same writes that use up its place in a sequence or its day,
+    /// so that leaving before the reveal neither loses it nor offers it again. Coins reach the counter only when they
+    /// are announced.
+    /// </summary>
     protected void Grant(Ant creature)
     {
         activePrize = creature;
@@ -27,7 +31,9 @@ public abstract class RewardIsland : Component
             SizeUpPowerUp.self.IncreaseCountBy(ActivePrize.amount);
         else if (creature.Owner.Find<PrizeGroup>() is { } pack)
             pack.UnlockGroup();
-        else if (ActivePrize.Kind != PrizeKind.Coins)
+        else if (ActivePrize.Kind == PrizeKind.Coins)
+            CurrencyManager.Coins.AddUnshown(ActivePrize.amount);
+        else
             Prize.UnlockSkinOf(creature);
     }
 
@@ -70,7 +76,7 @@ public abstract class RewardIsland : Component
         if (prize.Kind is PrizeKind.PowerUp or PrizeKind.Coins)
             Line("top text").Value = "you won";
         if (prize.Kind == PrizeKind.Coins)
-            CurrencyManager.Coins.Add(prize.amount, fireCallbacks: true);
+            CurrencyManager.Coins.Show(prize.amount);
         Line("bottom text").Value = prize.prizeName;
         prizeText.SetActive(true);
     }

@@ -56,7 +56,11 @@ public sealed class RankedModeUI : RankedModeUIBase
         int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
         if (LeadsToPromotion(position))
             HoldForPromotion();
-        Run(MoveBar(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom)));
+
+        // Stored in the frame that took the outcome, so that no quit or kill during the bar loses it; the bar only
+        // shows it.
+        rankedmode.SetPlayerRank(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom));
+        Run(MoveBar(rankedmode.GetPlayerRank()));
     }
 
     public void OpenPopUp(SceneObject popUp)
@@ -135,7 +139,6 @@ public sealed class RankedModeUI : RankedModeUIBase
         pointsText.SetActive(true);
         yield return Wait.Seconds(0.275f);
 
-        rankedmode.SetPlayerRank(position);
         WritePosition();
         var bar = rankedProgressFill[rankedmode.GetLeagueIndex()];
         foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))

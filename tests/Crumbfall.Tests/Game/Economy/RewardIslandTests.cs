@@ -9,6 +9,7 @@ public sealed class RewardIslandTests
 
     private static EndGameButtonsLayout Buttons => UIManager.self.newEndGameButton;
     private static SpecialRewardIsland Special => SpecialRewardIsland.self;
+    private static string Counter => CoinCurrencyDisplayer.Instance.currencyTemplate.amount!.Value;
 
     [Fact]
     public void Without_the_shop_the_third_win_leads_to_its_prize_by_itself()
@@ -59,10 +60,11 @@ public sealed class RewardIslandTests
         game.Win();
         game.TapWhenReady(Buttons.ContinueButton);
         game.TapWhenReady(UIManager.self.prizeUI[1]);
-        Assert.Equal(0, CurrencyManager.Coins.value);
+        Assert.Equal("0", Counter);
 
         SeeAndLeave(game, PrizeIsland.self, name);
         Assert.Equal((coins, powerUps), (CurrencyManager.Coins.value, SizeUpPowerUp.self.GetCount()));
+        Assert.Equal($"{coins}", Counter);
         Assert.Equal(next, PrizeIsland.self.GetPrizeIndex());
     }
 

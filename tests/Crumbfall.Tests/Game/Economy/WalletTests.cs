@@ -5,6 +5,7 @@ namespace Crumbfall.Tests.Game.Economy;
 public sealed class WalletTests
 {
     private static Currency Coins => CurrencyManager.Coins;
+    private static string Counter => CoinCurrencyDisplayer.Instance.currencyTemplate.amount!.Value;
 
     [Theory]
     [InlineData(0.99, "0")]
@@ -33,7 +34,7 @@ public sealed class WalletTests
             var entry = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "currencies.json")))!["array"]![0]!;
             Assert.Equal("""{"id":"COIN","value":1209}""", entry.ToJsonString());
         });
-        Assert.Equal("1.20k", CoinCurrencyDisplayer.Instance.currencyTemplate.amount!.Value);
+        Assert.Equal("1.20k", Counter);
         Assert.True(Coins.Remove(1209, true));
     }
 
@@ -44,6 +45,9 @@ public sealed class WalletTests
     [InlineData("""{"array": [{"id": "COIN"}]}""")]
     [InlineData("""{"array": [null]}""")]
     [InlineData("{}")]
+    [InlineData("""{"array": []}""")]
+    [InlineData("""{"array": [{"id": "GEM", "value": 5}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": 41.5}]}""")]
     public void A_damaged_file_is_kept_aside_for_the_last_good_copy(string damaged)
     {
         using var game = new Playthrough(AtLevel(1));
@@ -57,20 +61,45 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void Overlapping_flights_each_add_their_own_amount_whatever_is_spent_meanwhile()
+    public void A_kill_between_the_settings_and_the_coins_file_is_made_good_by_the_next_launch()
+    {
+        using var game = new Playthrough(AtLevel(1));
+        Coins.Add(40, true);
+        game.Step();
+        var earlier = game.CopyFiles();
+
+        PrizeIsland.self.SetPrizeIndex(7);
+        Coins.Add(10, true);
+        var killed = game.CopyFiles();
+        killed[CurrencyManager.FileName] = earlier[CurrencyManager.FileName];
+        game.KillAndRestart(killed);
+
+        Assert.Equal((50, 7), (Coins.value, PrizeIsland.self.GetPrizeIndex()));
+        game.Step();
+        game.Restart();
+        Assert.Equal((50, ""), (Coins.value, App.Settings.GetString(CurrencyManager.UnwrittenKey)));
+    }
+
+    [Fact]
+    public void Overlapping_flights_save_their_whole_amounts_at_once_and_count_them_up_on_the_counter()
     {
         using var game = new Playthrough(AtLevel(1));
         Coins.SetValue(100);
         int finished = 0;
         _ = new CoinAnimationHandler(30, default, () => finished++, 1);
         _ = new CoinAnimationHandler(7, default, () => finished++, 2);
+        Assert.Equal((137, "100"), (Coins.value, Counter));
 
-        game.WaitUntil(() => Coins.value > 100);
-        Assert.InRange(Coins.value, 101, 103);
+        var stored = new HashSet<double>();
+        game.WaitUntil(() => Counter != "100");
+        Assert.InRange(int.Parse(Counter), 101, 103);
+        Assert.False(Coins.Remove(120, true));
         Coins.Remove(40, true);
-        game.Wait(3);
+        for (int frame = 0; frame < 180; frame++, game.Step())
+            stored.Add(StoredCoins(App.Data.Location));
 
-        Assert.Equal((97, 2), (Coins.value, finished));
+        Assert.Equal((97, "97", 2), (Coins.value, Counter, finished));
+        Assert.Equal([97], stored);
         _ = new CoinAnimationHandler(33, default, null, 1);
         Assert.Equal(33, GenericRewardAnimator.Instance.Owner.Children.Count);
     }
@@ -83,7 +112,7 @@ public sealed class WalletTests
     {
         using var game = new Playthrough(AtLevel(1));
         var flight = new CoinAnimationHandler(30, default, null, 1);
-        game.WaitUntil(() => Coins.value > 5);
+        game.WaitUntil(() => Counter != "0");
 
         if (cause == "forced")
             flight.ForceComplete();
@@ -92,7 +121,7 @@ public sealed class WalletTests
         else
             GameManager.self.ReloadGame();
         game.Step();
-        Assert.Equal(30, Coins.value);
+        Assert.Equal((30, "30"), (Coins.value, Counter));
 
         _ = new CoinAnimationHandler(4, default, null, 1);
         game.Wait(3);
@@ -110,4 +139,9 @@ public sealed class WalletTests
     [InlineData(Ease.EaseOutElastic, 0.15f, 1.3536f)]
     public void Easings_follow_the_classic_curves(Ease ease, float t, float share) =>
         Assert.Equal(10 + 10 * share, CalculationEasing.GetEasingFunction(ease)!(10, 20, t), 0.002f);
+
+    private static double StoredCoins(string folder) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "currencies.json")))!["array"]![0]![
+            "value"
+        ]!.GetValue<double>();
 }

@@ -6,6 +6,7 @@ public sealed class GameOverTests
     private const int Earned = 12;
 
     private static EndGameButtonsLayout Buttons => UIManager.self.newEndGameButton;
+    private static string Counter => CoinCurrencyDisplayer.Instance.currencyTemplate.amount!.Value;
 
     [Theory]
     [InlineData(2, "nd", 55)]
@@ -56,12 +57,13 @@ public sealed class GameOverTests
         game.PlayVideo(Buttons.RVButton);
         game.TapWhenReady(PrizeMachine.self.SpinButton);
         game.Wait(5);
-        Assert.Equal(0, CurrencyManager.Coins.value);
+        Assert.Equal("0", Counter);
         var window = PrizeMachine.self.anim.Owner.Child("window").Get<UIRect>();
         Assert.Equal(window.Center.Y, PrizeMachine.self.winningText!.Rect.Center.Y, 1f);
 
         game.Wait(4);
         Assert.Equal(Earned * PrizeMachine.self.multiplier, CurrencyManager.Coins.value);
+        Assert.Equal($"{CurrencyManager.Coins.value}", Counter);
     }
 
     [Fact]
