@@ -104,13 +104,15 @@ public sealed class RankedModeTests
     [InlineData(1)]
     [InlineData(60)]
     [InlineData(99)]
-    public void The_board_opens_on_the_players_row_scrolls_and_closes(int position)
+    public void The_board_opens_on_the_players_row_over_the_put_away_ladder_scrolls_and_closes(int position)
     {
         using var game = new Playthrough(OnTheLadder(position), Ranked);
+        var ladder = Screen.RankedDisplay.Owner;
         game.Press(UIManager.self.RankedModeButton);
         game.Press(UIManager.self.RankedLeaderboardButton);
         var board = App.Scenes.Find<RankedLeaderboard>()!;
         var row = board.slots[position - 1];
+        Assert.Equal(0, ladder.LocalScale.X);
 
         Assert.Equal("You", row.displayName.Value);
         Assert.Equal(99, board.slots.DistinctBy(slot => slot.displayName.Value).Count());
@@ -120,9 +122,12 @@ public sealed class RankedModeTests
         game.Finger.Drag(Vector2.Zero, new Vector2(0, position == 1 ? 400 : -400));
         Assert.NotEqual(before, board.scrollView.Position);
         game.Press(board.mainObj.Child("card/close"));
+        Assert.Equal(1, ladder.LocalScale.X);
         game.Press(UIManager.self.RankedInfoButton);
+        Assert.Equal(0, ladder.LocalScale.X);
         game.Press(Screen.mainRewardsObj.Child("card/close"));
         Assert.True(UIManager.self.playButton.IsRunning);
+        Assert.Equal(1, ladder.LocalScale.X);
     }
 
     [Fact]
