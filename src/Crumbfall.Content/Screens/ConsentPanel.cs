@@ -11,7 +11,7 @@ public sealed class ConsentPanel : Component
 
     private static readonly (string File, string Holds)[] Kept =
     [
-        ("settings.json", "your levels, skins, name"),
+        ("settings.json", "your progress and name"),
         ("currencies.json", "your coins"),
         ("events.jsonl", "reports it never sends"),
         ("log.txt", "a log of this launch"),
