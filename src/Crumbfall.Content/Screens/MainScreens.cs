@@ -31,5 +31,6 @@ internal static class MainScreens
 
         TutorialHints.Build(scene, floating, dynamic);
         AdvertPanel.Build(scene);
+        ConsentPanel.Build(scene);
     }
 }

@@ -1,7 +1,8 @@
 namespace Crumbfall.Platform.Services;
 
 /// <summary>
-/// Stands in for the publisher: it stores the cohort, records every call and puts up an <see cref="Advert"/>.
+/// Stands in for the publisher: it stores the cohort, records every call, and puts up an <see cref="Advert"/> or the
+/// consent settings.
 /// </summary>
 public sealed class LocalPublisher : IPublisher
 {
@@ -25,6 +26,9 @@ public sealed class LocalPublisher : IPublisher
 
     /// <summary>The advert that is on screen, for the panel that shows and closes it.</summary>
     public Advert? Showing => advert is { IsClosed: false } ? advert : null;
+
+    /// <summary>Whether the consent settings are on screen, for the panel that shows them.</summary>
+    public bool ShowsConsentSettings { get; private set; }
 
     public string Cohort
     {
@@ -97,7 +101,14 @@ public sealed class LocalPublisher : IPublisher
         answer(true);
     }
 
-    public void ShowConsentSettings() => events.Record("showConsentSettings");
+    /// <summary>Nothing is sent to be consented to, so the settings only say what is kept.</summary>
+    public void ShowConsentSettings()
+    {
+        events.Record("showConsentSettings");
+        ShowsConsentSettings = true;
+    }
+
+    public void CloseConsentSettings() => ShowsConsentSettings = false;
 
     public void ShowConsentBanner() => events.Record("showConsentBanner");
 

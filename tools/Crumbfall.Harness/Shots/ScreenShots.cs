@@ -16,6 +16,7 @@ internal sealed class ScreenShots : IShotList
                 Size = (1084, 700),
             },
             Shot.OfGame("screen-settings", OpenSettingsAndType, Beginner),
+            Shot.OfGame("screen-privacy", OpenPrivacy, Beginner),
             Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Beginner),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Beginner),
             Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Beginner),
@@ -54,6 +55,14 @@ internal sealed class ScreenShots : IShotList
         game.Finger.Tap(PlayerName.self);
         game.Engine.Keyboard.Type("Biscuit");
         game.Wait(0.4f);
+    }
+
+    private static void OpenPrivacy(Playthrough game)
+    {
+        game.Wait(1);
+        game.Finger.Tap(UIManager.self.SettingsButton);
+        game.TapWhenReady(GameSettings.self.gdprButton);
+        game.Wait(0.5f);
     }
 
     private static void PlayWithAKillAndAGrab(Playthrough game)

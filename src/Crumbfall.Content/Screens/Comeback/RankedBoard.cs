@@ -15,7 +15,7 @@ internal static class RankedBoard
         board.numberOfSlots = RankedMode.Bottom;
         NameParts.GiveTo(board.NameGenerator, board.numberOfSlots);
 
-        var panel = panels.Panel("ranked board", "", Tone.Purple, 900, 1440).ClosedBy(board.Close);
+        var panel = panels.Panel("ranked board", "", Tone.Purple, 900, 1360).ClosedBy(board.Close);
         scene.The<RankedModeUI>().leagueTextOnLeaderboard = panel.Heading;
         board.mainObj = panel.Root;
         board.anim = panel.Animator;
@@ -24,7 +24,7 @@ internal static class RankedBoard
         board.playerFont = Fonts.Sticker;
 
         float columnHeight = board.numberOfSlots * RankedLeaderboard.RowHeight;
-        board.scrollView = panel.Card.Scroller("rows", RowWidth + 40, 1280, columnHeight).At(0, -40);
+        board.scrollView = panel.Card.Scroller("rows", RowWidth + 40, 1220, columnHeight).At(0, -45);
         board.slotHolder = board.scrollView.Content.Owner;
         board.template = FirstRow(board.scrollView.Content);
         Chance.Fixed(RivalsSeed, board.Populate);

@@ -9,6 +9,7 @@ internal static class PrizeMachinePanel
     private const int WinningSlot = ReelLength - 2;
     private const float SlotHeight = 190;
     private const float Stops = 0.84f;
+    private const float KeptSpeed = 0.2f;
 
     private static readonly AnimatorController Spin = new(
         new AnimatorState(
@@ -52,8 +53,11 @@ internal static class PrizeMachinePanel
 
     private static Font Lettering(Color face) => Fonts.Headline with { Face = face };
 
-    /// <summary>Off at full speed, and slowing to a crawl.</summary>
-    private static float Wound(float t) => 1 - MathF.Pow(1 - t, 2.6f);
+    /// <summary>
+    /// Off at full speed and slowing, but never to a crawl, which would seem to stop between two rows: it keeps a fifth
+    /// of its speed to the end, and stops dead on the winning row as the cabinet jolts.
+    /// </summary>
+    private static float Wound(float t) => KeptSpeed * t + (1 - KeptSpeed) * (1 - MathF.Pow(1 - t, 3));
 
     private static void Cabinet(SceneObject cabinet)
     {

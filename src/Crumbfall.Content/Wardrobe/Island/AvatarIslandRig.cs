@@ -57,6 +57,7 @@ internal static class AvatarIslandRig
         (island.gatorCamPos, island.pigCamPos) = (stops[6], stops[7]);
         island.selectArrow = SelectArrow(islets);
         island.arrowColors = [Colors.Pink, Colors.Gold, Colors.Sky, Colors.Orange];
+        IslandView.Of(island);
     }
 
     /// <summary>Wakes the islets and sends the camera there. The shop cohorts never go.</summary>

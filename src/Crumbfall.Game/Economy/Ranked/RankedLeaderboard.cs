@@ -29,6 +29,9 @@ public sealed class RankedLeaderboard : Component
         mainObj.SetActive(true);
         anim.Play("pop in");
 
+        // The ladder stands taller than the board's top edge, and would show behind it.
+        RankedModeUI.self.RankedDisplay.Play("pop out");
+
         // Scrolled by the row's own share of the column, the row is in view whatever the window's height.
         scrollView.Position = (position - 1f) / (slots.Count - 1);
     }
@@ -39,6 +42,7 @@ public sealed class RankedLeaderboard : Component
         HomeButtons.Uncover(RankedModeUI.UnderPanels);
         After(0.5f, Disable);
         anim.Play("pop out");
+        RankedModeUI.self.RankedDisplay.Play("pop in");
     }
 
     public void Disable() => mainObj.SetActive(false);

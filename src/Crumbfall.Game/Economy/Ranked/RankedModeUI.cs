@@ -9,8 +9,8 @@ public sealed class RankedModeUI : RankedModeUIBase
     private const int PlacesPerLoss = -3;
     private const HomeButton UnderPopUps = CasualControls | HomeButton.SizeUp;
 
-    /// <summary>What the rewards panel and the board cover.</summary>
-    public const HomeButton UnderPanels = HomeButton.Casual | HomeButton.SizeUp;
+    /// <summary>What the rewards panel and the board cover, their own buttons beside them included.</summary>
+    public const HomeButton UnderPanels = HomeButton.Casual | HomeButton.RankedExtras | HomeButton.SizeUp;
 
     public static RankedModeUI self;
 

@@ -104,13 +104,14 @@ public sealed class RankedModeTests
     [InlineData(1)]
     [InlineData(60)]
     [InlineData(99)]
-    public void The_board_opens_on_the_players_row_scrolls_and_closes(int position)
+    public void The_board_opens_on_the_players_row_over_what_it_covers_scrolls_and_closes(int position)
     {
         using var game = new Playthrough(OnTheLadder(position), Ranked);
         game.Press(UIManager.self.RankedModeButton);
         game.Press(UIManager.self.RankedLeaderboardButton);
         var board = App.Scenes.Find<RankedLeaderboard>()!;
         var row = board.slots[position - 1];
+        Assert.All(Covered(), scale => Assert.Equal(0, scale));
 
         Assert.Equal("You", row.displayName.Value);
         Assert.Equal(99, board.slots.DistinctBy(slot => slot.displayName.Value).Count());
@@ -120,9 +121,20 @@ public sealed class RankedModeTests
         game.Finger.Drag(Vector2.Zero, new Vector2(0, position == 1 ? 400 : -400));
         Assert.NotEqual(before, board.scrollView.Position);
         game.Press(board.mainObj.Child("card/close"));
+        Assert.All(Covered(), scale => Assert.Equal(1, scale));
         game.Press(UIManager.self.RankedInfoButton);
+        Assert.All(Covered(), scale => Assert.Equal(0, scale));
         game.Press(Screen.mainRewardsObj.Child("card/close"));
         Assert.True(UIManager.self.playButton.IsRunning);
+        Assert.All(Covered(), scale => Assert.Equal(1, scale));
+
+        // The ladder and the buttons beside the board, which would show around its edges.
+        static float[] Covered() =>
+            [
+                Screen.RankedDisplay.Owner.LocalScale.X,
+                UIManager.self.RankedLeaderboardButton.Owner.LocalScale.X,
+                UIManager.self.RankedInfoButton.Owner.LocalScale.X,
+            ];
     }
 
     [Fact]

@@ -66,6 +66,45 @@ public sealed class GameOverTests
         Assert.Equal($"{CurrencyManager.Coins.value}", Counter);
     }
 
+    /// <summary>A reel slower than this looks still, so it must be on a row by then.</summary>
+    private const float StillUnitsPerFrame = 1.5f;
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(2, 2f)]
+    [InlineData(3, 0.5f)]
+    [InlineData(4, -1f)]
+    public void The_reel_comes_to_rest_on_the_winning_row_and_never_lingers_between_two(int seed, float tapAfter)
+    {
+        using var game = new Playthrough(AtLevel(1), options => options with { Seed = seed });
+        game.Lose(Kills);
+        game.Wait(0.5f);
+        game.PlayVideo(Buttons.RVButton);
+        var machine = PrizeMachine.self;
+        if (tapAfter >= 0)
+        {
+            game.Wait(tapAfter);
+            game.TapWhenReady(machine.SpinButton);
+        }
+        game.WaitUntil(() => machine.pressed, seconds: 3.5f);
+        game.Wait(0.5f);
+
+        var window = machine.anim.Owner.Child("window").Get<UIRect>();
+        float row = machine.texts[1].Rect.Center.Y - machine.texts[0].Rect.Center.Y;
+        float OffRow(float y) => MathF.Abs(y - row * MathF.Round(y / row));
+        float last = machine.winningText!.Rect.Center.Y - window.Center.Y;
+        for (int frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            float now = machine.winningText.Rect.Center.Y - window.Center.Y;
+            if (MathF.Abs(now - last) < StillUnitsPerFrame)
+                Assert.True(OffRow(now) < 1, $"{frame} frames on, the reel is {OffRow(now):0} units off a row.");
+            last = now;
+        }
+        Assert.Equal(0, last, 1f);
+        Assert.Equal($"x{machine.multiplier}", machine.winningText.Value);
+    }
+
     [Fact]
     public void The_cohort_with_fewer_offers_rests_them_for_three_rounds()
     {

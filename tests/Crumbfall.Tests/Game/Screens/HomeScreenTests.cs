@@ -37,15 +37,24 @@ public sealed class HomeScreenTests
         Assert.Equal("You", PlayerName.self.GetName());
     }
 
-    [Fact]
-    public void The_settings_unfold_to_the_consent_button_without_starting_a_round()
+    [Theory]
+    [InlineData("close")]
+    [InlineData("ok")]
+    public void The_consent_button_opens_a_privacy_panel_that_takes_every_tap_until_it_has_closed(string way)
     {
         using var game = AtHome();
         game.Finger.Tap(UIManager.self.SettingsButton);
-        game.Wait(0.5f);
-        game.Finger.Tap(GameSettings.self.gdprButton);
-        game.Finger.Tap(UIManager.self.SettingsButton);
+        game.TapWhenReady(GameSettings.self.gdprButton);
+        var panel = Taps.OnScreen("consent/panel");
+        Assert.True(panel.IsActiveInScene);
+        TapBeneath(game);
 
+        game.TapWhenReady(panel.Child($"card/{way}"));
+        TapBeneath(game);
+        game.Wait(0.5f);
+        Assert.False(panel.IsActiveInScene);
+
+        game.Finger.Tap(UIManager.self.SettingsButton);
         Assert.False(GameSettings.self.gdprButton.IsActiveInScene);
         Assert.False(GameManager.self.started);
         game.Restart();
@@ -115,6 +124,15 @@ public sealed class HomeScreenTests
         Assert.True(ui.playButton.IsUsable && App.UI.Reaches(PlayerName.self.inputField));
         Assert.False(ui.timerText.Owner.IsActive);
         Assert.Empty(ui.objsToEnableOnShopEnd);
+    }
+
+    /// <summary>Where the settings would fold up and a round would start.</summary>
+    private static void TapBeneath(Playthrough game)
+    {
+        game.Finger.Tap(UIManager.self.SettingsButton);
+        game.Finger.Tap(new Vector2(0, -800));
+        Assert.True(GameSettings.self.settingsAreActive);
+        Assert.False(GameManager.self.started);
     }
 
     private static void Rename(Playthrough game, string name)
