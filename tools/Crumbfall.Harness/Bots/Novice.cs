@@ -62,11 +62,22 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
         wasAlarmed = isAlarmed;
     }
 
+    /// <summary>The water a second's run ahead, or a step off whichever way, or a shadow round it.</summary>
     private static bool IsInTrouble(Terrain terrain)
     {
+        float run = PlayerMovement.self.baseMoveSpeed;
+        bool runsToWater = PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, run) < run;
+        return runsToWater
+            || NearestWater(terrain) is not null
+            || terrain.Shadows.Any(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + Girth);
+    }
+
+    /// <summary>The way to the water when it is only a step off, as when the island shrinks under it.</summary>
+    private static Vector2? NearestWater(Terrain terrain)
+    {
         float margin = Girth + 3;
-        bool nearsWater = PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, margin) < margin;
-        return nearsWater || terrain.Shadows.Any(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + Girth);
+        var way = Terrain.Headings.MinBy(heading => terrain.DistanceToEdge(Here, heading, margin));
+        return terrain.DistanceToEdge(Here, way, margin) < margin ? way : null;
     }
 
     private void Decide(float now, Terrain terrain)
@@ -93,6 +104,9 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
 
     private Vector2 Goal(Terrain terrain)
     {
+        if (NearestWater(terrain) is { } water)
+            return Here - water * Stride;
+
         var prey = AIManager
             .self.aliveAnts.Where(ant =>
                 Eyes.Sees(ant)
