@@ -67,10 +67,15 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
     {
         float run = PlayerMovement.self.baseMoveSpeed;
         bool runsToWater = PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, run) < run;
-        return runsToWater
-            || NearestWater(terrain) is not null
-            || terrain.Shadows.Any(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + Girth);
+        return runsToWater || NearestWater(terrain) is not null || ShadowOver(terrain) is not null;
     }
+
+    /// <summary>The middle of a shadow that it stands in.</summary>
+    private static Vector2? ShadowOver(Terrain terrain) =>
+        terrain
+            .Shadows.Where(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + 2 * Girth)
+            .Select(shadow => (Vector2?)shadow.At)
+            .FirstOrDefault();
 
     /// <summary>The way to the water when it is only a step off, as when the island shrinks under it.</summary>
     private static Vector2? NearestWater(Terrain terrain)
@@ -106,6 +111,8 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
     {
         if (NearestWater(terrain) is { } water)
             return Here - water * Stride;
+        if (ShadowOver(terrain) is { } shadow)
+            return Here + (Here - shadow).Normalized() * Stride;
 
         var prey = AIManager
             .self.aliveAnts.Where(ant =>
