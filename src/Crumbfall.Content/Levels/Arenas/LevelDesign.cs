@@ -24,6 +24,9 @@ internal enum Extras
 
     /// <summary>One opponent is dressed in gold.</summary>
     Champion = 64,
+
+    /// <summary>Food lies well clear of the water, and of where it will be after the next shrink.</summary>
+    Inland = 128,
 }
 
 /// <summary>A row of the <see cref="LevelTable"/>.</summary>
