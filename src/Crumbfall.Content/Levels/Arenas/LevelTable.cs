@@ -14,7 +14,7 @@ internal static class LevelTable
     public static IReadOnlyList<LevelDesign> Rows { get; } =
     [
         new(Pebble,    Grass, 1,  2, 0.95f, 30, 12, Sleepers),
-        new(Pebble,    Beach, 1,  2, 1.30f, 40, 14, Sleepers | Inland),
+        new(Pebble,    Beach, 1,  4, 1.30f, 40, 14, Sleepers | Inland),
         new(Daisy,     Grass, 1,  3, 1.35f, 40, 15, Sleepers | Sweets | Inland),
         new(Hexagon,   Ice,   1,  3, 1.35f, 40, 15, Sleepers | Sweets | Inland),
         new(Heart,     Grass, 3,  2, 1.45f, 40, 16, Sleepers | Inland),
@@ -22,7 +22,7 @@ internal static class LevelTable
         new(Fish,      Beach, 3,  4, 1.40f, 38, 17, Sleepers | Sweets | Inland),
         new(Clover,    Grass, 4,  4, 1.40f, 38, 18, Sleepers | Inland),
         new(Star,      Ice,   2,  4, 1.40f, 38, 18, Sweets | Truce | Champion | Inland),
-        new(Bean,      Beach, 2,  4, 1.40f, 36, 19, Sleepers | Inland),
+        new(Twins,     Beach, 2,  3, 1.25f, 36, 19, Sleepers | Inland),
         new(Donut,     Grass, 2,  3, 1.45f, 36, 20, Sleepers | Platters | Inland),
         new(Biscuit,   Lava,  2, 11, 1.25f, 32, 24, Sweets),
         new(Carousel,  Ice,   3, 11, 1.25f, 32, 23, Sweets),
