@@ -20,11 +20,14 @@ internal static class ArenaSection
         CameraRig.Build(scene);
     }
 
-    /// <summary>How many opponents are sent after the player at once.</summary>
+    /// <summary>
+    /// How many opponents are sent after the player at once: none while a newcomer learns, after the tutorial.
+    /// </summary>
     private static int Pursuers(int levelIndex) =>
         levelIndex switch
         {
-            < 10 => 1,
+            0 => 1,
+            <= 10 => 0,
             < 30 => 2,
             _ => 5,
         };

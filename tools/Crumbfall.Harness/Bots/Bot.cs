@@ -106,18 +106,8 @@ public sealed class Bot(Playthrough game)
         return corners.FirstOrDefault(corner => Vector2.Distance(corner, Here) > Stride, goal);
     }
 
-    private static float Danger(Terrain terrain, Vector2 heading)
-    {
-        float safeRun = Stride + 3;
-        float danger = 3 * (safeRun - terrain.DistanceToEdge(Here, heading, safeRun));
-        if (KillStreaks.self.killStreakActive)
-            return danger;
-
-        var ahead = Here + heading * Stride * 1.4f;
-        foreach (var (at, radius) in terrain.Shadows)
-            danger += Math.Clamp(radius + 2 * Girth - Vector2.Distance(ahead, at), 0, 8);
-        return danger;
-    }
+    private static float Danger(Terrain terrain, Vector2 heading) =>
+        terrain.Danger(Here, heading, Stride, KillStreaks.self.killStreakActive ? 0 : Girth);
 
     /// <summary>
     /// When the last few rivals give it no opening for long, it backs off and tries from somewhere else.

@@ -12,4 +12,13 @@ public sealed record RoundResult(
     int Kills,
     int Errors,
     string Hash
-);
+)
+{
+    /// <summary>How often the player wriggled free, and how often the same rival caught it again at once.</summary>
+    public int Escapes { get; init; }
+    public int Regrabs { get; init; }
+
+    /// <summary>Points a second while alive: the player's, and the median rival's.</summary>
+    public float Growth { get; init; }
+    public float RivalGrowth { get; init; }
+}

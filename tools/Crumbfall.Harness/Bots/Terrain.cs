@@ -3,7 +3,8 @@ namespace Crumbfall.Harness.Bots;
 /// <summary>
 /// What a player sees of the ground at one moment: where it ends, and where something is about to land.
 /// </summary>
-internal sealed class Terrain
+/// <param name="sees">Whether a point of the world is in sight; everything is, if not given.</param>
+internal sealed class Terrain(Func<Vector3, bool>? sees = null)
 {
     private const float Pace = 1.2f;
 
@@ -22,9 +23,24 @@ internal sealed class Terrain
             .self.Owner.AllBelow<ShredableObject>()
             .Select(food => (Collider)food.deathCollider)
             .Concat(GameManager.self.Owner.AllBelow<FallingObject>().Select(plate => plate.col))
-            .Where(box => box.IsRunning)
+            .Where(box => box.IsRunning && (sees?.Invoke(box.Owner.Position.XZ().AtHeight(0)) ?? true))
             .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f)),
     ];
+
+    /// <summary>How much a heading leads toward the edge or under a shadow within a run.</summary>
+    /// <param name="girth">How far a shadow's edge is kept off; nothing at 0, which ignores the shadows.</param>
+    public float Danger(Vector2 from, Vector2 heading, float run, float girth)
+    {
+        float safeRun = run + 3;
+        float danger = 3 * (safeRun - DistanceToEdge(from, heading, safeRun));
+        if (girth <= 0)
+            return danger;
+
+        var ahead = from + heading * run * 1.4f;
+        foreach (var (at, radius) in Shadows)
+            danger += Math.Clamp(radius + 2 * girth - Vector2.Distance(ahead, at), 0, 8);
+        return danger;
+    }
 
     public bool IsGround(Vector2 point)
     {

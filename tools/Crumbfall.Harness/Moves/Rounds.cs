@@ -8,6 +8,9 @@ public enum PlayerKind
 
     /// <summary>Never touches the screen after the start.</summary>
     Idle,
+
+    /// <summary>Plays as someone new to the game does: see <see cref="NoviceHands.Newcomer"/>.</summary>
+    Novice,
 }
 
 /// <summary>Plays whole rounds.</summary>
@@ -43,11 +46,13 @@ public static class Rounds
         int level = LevelManager.self.GetLevel();
         float start = Time.Now;
         ulong hash = 14695981039346656037;
-        var bot = player == PlayerKind.Bot ? new Bot(game) : null;
+        var hands = Hands(game, player);
+        var watch = new RoundWatch();
         while (!GameManager.self.gameOver && Time.Now - start < LongestRound)
         {
-            bot?.Act();
+            hands?.Invoke();
             game.Step();
+            watch.Look();
             Mix(ref hash, PlayerMovement.self.Owner.Position);
             foreach (var opponent in AIManager.self.aliveAnts)
                 Mix(ref hash, opponent.movement.Owner.Position);
@@ -71,8 +76,23 @@ public static class Rounds
             kills,
             game.Errors.Count(),
             $"{hash:x16}"
-        );
+        )
+        {
+            Escapes = watch.Escapes,
+            Regrabs = watch.Regrabs,
+            Growth = MathF.Round(watch.Growth, 1),
+            RivalGrowth = MathF.Round(watch.RivalGrowth, 1),
+        };
     }
+
+    /// <summary>What a player does before each frame, or nothing for one who keeps still.</summary>
+    private static Action? Hands(Playthrough game, PlayerKind player) =>
+        player switch
+        {
+            PlayerKind.Bot => new Bot(game).Act,
+            PlayerKind.Novice => new Novice(game, NoviceHands.Newcomer).Act,
+            _ => null,
+        };
 
     private static void Mix(ref ulong hash, Vector3 position)
     {

@@ -49,8 +49,8 @@ internal static class OpponentRig
     private static (float Speed, float Bite) TalentsOf(CreatureKind kind) =>
         kind switch
         {
-            CreatureKind.Ant or CreatureKind.Shiba => (13.3f, 2.8f),
-            CreatureKind.Ladybug => (14.2f, 3.5f),
+            CreatureKind.Ant or CreatureKind.Shiba => (12.5f, 2.2f),
+            CreatureKind.Ladybug => (13.3f, 2.8f),
             CreatureKind.Turtle => (13, 5.5f),
             CreatureKind.Gator => (15, 6),
             CreatureKind.Scuttlebug => (16.5f, 5),

@@ -39,6 +39,9 @@ internal enum Extras
 
     /// <summary>A cake lies on a plate from the start, where opponents do not look for food.</summary>
     LaidTable = 2048,
+
+    /// <summary>Food lies well clear of the water, and of where it will be after the next shrink.</summary>
+    Inland = 4096,
 }
 
 /// <summary>A row of the <see cref="LevelTable"/>.</summary>

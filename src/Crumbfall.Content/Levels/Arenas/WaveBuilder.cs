@@ -19,6 +19,8 @@ internal sealed class WaveBuilder(LevelSite site)
     private readonly List<(Vector2 At, float Radius)> laid = [];
     private List<(Vector2 At, float Radius)> leftovers = [];
 
+    private bool IsInland => site.Design.Has(Extras.Inland);
+
     public static void Build(LevelSite site)
     {
         var builder = new WaveBuilder(site);
@@ -169,15 +171,15 @@ internal sealed class WaveBuilder(LevelSite site)
         if (!IsClearOf(laid) || (pickiness > 0.4f && !IsClearOf(leftovers)))
             return false;
 
-        // Given the choice, food also keeps clear of the props along the rim.
-        float margin = pickiness > 0.3f ? 6 : 1;
+        // Given the choice, food also keeps clear of the props along the rim, or well clear of the water.
+        float margin = pickiness > 0.3f ? (IsInland ? 12 : 6) : 1;
 
         // The dinner bell can bring a wave down while the floor is still at any earlier stage.
         float[] scales = site.Design.Scales;
         int earliest = site.Design.Has(Extras.DinnerBell) ? 0 : stage;
         float next = scales[Math.Min(stage + 1, scales.Length - 1)];
         return scales[earliest..(stage + 1)].All(scale => Inland(scale) > radius + margin)
-            && (pickiness < 0.2f || Inland(next) > 0);
+            && (pickiness < 0.2f || Inland(next) > (IsInland ? radius : 0));
 
         float Inland(float scale) => site.Plan.Clearance(at / scale) * scale;
 

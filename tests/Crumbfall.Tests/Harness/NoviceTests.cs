@@ -1,0 +1,32 @@
+using Crumbfall.Harness.Bots;
+
+namespace Crumbfall.Tests.Harness;
+
+public sealed class NoviceTests
+{
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public void A_newcomer_wins_the_first_levels(int level, int seed)
+    {
+        using var game = new Playthrough(AtLevel(level), options => options with { Seed = seed });
+        Assert.Equal("win", game.PlayRound(PlayerKind.Novice).Outcome);
+    }
+
+    /// <summary>The island shrinks under a newcomer who stands at its edge.</summary>
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(30, true)]
+    public void A_newcomer_steps_away_from_the_coming_water_unless_too_slow_to_notice(float reaction, bool sinks)
+    {
+        using var game = Spar();
+        var novice = new Novice(game, NoviceHands.Newcomer with { ReactionSeconds = reaction });
+        Sparring.PlacePlayer(Sparring.Shore - 3);
+        LevelManager.self.activeLevel.ShrinkArena();
+        for (float end = Time.Now + 8; Time.Now < end && !Player.self.dead; game.Step())
+            novice.Act();
+
+        Assert.Equal(sinks, Player.self.dead);
+    }
+}
