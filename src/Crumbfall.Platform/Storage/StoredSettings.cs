@@ -80,6 +80,7 @@ internal sealed class SettingsFile
 
 [JsonSerializable(typeof(SettingsFile))]
 [JsonSourceGenerationOptions(
+    AllowDuplicateProperties = false,
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,

@@ -38,6 +38,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"ints\": null}")]
     [InlineData("{\"ints\": {\"level\": \"two\"}}")]
     [InlineData("{\"floats\": {\"zoom\": 1e99}}")]
+    [InlineData("{\"ints\": {\"level\": 2, \"level\": 3}}")]
+    [InlineData("{\"ints\": {\"level\": 2}, \"ints\": {\"level\": 3}}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damaged)
     {
         SaveLevels(1, 2);
