@@ -53,6 +53,23 @@ public sealed class TimeServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_on_a_time_far_ahead_delays_the_next_by_no_more_than_a_day()
+    {
+        using var game = Launch();
+        Serve(game, """{"currentDateTime": "2999-05-01T10:00:00.000000-04:00"}""");
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.claimButton);
+        game.CollectReward();
+
+        game.Restart();
+        Serve(game, """{"currentDateTime": "2031-05-01T11:00:00.000000-04:00"}""");
+        game.Wait(1);
+
+        Assert.StartsWith("23:59:5", Timer.Get<TimedRewardsInterface>().textInfo.Value);
+        Assert.StartsWith("2031-05-01T11:00", App.Settings.GetString(TimedRewards.KeyBase));
+    }
+
+    [Fact]
     public void A_service_that_never_answers_holds_up_no_frame()
     {
         using var game = Launch();
