@@ -35,6 +35,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"level\": 2}")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"level\": 2}}")]
     [InlineData("{\"ints\": null}")]
     [InlineData("{\"ints\": {\"level\": \"two\"}}")]
     [InlineData("{\"floats\": {\"zoom\": 1e99}}")]
