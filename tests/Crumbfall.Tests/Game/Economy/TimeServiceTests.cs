@@ -36,6 +36,7 @@ public sealed class TimeServiceTests : IDisposable
     [Theory]
     [InlineData("<html>", 1)]
     [InlineData("""{"datetime": "teatime"}""", 1)]
+    [InlineData("""{"datetime": "9999-12-31T23:59:00.000000+14:00"}""", 1)]
     [InlineData("          ", 200_000)]
     public void A_bad_answer_is_a_failed_request_and_the_stored_start_is_left_alone(string answer, int repeats)
     {
