@@ -11,6 +11,10 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "crumbfall.lock";
     private const string GoodCopy = ".bak";
+    private const string Unfinished = ".tmp";
+
+    /// <summary>Far more than any progress file holds; a larger one is not read, as it could exhaust memory.</summary>
+    private const long MaxBytes = 16 * 1024 * 1024;
 
     private readonly FileStream? lockFile;
     private readonly Dictionary<string, string> unsaved = [];
@@ -32,13 +36,22 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Reads a progress file, or its last good copy; null if there is neither. A file for which
-    /// <paramref name="parse"/> gives null or throws a JSON error is kept aside under another name.
+    /// <paramref name="parse"/> gives null or throws a JSON error, one far too large, and a folder in the place of
+    /// either are kept aside under another name.
     /// </summary>
     public T? Load<T>(string name, Func<string, T?> parse)
         where T : class
     {
         if (unsaved.TryGetValue(name, out string? text))
             return parse(text);
+
+        // A folder under one of the file's names would refuse every save of it from now on.
+        foreach (string taken in (string[])[name, name + GoodCopy, name + Unfinished])
+        {
+            if (Directory.Exists(PathOf(taken)))
+                SetAside(taken);
+        }
+
         if (LoadOrSetAside(name, parse) is { } loaded)
             return loaded;
 
@@ -81,7 +94,7 @@ public sealed class DataFolder : IDisposable
 
     private static void Replace(string path, string text)
     {
-        string temporary = path + ".tmp";
+        string temporary = path + Unfinished;
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -149,7 +162,9 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            if (parse(File.ReadAllText(path)) is { } parsed)
+            if (new FileInfo(path).Length > MaxBytes)
+                Log.Info($"{name} cannot be read: it is far larger than any progress.");
+            else if (parse(File.ReadAllText(path)) is { } parsed)
                 return parsed;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -157,11 +172,29 @@ public sealed class DataFolder : IDisposable
             Log.Info($"{name} cannot be read: {error.Message}");
         }
 
-        int number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
-            number++;
-        Attempt(() => File.Move(path, $"{path}.damaged-{number}"));
-        Log.Info($"{name} is damaged; it is kept as {name}.damaged-{number}.");
+        SetAside(name);
         return null;
+    }
+
+    private void SetAside(string name)
+    {
+        string path = PathOf(name);
+        int number = 1;
+        while (Path.Exists($"{path}.damaged-{number}"))
+            number++;
+
+        string aside = $"{path}.damaged-{number}";
+        var problem = Attempt(() =>
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        });
+        Log.Info(
+            problem is null
+                ? $"{name} is damaged; it is kept as {name}.damaged-{number}."
+                : $"{name} is damaged, and cannot be kept aside: {problem.Message}"
+        );
     }
 }

@@ -74,15 +74,22 @@ public sealed class StoredSettings
     }
 }
 
+/// <summary>The file always holds all three sections, so one without them all is not a file that the game wrote.</summary>
 internal sealed class SettingsFile
 {
+    [JsonRequired]
     public Dictionary<string, int> Ints { get; set; } = [];
+
+    [JsonRequired]
     public Dictionary<string, float> Floats { get; set; } = [];
+
+    [JsonRequired]
     public Dictionary<string, string> Strings { get; set; } = [];
 }
 
 [JsonSerializable(typeof(SettingsFile))]
 [JsonSourceGenerationOptions(
+    AllowDuplicateProperties = false,
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,

@@ -35,9 +35,13 @@ public sealed class StorageTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"level\": 2}")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"level\": 2}}")]
     [InlineData("{\"ints\": null}")]
     [InlineData("{\"ints\": {\"level\": \"two\"}}")]
     [InlineData("{\"floats\": {\"zoom\": 1e99}}")]
+    [InlineData("{\"ints\": {\"level\": 2, \"level\": 3}}")]
+    [InlineData("{\"ints\": {\"level\": 2}, \"ints\": {\"level\": 3}}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damaged)
     {
         SaveLevels(1, 2);

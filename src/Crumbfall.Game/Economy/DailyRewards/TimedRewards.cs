@@ -103,7 +103,9 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
             out lastRewardTime
         );
         storedStart = hasStart ? lastRewardTime : null;
-        timer = hasStart ? lastRewardTime - now + Cooldown : Cooldown;
+
+        // A start after now came from a clock that ran ahead, and waiting it out could take years.
+        timer = hasStart && lastRewardTime <= now ? lastRewardTime - now + Cooldown : Cooldown;
     }
 
     private void CheckCanClaim()

@@ -76,6 +76,10 @@ public static class WorldClockBuilder
             return false;
         }
 
+        // The timers count on from this time, and could not at the very end of the calendar.
+        if (DateTimeOffset.MaxValue - now < TimeSpan.FromDays(365))
+            return false;
+
         const string Stamp = "{0:D4}/{1:D2}/{2:D2} {3:D2}:{4:D2}:{5:D2}";
         Log.Info(
             "World Clock Time: " + string.Format(Stamp, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second)

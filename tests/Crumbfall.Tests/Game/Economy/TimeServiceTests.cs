@@ -36,6 +36,7 @@ public sealed class TimeServiceTests : IDisposable
     [Theory]
     [InlineData("<html>", 1)]
     [InlineData("""{"datetime": "teatime"}""", 1)]
+    [InlineData("""{"datetime": "9999-12-31T23:59:00.000000+14:00"}""", 1)]
     [InlineData("          ", 200_000)]
     public void A_bad_answer_is_a_failed_request_and_the_stored_start_is_left_alone(string answer, int repeats)
     {
@@ -50,6 +51,23 @@ public sealed class TimeServiceTests : IDisposable
 
         Assert.Equal((3, true, false), (requests.Count, Timer.isErrorConnect, Timer.canClaim));
         Assert.Equal(Start, App.Settings.GetString(TimedRewards.KeyBase));
+    }
+
+    [Fact]
+    public void A_claim_on_a_time_far_ahead_delays_the_next_by_no_more_than_a_day()
+    {
+        using var game = Launch();
+        Serve(game, """{"currentDateTime": "2999-05-01T10:00:00.000000-04:00"}""");
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.claimButton);
+        game.CollectReward();
+
+        game.Restart();
+        Serve(game, """{"currentDateTime": "2031-05-01T11:00:00.000000-04:00"}""");
+        game.Wait(1);
+
+        Assert.StartsWith("23:59:5", Timer.Get<TimedRewardsInterface>().textInfo.Value);
+        Assert.StartsWith("2031-05-01T11:00", App.Settings.GetString(TimedRewards.KeyBase));
     }
 
     [Fact]
