@@ -22,7 +22,7 @@ public sealed class AdManager : Component
 
     public void ShowInterstitial()
     {
-        UIManager.self.HideInterstitialAdsButton();
+        UIManager.self.PopOutInterstitialAdsButton();
         App.Publisher.ShowInterstitial();
     }
 

@@ -46,7 +46,17 @@ public sealed partial class PlayerName : Component
 
     public void OnTapped() => inputField.Value = "";
 
-    public void OnNameSave() => SetName(inputField.Value);
+    /// <summary>
+    /// The tap that opens the field empties it, so a field left with nothing typed in it, by Enter or by a tap
+    /// elsewhere, keeps the name that the player had.
+    /// </summary>
+    public void OnNameSave()
+    {
+        if (inputField.Value.Length == 0)
+            inputField.Value = GetName();
+        else
+            SetName(inputField.Value);
+    }
 
     public void PopIn() => MenuParts.Pop(mainObj, true);
 

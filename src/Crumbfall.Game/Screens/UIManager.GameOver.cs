@@ -5,6 +5,9 @@ public sealed partial class UIManager
 {
     private const float SecondsToEnjoyAWin = 2;
 
+    /// <summary>Somewhat longer than a button's "pop out".</summary>
+    private const float SecondsToPopOut = 0.25f;
+
     /// <summary>The first of these stays up on the prize island.</summary>
     public List<SceneObject> objsToEnableOnGameOver = [];
     public List<SceneObject> objsToDisableOnGameOver = [];
@@ -63,9 +66,24 @@ public sealed partial class UIManager
         gameOverText.Owner.Children[0].SetActive(true);
     }
 
-    public void EnableInterstitialAdsButton() => interstitialAdButton.SetActive(true);
+    public void EnableInterstitialAdsButton()
+    {
+        Cancel(HideInterstitialAdsButton);
+        interstitialAdButton.SetActive(true);
+        interstitialAdButton.Get<Animator>().Play("pop in");
+    }
 
     public void HideInterstitialAdsButton() => interstitialAdButton.SetActive(false);
+
+    /// <summary>
+    /// Once pressed, the offer pops out and takes the taps that land on it until it is gone: when no advert is due it
+    /// leaves the results bare, and the second tap of a double tap would otherwise skip them.
+    /// </summary>
+    public void PopOutInterstitialAdsButton()
+    {
+        interstitialAdButton.Get<Animator>().Play("pop out");
+        After(SecondsToPopOut, HideInterstitialAdsButton);
+    }
 
     public void DisableGameOverAssets() =>
         SwitchNow(

@@ -143,7 +143,25 @@ public sealed class GameOverTests
             return;
         game.TapWhenReady(offer);
         Assert.NotNull(publisher.Showing);
-        Assert.False(offer.IsActive);
+        game.WaitUntil(() => !offer.IsActive, seconds: 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Control")]
+    [InlineData(LocalPublisher.DefaultCohort)]
+    public void A_double_tap_on_the_advert_offer_leaves_the_results_up_whether_or_not_an_advert_is_due(string cohort)
+    {
+        using var game = new Playthrough(AtLevel(4), InCohort(cohort));
+        game.Lose();
+        int loads = App.Scenes.LoadCount;
+        var offer = UIManager.self.interstitialAdButton;
+
+        game.TapWhenReady(offer);
+        game.Step(2);
+        game.Finger.Tap(offer.Get<UIRect>().Center);
+        game.Wait(1);
+
+        Assert.Equal((loads, true, false), (App.Scenes.LoadCount, GameManager.self.gameOver, offer.IsActive));
     }
 
     [Theory]

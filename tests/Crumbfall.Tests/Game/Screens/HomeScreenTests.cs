@@ -30,11 +30,27 @@ public sealed class HomeScreenTests
         game.Restart();
         Assert.Single(game.Events, line => line.Contains("Features:player name changes"));
         Assert.Equal("Biscuit", PlayerName.self.inputField.Label.Value);
+    }
 
+    [Theory]
+    [InlineData("enter")]
+    [InlineData("play")]
+    [InlineData("skins")]
+    public void A_tap_on_the_name_that_types_nothing_keeps_the_name(string leaving)
+    {
+        using var game = AtHome();
+        Rename(game, "Pip");
         game.Wait(1);
-        Rename(game, "");
+
+        game.Finger.Tap(PlayerName.self);
+        if (leaving == "enter")
+            game.Finger.Enter("");
+        else
+            game.Finger.Tap(leaving == "play" ? UIManager.self.playButton.Owner : PlayerAvatars.self.mainObj);
+        Assert.Equal(("Pip", "Pip"), (PlayerName.self.GetName(), PlayerName.self.inputField.Value));
+
         game.Restart();
-        Assert.Equal("You", PlayerName.self.GetName());
+        Assert.Equal("Pip", PlayerName.self.GetName());
     }
 
     [Theory]
