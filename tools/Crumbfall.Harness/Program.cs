@@ -10,6 +10,7 @@ return CommandRunner.Run(
         new MonkeyCommand(),
         new ShotsCommand(),
         new BenchCommand(),
+        new RelaunchesCommand(),
     },
     args
 );
