@@ -60,20 +60,21 @@ internal sealed class RelaunchesCommand : Command
             new ParallelOptions { MaxDegreeOfParallelism = side },
             lane =>
             {
-                using var server = new XServer();
-                var folder = folders[lane];
-                var run = new KillRun(executable, server.Display, folder.FullName, seed: lane);
-                for (int number = lane; number < launches; number += side)
+                using (var server = new XServer())
+                using (var run = new KillRun(executable, server.Display, folders[lane].FullName, seed: lane))
                 {
-                    if (run.Launch(number) is not { } failure)
-                        continue;
-                    lock (failures)
+                    for (int number = lane; number < launches; number += side)
                     {
-                        failures.Add(failure);
-                        Reports.Print(failure);
+                        if (run.Launch(number) is not { } failure)
+                            continue;
+                        lock (failures)
+                        {
+                            failures.Add(failure);
+                            Reports.Print(failure);
+                        }
                     }
                 }
-                folder.Delete(recursive: true);
+                folders[lane].Delete(recursive: true);
             }
         );
 

@@ -51,13 +51,10 @@ internal sealed class ChildProcess : IDisposable
         return this;
     }
 
-    /// <summary>Sends SIGKILL, which the program cannot catch, and waits until it has gone.</summary>
-    public void Kill()
-    {
-        process.Kill();
-        process.WaitForExit();
-    }
+    /// <summary>Sends SIGKILL, which the program cannot catch. The system ends it a moment later.</summary>
+    public void Kill() => process.Kill();
 
+    /// <summary>Kills the program if it still runs, and waits until it has gone.</summary>
     public void Dispose()
     {
         if (!process.HasExited)

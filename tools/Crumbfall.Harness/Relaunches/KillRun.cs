@@ -7,9 +7,10 @@ internal sealed record FailedLaunch(int Launch, string Kind, int? ExitCode, stri
 
 /// <summary>
 /// Launches the real game again and again on one data folder and display, kills each launch with SIGKILL at a random
-/// moment of its start or of a round, and notes each launch that fails before it is killed.
+/// moment of its start or of a round, and notes each launch that fails before it is killed. As a player who starts the
+/// game again at once would, it launches the next one before the killed one has quite gone.
 /// </summary>
-internal sealed class KillRun(string game, string display, string folder, int seed)
+internal sealed class KillRun(string game, string display, string folder, int seed) : IDisposable
 {
     private const int Width = 360;
     private const int Height = 640;
@@ -18,14 +19,17 @@ internal sealed class KillRun(string game, string display, string folder, int se
     private const int NameFieldY = Height / 2 + 385 * Height / 1920;
 
     /// <summary>Long enough for some launches to reach a round and save in it.</summary>
-    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(9);
 
     /// <summary>A window that is still black this long after the launch shows nothing, even on a busy machine.</summary>
-    private static readonly TimeSpan FirstPicture = TimeSpan.FromSeconds(9);
+    private static readonly TimeSpan FirstPicture = TimeSpan.FromSeconds(6);
 
     private static readonly TimeSpan BlackPatience = TimeSpan.FromSeconds(40);
 
     private readonly Random chance = new(seed);
+    private ChildProcess? killed;
+
+    public void Dispose() => killed?.Dispose();
 
     /// <returns>Null for a launch that lived until it was killed.</returns>
     public FailedLaunch? Launch(int number)
@@ -39,11 +43,13 @@ internal sealed class KillRun(string game, string display, string folder, int se
                 _ => Play,
             }
         );
-        using var launch = new ChildProcess(
+        var launch = new ChildProcess(
             game,
             ["--data-dir", folder, "--seed", $"{number}", "--size", $"{Width}x{Height}"],
             display
         ).IgnoringOutput();
+        killed?.Dispose();
+        killed = launch;
 
         var age = Stopwatch.StartNew();
         string? window = null;
