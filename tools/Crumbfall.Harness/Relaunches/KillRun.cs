@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Crumbfall.Harness.Relaunches;
@@ -129,10 +130,19 @@ internal sealed class KillRun(string game, string display, string folder, int se
         );
 
     /// <summary>Reads the pixel in the middle of the window, where the island always shows.</summary>
-    private bool IsBlack(string window) =>
-        ChildProcess
-            .Run("import", display, "-window", window, "-crop", $"1x1+{Width / 2}+{Height / 2}", "-depth", "8", "txt:-")
-            .Contains("#000000", StringComparison.Ordinal);
+    /// <remarks>Without ImageMagick, which does the reading, no window counts as black.</remarks>
+    private bool IsBlack(string window)
+    {
+        try
+        {
+            string[] crop = ["-window", window, "-crop", $"1x1+{Width / 2}+{Height / 2}", "-depth", "8", "txt:-"];
+            return ChildProcess.Run("import", display, crop).Contains("#000000", StringComparison.Ordinal);
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 
     private string Log()
     {
