@@ -12,6 +12,7 @@ return CommandRunner.Run(
         new BenchCommand(),
         new KillsCommand(),
         new PaymentChildCommand(),
+        new RelaunchesCommand(),
     },
     args
 );

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Crumbfall.Game;
 
 namespace Crumbfall.Desktop.Commands;
 
@@ -12,8 +13,15 @@ public static class CommandOptions
     /// <summary>Gives false for a text that is not a proper value.</summary>
     public delegate bool Parser<T>(string text, out T value);
 
+    /// <summary>Only a cohort that the game knows: another would quietly give the previous one's features.</summary>
     public static Option<string?> Cohort() =>
-        Text("--cohort", "NAME", "The publisher's A/B cohort, such as RankedMode. It is remembered.");
+        Checked(
+            "--cohort",
+            "NAME",
+            "The publisher's A/B cohort, such as RankedMode. It is remembered.",
+            $"one of {string.Join(", ", ABTestManager.Cohorts)}",
+            (string text, out string? value) => ABTestManager.Cohorts.Contains(value = text)
+        );
 
     public static Option<BuildKind> Build() => Choice<BuildKind>("--build", "Which of the publisher's builds to run.");
 
@@ -32,8 +40,7 @@ public static class CommandOptions
             placeholder,
             description,
             $"a {placeholder}",
-            (string text, out string? value) =>
-                !string.IsNullOrWhiteSpace(value = text) && !text.StartsWith("--", StringComparison.Ordinal)
+            (string text, out string? value) => !string.IsNullOrWhiteSpace(value = text)
         );
 
     /// <summary>One of an enum's names, in lower case; its first member unless given.</summary>
@@ -66,11 +73,18 @@ public static class CommandOptions
             CustomParser = result =>
             {
                 string text = result.Tokens[0].Value;
-                if (!parse(text, out var value))
+                if (IsOptionName(text))
+                    result.AddError($"{name} needs a value ({placeholder}), but {text} came next.");
+                else if (!parse(text, out var value))
                     result.AddError($"{name} takes {expected}, not '{text}'.");
-                return value;
+                else
+                    return value;
+                return default;
             },
         };
+
+    /// <summary>The parser takes the next word as the value even when it is the next option.</summary>
+    private static bool IsOptionName(string text) => text.StartsWith("--", StringComparison.Ordinal);
 
     private static bool TryParseSize(string text, out (int, int)? size)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Crumbfall.Desktop.Commands;
 
@@ -8,7 +9,7 @@ public static class CommandRunner
     public static int Run(RootCommand command, string[] arguments)
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        if (parsed.Errors is [var first, ..])
+        if (FirstError(parsed) is { } first)
             return Fail($"{first.Message.ReplaceLineEndings(" ")} See --help.", ExitCodes.BadUsage);
 
         try
@@ -20,6 +21,12 @@ public static class CommandRunner
             return Fail(error.Message, ExitCodes.Failure);
         }
     }
+
+    /// <summary>
+    /// What an option says of its value comes first: after "--data-dir --seed 1" the stray "1" is only a consequence.
+    /// </summary>
+    private static ParseError? FirstError(ParseResult parsed) =>
+        parsed.Errors.FirstOrDefault(error => error.SymbolResult is OptionResult) ?? parsed.Errors.FirstOrDefault();
 
     public static int Fail(string line, int exitCode)
     {

@@ -1,9 +1,17 @@
 namespace Crumbfall.Desktop.Host;
 
-/// <summary>Says once, on the terminal and across the top of the window, that progress is not being saved.</summary>
+/// <summary>Says once, on the terminal and along the bottom of the window, that progress is not being saved.</summary>
 internal sealed class SaveNotice
 {
     private const int FramesShown = 8 * Time.FramesPerSecond;
+
+    /// <summary>
+    /// The strip below the lowest row of buttons, which no screen uses: the top edge holds the settings and the coins.
+    /// </summary>
+    internal static readonly (Vector2 Center, Vector2 Size) Area = (
+        new Vector2(0, 24 - Screen.CanvasSize.Y / 2),
+        new Vector2(Screen.CanvasSize.X, 48)
+    );
 
     private SceneObject? banner;
     private long shownAt;
@@ -22,11 +30,11 @@ internal sealed class SaveNotice
 
     private static SceneObject Banner()
     {
-        var banner = new SceneObject("save notice") { LocalPosition = new Vector3(0, 910, 0) };
+        var banner = new SceneObject("save notice") { LocalPosition = new Vector3(Area.Center, 0) };
         banner.Add(new Canvas { Order = int.MaxValue });
-        banner.Add(new UIRect { Size = new Vector2(Screen.CanvasSize.X, 100) });
+        banner.Add(new UIRect { Size = Area.Size });
         banner.Add(new Image { Color = Color.Hex(0xD8344F) });
-        banner.Add(new Text { Value = "Your progress is not being saved" });
+        banner.Add(new Text { Value = "Your progress is not being saved", FontSize = 34 });
         return banner;
     }
 }

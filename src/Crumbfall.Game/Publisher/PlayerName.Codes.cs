@@ -10,7 +10,7 @@ public sealed partial class PlayerName
     private const int RepairedPrizeIndex = 15;
     private const int HighStage = 25;
 
-    private string Code => GetName().ToLowerInvariant();
+    private static string Code => StoredName.ToLowerInvariant();
 
     public void SearchForCheatCode()
     {

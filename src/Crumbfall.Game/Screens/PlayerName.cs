@@ -4,6 +4,9 @@ namespace Crumbfall.Game;
 public sealed partial class PlayerName : Component
 {
     private const string DefaultName = "You";
+
+    /// <summary>As much as the field takes; a longer stored name, written by hand or by an old version, is cut.</summary>
+    public const int LongestName = 24;
     private const string NameKey = "player name";
     private const string ChangeReportedKey = "is first time swapping names";
 
@@ -19,12 +22,12 @@ public sealed partial class PlayerName : Component
     {
         self = this;
         inputField = Get<InputField>();
-        if (GetName() == "")
+        if (string.IsNullOrWhiteSpace(GetName()))
             SetName(DefaultName);
         inputField.Value = GetName();
     }
 
-    public string GetName() => App.Settings.GetString(NameKey);
+    public string GetName() => Shortened(StoredName);
 
     public void SetName(string name)
     {
@@ -46,13 +49,10 @@ public sealed partial class PlayerName : Component
 
     public void OnTapped() => inputField.Value = "";
 
-    /// <summary>
-    /// The tap that opens the field empties it, so a field left with nothing typed in it, by Enter or by a tap
-    /// elsewhere, keeps the name that the player had.
-    /// </summary>
+    /// <summary>A field left empty, or holding only blanks, keeps the name that was there before the tap.</summary>
     public void OnNameSave()
     {
-        if (inputField.Value.Length == 0)
+        if (string.IsNullOrWhiteSpace(inputField.Value))
             inputField.Value = GetName();
         else
             SetName(inputField.Value);
@@ -61,6 +61,17 @@ public sealed partial class PlayerName : Component
     public void PopIn() => MenuParts.Pop(mainObj, true);
 
     public void PopOut() => MenuParts.Pop(mainObj, false);
+
+    private static string StoredName => App.Settings.GetString(NameKey);
+
+    /// <summary>Never parts the two halves of a character beyond the basic plane.</summary>
+    private static string Shortened(string name)
+    {
+        if (name.Length <= LongestName)
+            return name;
+        int length = char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName;
+        return name[..length];
+    }
 
     private void StoreName(string name)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -10,6 +11,12 @@ namespace Crumbfall.Platform.Storage;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "crumbfall.lock";
+
+    /// <summary>
+    /// A game that was killed or crashed holds the lock until the system has closed its files, which can be a moment
+    /// after a new launch has begun. Only a game that keeps it longer than this is still running.
+    /// </summary>
+    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
     private const string GoodCopy = ".bak";
     private const string Unfinished = ".tmp";
 
@@ -139,17 +146,21 @@ public sealed class DataFolder : IDisposable
         if (!File.Exists(path) && Attempt(() => File.WriteAllBytes(path, [])) is not null && !File.Exists(path))
             return null;
 
-        try
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
-        catch (IOException)
-        {
-            throw new DataFolderInUseException(Location);
+            try
+            {
+                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return null;
+            }
+            catch (IOException) when (waited.Elapsed < LockPatience) { }
+            catch (IOException)
+            {
+                throw new DataFolderInUseException(Location);
+            }
         }
     }
 

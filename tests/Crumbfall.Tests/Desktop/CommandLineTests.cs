@@ -39,10 +39,21 @@ public sealed class CommandLineTests
     [InlineData("--build", "2")]
     [InlineData("--cohort", " ")]
     [InlineData("--time-service", "/etc/passwd")]
+    [InlineData("--data-dir", "--seed", "1")]
+    [InlineData("--seed", "--size", "360x640")]
+    [InlineData("--cohort", "lessX3")]
     public void A_bad_option_is_one_line_and_writes_nothing(params string[] arguments)
     {
         RunWithoutDisplay(arguments).AssertOneLine(2, arguments[0]);
         Assert.False(Directory.Exists(unmadeFolder));
+    }
+
+    [Fact]
+    public void An_unknown_cohort_is_refused_with_the_names_of_those_that_are_known()
+    {
+        var ending = RunWithoutDisplay("--cohort", "Bogus");
+        ending.AssertOneLine(2, "'Bogus'");
+        Assert.Contains(string.Join(", ", ABTestManager.Cohorts), ending.ErrorLines[0]);
     }
 
     [Fact]

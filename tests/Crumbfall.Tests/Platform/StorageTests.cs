@@ -122,6 +122,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_is_taken_over_from_a_killed_game_once_the_system_has_closed_its_files()
+    {
+        game.Engine.Dispose();
+        var killed = File.Open(
+            Path.Combine(game.Folder, "crumbfall.lock"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.None
+        );
+
+        // A killed process lets go of its files a moment after the kill, when the new launch may well have begun.
+        using var closing = new Timer(_ => killed.Dispose(), null, dueTime: 300, period: Timeout.Infinite);
+        game.Launch();
+        Assert.Throws<IOException>(() => File.OpenRead(Path.Combine(game.Folder, "crumbfall.lock")));
+    }
+
+    [Fact]
     public void A_long_log_is_cut_off_but_still_takes_errors()
     {
         game.FailsOnError = false;

@@ -3,8 +3,6 @@ namespace Crumbfall.Content.Screens;
 /// <summary>The field with the player's name, and the tester console beside it.</summary>
 internal static class NamePanel
 {
-    private const int LongestName = 24;
-
     public static void Build(SceneParts scene, SceneObject home)
     {
         var place = HomeLayout.PlayerName;
@@ -24,7 +22,7 @@ internal static class NamePanel
             {
                 Label = label,
                 Placeholder = prompt,
-                CharacterLimit = LongestName,
+                CharacterLimit = PlayerName.LongestName,
             }
         );
 

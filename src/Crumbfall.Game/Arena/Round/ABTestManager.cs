@@ -15,6 +15,22 @@ public sealed class ABTestManager : Component
     public static bool DoubleSizeUp;
     public static bool RankedMode;
 
+    /// <summary>The publisher's cohorts that mean something here, spelt as the publisher spells them.</summary>
+    public static readonly IReadOnlyList<string> Cohorts =
+    [
+        "Control",
+        "ExtraAds",
+        "DoubleSizeUp",
+        "RankedMode",
+        "DailyRewards",
+        "Challenges",
+        "DailyRewards+Challenges",
+        "NewShopAndChallenges",
+        "lessx3",
+        "AggressiveAds",
+        "ForgivingAds",
+    ];
+
     public string cohort = "";
     public Image? cohortImage;
     public Color baseColor;

@@ -27,7 +27,15 @@ public sealed class LevelManager : Component
 
     public int GetLevel() => App.Settings.GetInt(LevelKey);
 
-    public int GetDisplayLevel() => GetLevel() + 1;
+    /// <summary>
+    /// The number of the level that the stored index plays. Between a win and the next load the index can point past
+    /// the list, and then this is the number of the masters level that it wraps to.
+    /// </summary>
+    public int GetDisplayLevel() => IndexToPlay(GetLevel()) + 1;
+
+    /// <summary>The number of the level that a win on this one leads to.</summary>
+    public int GetNextDisplayLevel() =>
+        gameSettings.isZorvalMarketingBuild ? GetDisplayLevel() : IndexToPlay(GetLevel() + 1) + 1;
 
     /// <summary>How many levels the player has reached; unlike the index it never wraps.</summary>
     public int GetTrueLevel() => App.Settings.GetInt(TrueLevelKey);
@@ -50,15 +58,10 @@ public sealed class LevelManager : Component
     /// <summary>Stores the index and puts its level into the scene.</summary>
     public void SetLevel(int index)
     {
-        if (index >= RegularLevels && !gameSettings.isZorvalMarketingBuild)
-        {
-            SetLevel(index % (RegularLevels - 1) + 5);
+        int valid = IndexToPlay(index);
+        if (Wraps(index))
             App.Settings.SetInt(InMastersKey, 1);
-            return;
-        }
-
-        int valid = Math.Clamp(index, 0, levels.Count - 1);
-        if (valid != index)
+        else if (valid != index)
             Log.Info($"There is no level at index {index}; using index {valid}.");
         App.Settings.SetInt(LevelKey, valid);
 
@@ -107,6 +110,16 @@ public sealed class LevelManager : Component
         {
             SetLevel(GetLevel());
         }
+    }
+
+    private bool Wraps(int index) => index >= RegularLevels && !gameSettings.isZorvalMarketingBuild;
+
+    /// <summary>Past the regular levels play goes round the masters range, 6 to 53, so that 54 plays 6.</summary>
+    private int IndexToPlay(int index)
+    {
+        while (Wraps(index))
+            index = index % (RegularLevels - 1) + 5;
+        return Math.Clamp(index, 0, Math.Max(levels.Count - 1, 0));
     }
 
     private Level TakeLevel(int index)

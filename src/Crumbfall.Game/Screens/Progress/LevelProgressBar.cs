@@ -15,9 +15,8 @@ public sealed class LevelProgressBar : Component
     public void ResetBar()
     {
         currentValue = progress = 0;
-        int shown = LevelManager.self.GetDisplayLevel();
-        currentLevel.Value = shown.ToString();
-        nextLevel.Value = (shown + 1).ToString();
+        currentLevel.Value = LevelManager.self.GetDisplayLevel().ToString();
+        nextLevel.Value = LevelManager.self.GetNextDisplayLevel().ToString();
     }
 
     public void UpdateBar(int amount)

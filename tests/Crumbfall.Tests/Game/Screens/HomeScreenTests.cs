@@ -30,6 +30,31 @@ public sealed class HomeScreenTests
         game.Restart();
         Assert.Single(game.Events, line => line.Contains("Features:player name changes"));
         Assert.Equal("Biscuit", PlayerName.self.inputField.Label.Value);
+
+        game.Wait(1);
+        Rename(game, "");
+        Rename(game, "   ");
+        Assert.Equal("Biscuit", PlayerName.self.inputField.Value);
+        game.Restart();
+        Assert.Equal("Biscuit", PlayerName.self.GetName());
+    }
+
+    [Theory]
+    [InlineData("  ", "You")]
+    [InlineData("Crumbly Crumbly Crumbly Crumbly", "Crumbly Crumbly Crumbly ")]
+    [InlineData("Crumbly Crumbly Crumbly\U0001F36A!", "Crumbly Crumbly Crumbly")]
+    public void A_stored_name_that_the_field_could_not_have_made_is_shown_as_one_that_it_could(
+        string stored,
+        string shown
+    )
+    {
+        using var game = new Playthrough(AtLevel(1) + (settings => settings.SetString("player name", stored)));
+        game.Settled();
+        Assert.Equal(shown, PlayerName.self.inputField.Label.Value);
+
+        game.StartRound();
+        game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
+        Assert.Contains(Leaderboard.self.ranks, row => row.nameText.Value.Trim() == shown.Trim());
     }
 
     [Theory]

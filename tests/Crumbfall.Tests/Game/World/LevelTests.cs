@@ -1,5 +1,6 @@
 using Crumbfall.Content.Foods;
 using Crumbfall.Content.Levels;
+using Crumbfall.Tests.Game.Arena;
 
 namespace Crumbfall.Tests.Game.World;
 
@@ -49,6 +50,26 @@ public sealed class LevelTests
         Assert.Equal([true, false, false], podium.borders.Select(border => border.IsActive));
         Assert.Same(Arena.Get<ColorPalette>().GetActivePalette()[8], podium.borders[0].Get<Renderer>().Material);
         Assert.InRange(Player.self.pickup.objToScaleViaCodeForGrowth.Position.Y, 6.9f, 7.1f);
+    }
+
+    [Fact]
+    public void After_the_last_level_every_text_names_the_masters_level_that_is_played_next()
+    {
+        using var game = new Playthrough(AtLevel(53), WithoutShop);
+        game.Win();
+        game.Wait(2.5f);
+
+        var bar = LevelProgressBar.self;
+        Assert.Equal(("54", "7"), (bar.currentLevel.Value, bar.nextLevel.Value));
+        Assert.Contains(
+            "next up: level 7",
+            App.Scenes.All<Text>().Where(text => text.IsRunning).Select(text => text.Value)
+        );
+        Assert.Equal(["7"], game.Calls("gameFinished").Select(call => (string?)call["level"]));
+
+        App.Scenes.Load(SceneIds.Main);
+        game.Step(3);
+        Assert.StartsWith("level 7 ", Arena.Owner.Name);
     }
 
     [Fact]
