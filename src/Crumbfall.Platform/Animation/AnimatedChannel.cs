@@ -14,18 +14,43 @@ internal struct AnimatedChannel(SceneObject target, Channel channel, RestPose re
     private Vector3 blendFrom = NeutralOf(channel);
     private Vector3 value = NeutralOf(channel);
 
+    // The pose that the value gives, kept while the value stays the same: most parts of a figure rest at any moment,
+    // and turning angles into a rotation is the dearest step.
+    private Vector3 posedVector;
+    private Quaternion posedRotation;
+    private bool isPosed;
+
     public void BeginBlend() => blendFrom = value;
 
     public void Apply(Func<float, Vector3>? track, float time, float weight)
     {
-        value = Vector3.Lerp(blendFrom, track?.Invoke(time) ?? NeutralOf(channel), weight);
+        var next = Vector3.Lerp(blendFrom, track?.Invoke(time) ?? NeutralOf(channel), weight);
+        if (!isPosed || !SameBits(next, value))
+            Pose(next);
         if (channel == Channel.Position)
-            target.LocalPosition = rest.Position + value;
+            target.LocalPosition = posedVector;
         else if (channel == Channel.Angles)
-            target.LocalRotation = rest.Rotation * Rotations.Euler(value);
+            target.LocalRotation = posedRotation;
         else
-            target.LocalScale = rest.Scale * value;
+            target.LocalScale = posedVector;
     }
+
+    private void Pose(Vector3 next)
+    {
+        value = next;
+        isPosed = true;
+        if (channel == Channel.Position)
+            posedVector = rest.Position + value;
+        else if (channel == Channel.Angles)
+            posedRotation = rest.Rotation * Rotations.Euler(value);
+        else
+            posedVector = rest.Scale * value;
+    }
+
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static Vector3 NeutralOf(Channel channel) => channel == Channel.Scale ? Vector3.One : Vector3.Zero;
 }

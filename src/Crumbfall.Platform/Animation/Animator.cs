@@ -139,8 +139,8 @@ public sealed class Animator(AnimatorController controller) : Component
     private void Pose()
     {
         channels ??= Bind();
-        var tracks = controller.TracksOf(main.State!.Clip);
-        var overlayTracks = overlay.State is null ? null : controller.TracksOf(overlay.State.Clip);
+        var tracks = main.Tracks ??= controller.TracksOf(main.State!.Clip);
+        var overlayTracks = overlay.State is null ? null : overlay.Tracks ??= controller.TracksOf(overlay.State.Clip);
         for (int i = 0; i < channels.Length; i++)
         {
             if (overlayTracks?[i] is { } over)
@@ -149,7 +149,7 @@ public sealed class Animator(AnimatorController controller) : Component
                 channels[i].Apply(tracks[i], main.Time, blended);
         }
 
-        foreach (var (path, apply) in main.State.Clip.Drivers)
+        foreach (var (path, apply) in main.State!.Clip.Drivers)
             apply(Target(path), main.Time);
     }
 
@@ -157,7 +157,10 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         var targets = Array.ConvertAll(controller.Channels, track => Target(track.Path));
         rests ??= Array.ConvertAll(targets, RestPose.Of);
-        return [.. controller.Channels.Select((track, i) => new AnimatedChannel(targets[i], track.Channel, rests[i]))];
+        var bound = new AnimatedChannel[targets.Length];
+        for (int i = 0; i < bound.Length; i++)
+            bound[i] = new AnimatedChannel(targets[i], controller.Channels[i].Channel, rests[i]);
+        return bound;
     }
 
     private SceneObject Target(string path) => path.Length == 0 ? Owner : Owner.Child(path);
@@ -165,6 +168,9 @@ public sealed class Animator(AnimatorController controller) : Component
     private record struct Playback(AnimatorState? State)
     {
         public float Time;
+
+        /// <summary>The state's track for each channel, looked up once.</summary>
+        public Func<float, Vector3>?[]? Tracks;
 
         public readonly bool HasEnded => State is { Clip.Loops: false } && Time >= 1;
     }

@@ -5,6 +5,11 @@ namespace Crumbfall.Platform.Graphics;
 /// </summary>
 public sealed class Camera : Component
 {
+    [NotCopied]
+    private int viewVersion = -1;
+    private Vector3 viewPosition;
+    private Quaternion viewTurn;
+
     /// <summary>The running camera of lowest priority: the one that watches the arena.</summary>
     public static Camera? Main => Pick(-1);
 
@@ -70,5 +75,14 @@ public sealed class Camera : Component
         return best;
     }
 
-    private Vector3 ToView(Vector3 world) => Quaternion.Conjugate(Owner.Rotation).Turn(world - Owner.Position);
+    private Vector3 ToView(Vector3 world)
+    {
+        // Many things ask each frame whether they are in view, and the camera mostly stands still meanwhile.
+        if (!Owner.StillPosedAs(viewVersion))
+        {
+            (viewPosition, viewTurn) = (Owner.Position, Quaternion.Conjugate(Owner.Rotation));
+            viewVersion = Owner.PoseVersion;
+        }
+        return viewTurn.Turn(world - viewPosition);
+    }
 }

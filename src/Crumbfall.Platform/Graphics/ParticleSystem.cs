@@ -74,11 +74,28 @@ public sealed class ParticleSystem : Component
                 Emit(0);
         }
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
-            Advance(ref particle);
-        particles?.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (particles is not null)
+            AdvanceAll(particles);
         if (particles is [])
             ReturnList();
+    }
+
+    /// <summary>Moves every particle on and drops those that have lived out, in one pass and in order.</summary>
+    private void AdvanceAll(List<Particle> all)
+    {
+        var span = CollectionsMarshal.AsSpan(all);
+        var pull = Directions.Down * Style.Gravity * Time.Delta;
+        float keep = 1 - Style.Drag * Time.Delta;
+        var orbit = Style.Orbit != 0 ? Rotations.Euler(0, Style.Orbit * Time.Delta, 0) : (Quaternion?)null;
+        int kept = 0;
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref var particle = ref span[i];
+            Advance(ref particle, pull, keep, orbit);
+            if (particle.Age < particle.Life)
+                span[kept++] = particle;
+        }
+        all.RemoveRange(kept, all.Count - kept);
     }
 
     private void ReturnList()
@@ -128,15 +145,14 @@ public sealed class ParticleSystem : Component
         );
     }
 
-    private void Advance(ref Particle particle)
+    private void Advance(ref Particle particle, Vector3 pull, float keep, Quaternion? orbit)
     {
         particle.Age += Time.Delta;
         particle.Angle += particle.Spin * Time.Delta;
-        particle.Velocity =
-            (particle.Velocity + Directions.Down * Style.Gravity * Time.Delta) * (1 - Style.Drag * Time.Delta);
+        particle.Velocity = (particle.Velocity + pull) * keep;
         particle.Position += particle.Velocity * Time.Delta;
-        if (Style.Orbit != 0)
-            particle.Position = Rotations.Euler(0, Style.Orbit * Time.Delta, 0).Turn(particle.Position);
+        if (orbit is { } turn)
+            particle.Position = turn.Turn(particle.Position);
         if (particle.Position.Y < Style.Floor + particle.Size / 2 && particle.Velocity.Y < 0)
             particle.Velocity *= new Vector3(0.6f, -0.4f, 0.6f);
     }

@@ -77,6 +77,15 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Changes each time the world pose is worked out afresh: while it holds and the pose is not stale, neither this
+    /// object nor any above it has moved, so what was derived from the pose still holds.
+    /// </summary>
+    internal int PoseVersion { get; private set; }
+
+    /// <summary>Whether the world pose is the one of <paramref name="version"/>.</summary>
+    internal bool StillPosedAs(int version) => !worldIsStale && PoseVersion == version;
+
     /// <summary>Set once a collider here needs to hear of every move.</summary>
     internal bool ReportsMoves { get; set; }
 
@@ -119,6 +128,7 @@ public sealed partial class SceneObject
         local.Translation = localPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         worldIsStale = false;
+        PoseVersion++;
     }
 
     private void MarkMoved()

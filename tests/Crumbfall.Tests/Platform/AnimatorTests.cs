@@ -8,7 +8,8 @@ public sealed class AnimatorTests : IDisposable
         {
             SpeedParameter = "speed",
         },
-        new AnimatorState("swell", new AnimationClip(0.5f).Scale("limb", _ => 2)) { Next = "idle" }
+        new AnimatorState("swell", new AnimationClip(0.5f).Scale("limb", _ => 2)) { Next = "idle" },
+        new AnimatorState("hold", new AnimationClip(1, loops: true).Turn("limb", _ => new Vector3(0, 90, 0)))
     ).Trigger("pop", "swell", from: "rise");
 
     private readonly BareEngine game = new();
@@ -54,6 +55,17 @@ public sealed class AnimatorTests : IDisposable
 
         game.Step(40);
         Assert.Equal(("idle", Vector3.One), (animator.CurrentState, Limb.LocalScale));
+    }
+
+    [Fact]
+    public void A_pose_that_holds_still_is_put_back_when_something_else_moves_the_part()
+    {
+        animator.Play("hold");
+        game.Step(2);
+        var held = Limb.LocalRotation;
+        Limb.LocalRotation = Quaternion.Identity;
+        game.Step();
+        Assert.Equal(held, Limb.LocalRotation);
     }
 
     [Fact]

@@ -43,6 +43,21 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_sees_by_where_it_is_now_though_only_what_carries_it_has_moved()
+    {
+        var rig = game.Root.AddChild("rig");
+        var camera = rig.AddChild("camera").Add<Camera>();
+        game.Step();
+        var ahead = Bounds.Around(new Vector3(0, 0, 50), Vector3.One);
+        Assert.True(camera.Sees(ahead));
+
+        rig.LocalAngles = new Vector3(0, 180, 0);
+        Assert.False(camera.Sees(ahead));
+        rig.LocalPosition = new Vector3(0, 0, 100);
+        Assert.True(camera.Sees(ahead));
+    }
+
+    [Fact]
     public void Playing_and_stopping_reach_the_parts_of_an_effect_whose_particles_live_out_their_time()
     {
         var burst = Emitter(game.Root, new() { Burst = 5, Life = 2 });
