@@ -45,6 +45,27 @@ public sealed class WorldSignsTests
         AssertEverywhere(game, Everywhere, null);
     }
 
+    [Fact]
+    public void A_tag_slid_in_from_beyond_the_edge_is_read_the_right_way_round()
+    {
+        using var game = InWindow(540, 960, AtLevel(4));
+        game.StartRound();
+        game.WaitUntil(() => AIManager.self.aliveAnts.Count > 1 && Leaderboard.self.crown.target is not null);
+        var rival = AIManager.self.aliveAnts[0];
+        rival.StandInView(new Vector2(1.08f, 0.5f));
+        game.Step(2);
+
+        // Its body just beyond the window, it turns about, and only its tag still shows.
+        rival.StandInView(new Vector2(1.08f, 0.5f));
+        rival.movement.Owner.Angles += new Vector3(0, 180, 0);
+        game.Step(2);
+
+        var (placed, _) = Survey();
+        Assert.Contains(placed, sign => sign.Sign.IsWithin(rival.antName.objToRotate));
+        var eye = Camera.Main!.Owner;
+        Assert.True(Vector3.Dot(rival.antName.objToRotate.Forward, eye.Forward) > 0.99f, "the tag is turned from view");
+    }
+
     private static Playthrough InWindow(int width, int height, Action<StoredSettings>? progress) =>
         new(progress, options => options with { Width = width, Height = height });
 

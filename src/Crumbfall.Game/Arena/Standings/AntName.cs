@@ -86,9 +86,11 @@ public sealed class AntName : Component
     // The rig's root never tilts; the camera at its end is what the screen is parallel to.
     protected override void OnFirstFrame() => objToFace = Camera.Main?.Owner ?? CameraMovement.self.Owner;
 
+    // A tag is wider than its creature, so it can be in sight, or be slid into sight at the window's edge, while the
+    // body is not: then it still has to face the screen, or it reads backwards.
     protected override void OnFrame()
     {
-        if (show || IsInView)
+        if (show || IsInView || text.Owner.IsActive)
             FaceCamera();
     }
 
