@@ -7,6 +7,9 @@ internal static class PartyMeshes
 {
     public const float StageHeight = 1.5f;
 
+    /// <summary>How many red and white bands make each candy cane of the sign.</summary>
+    private const int PoleBands = 18;
+
     public static IReadOnlyList<Color> Sweets { get; } =
     [Colors.Pink, Colors.Gold, Colors.Blue, Colors.Green, Colors.Purple, Colors.Orange];
 
@@ -73,7 +76,7 @@ internal static class PartyMeshes
                 s.Box(middle, V(11.6f, 4.8f, 0.8f), 0.3f, Tone.Purple.Face);
                 foreach (int side in Sides)
                 {
-                    for (int band = 0; band < 16; band++)
+                    for (int band = 0; band < PoleBands; band++)
                         s.Disc(
                             0.38f,
                             band,
@@ -83,12 +86,16 @@ internal static class PartyMeshes
                             s.Segments(14),
                             placement: Move(side * 6.5f, 0, middle.Z)
                         );
-                    s.Ball(V(side * 6.5f, 16.4f, middle.Z), 0.75f, Colors.Gold).Surface.Glossy(0.6f);
+                    s.Ball(V(side * 6.5f, PoleBands + 0.4f, middle.Z), 0.75f, Colors.Gold).Surface.Glossy(0.6f);
                 }
             }
         );
 
-    public static Vector3 SignFace => V(0, 12.6f, 5);
+    /// <summary>
+    /// High enough that the prize dancing in front of the sign keeps below its lettering, and low enough that the
+    /// candy canes stay clear of the coin counter.
+    /// </summary>
+    public static Vector3 SignFace => V(0, 14.6f, 5);
 
     /// <summary>Flags that hang under the sign.</summary>
     public static Mesh Bunting { get; } =
@@ -96,7 +103,7 @@ internal static class PartyMeshes
             "bunting",
             s =>
             {
-                static Vector3 Cord(float t) => V(13 * t - 6.5f, 9.4f - 1.3f * Easing.Hump(t), 5.2f);
+                static Vector3 Cord(float t) => V(13 * t - 6.5f, SignFace.Y - 3.2f - 1.3f * Easing.Hump(t), 5.2f);
                 s.Tube(Cord, 12, 0.07f, 0.07f, Colors.White);
                 for (int i = 0; i < 8; i++)
                 {

@@ -63,6 +63,10 @@ internal static class SizeUpButton
         powerUp.button = button.Button;
         powerUp.objsToColor = [button.Lip.Owner, face, button.Icon.Owner];
         powerUp.objsToEnableOnFirstPress = [.. button.Root.Highlights()];
+
+        // The hand taps on the arrow from below its left side: on the button's middle it would hide "up".
+        var hand = button.Root.Child("tap icon");
+        hand.LocalPosition += new Vector3(-96, -24, 0);
     }
 
     private static SceneObject Badge(SceneObject face, string name) =>

@@ -36,6 +36,13 @@ public sealed class ScrollPanelManager : Component
     public int IndexCount => _screensTransforms.Count;
 
     private float PageWidth => _SizeReferentView.Size.X - 2 * sideInset;
+
+    // The shares of a swipe are of the canvas's width, in which the panel is drawn, and not of the window's: a wide
+    // window shows the canvas in its middle only, and there a swipe across the panel must turn the page all the same.
+    private static float CanvasWidth => Screen.CanvasSize.X;
+
+    /// <summary>How far the finger has gone since it pressed, in canvas units; positive to the left.</summary>
+    private Vector2 Travel => (_initialDragPos - App.Pointer.Position) / App.Screen.CanvasScale;
     private float RestingX => -SelectedIndex * PageWidth;
 
     private float StripX
@@ -93,11 +100,11 @@ public sealed class ScrollPanelManager : Component
         if (!EndTouch())
             return;
 
-        var travel = _initialDragPos - App.Pointer.Position;
-        if (travel.Length() < m_ScrollMinimumMagnitude && !_isDragging)
+        if ((_initialDragPos - App.Pointer.Position).Length() < m_ScrollMinimumMagnitude && !_isDragging)
             return;
 
-        float needed = m_ScrollReleaseSensibility * App.Screen.Width;
+        var travel = Travel;
+        float needed = m_ScrollReleaseSensibility * CanvasWidth;
         if (travel.X > needed && SelectedIndex < IndexCount - 1)
             ChangeScrollIndex(increase: true);
         else if (travel.X < -needed && SelectedIndex > 0)
@@ -168,14 +175,14 @@ public sealed class ScrollPanelManager : Component
 
     private void FollowFinger()
     {
-        float travel = _initialDragPos.X - App.Pointer.Position.X;
-        float threshold = _isDragging ? 0 : m_DPIDistPercentToScroll * App.Screen.Width;
+        float travel = Travel.X;
+        float threshold = _isDragging ? 0 : m_DPIDistPercentToScroll * CanvasWidth;
         if (MathF.Abs(travel) <= threshold)
             return;
 
         _isDragging = true;
         HoldBackPressedButton();
-        float shift = PageWidth * travel / App.Screen.Width;
+        float shift = PageWidth * travel / CanvasWidth;
         int edgePage = travel > 0 ? IndexCount - 1 : 0;
         StripX = RestingX - (SelectedIndex == edgePage ? shift * m_EdgeScrolling : shift);
     }

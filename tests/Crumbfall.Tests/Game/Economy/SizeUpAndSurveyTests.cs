@@ -23,6 +23,22 @@ public sealed class SizeUpAndSurveyTests
         Assert.Equal((rank, 1), (Player.self.sizeRank, SizeUpPowerUp.self.GetCount()));
     }
 
+    [Fact]
+    public void The_walkthroughs_hand_taps_on_the_button_without_hiding_its_words()
+    {
+        using var game = new Playthrough(AtLevel(3, (Pressed, 0)));
+        var button = SizeUpPowerUp.self.mainObj;
+        var hand = button.Child("tap icon").Get<Image>();
+        game.WaitUntil(() => hand.Owner.IsActiveInScene);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.True(button.Get<UIRect>().Contains(Fingertip(hand)), "The hand points beside the button.");
+            Assert.False(hand.Rect.Contains(Up(button).Rect.Center), "The hand hides \"up\".");
+        }
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]
@@ -125,4 +141,12 @@ public sealed class SizeUpAndSurveyTests
         Assert.True(PlayerAvatars.self.skinUnlocked(SkinSources.Survey.Name));
         Assert.False(DaySevenSurvey.self.mainButton.IsActive);
     }
+
+    private static Text Up(SceneObject button) => button.AllBelow<Text>().Single(text => text.Value == "up");
+
+    /// <summary>Where a tap hint's finger ends: the top of its picture, a little left of the middle.</summary>
+    private static Vector2 Fingertip(Image hand) =>
+        Vector3
+            .Transform(new Vector3(-0.42f * hand.Rect.Size.X, 0.5f * hand.Rect.Size.Y, 0), hand.Owner.LocalToWorld)
+            .XY();
 }

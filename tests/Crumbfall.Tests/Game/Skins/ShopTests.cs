@@ -7,10 +7,15 @@ public sealed class ShopTests
     private static SkinShopManager Shop => SkinShopManager.Instance;
     private static InventoryManager Inventory => InventoryManager.instance;
 
-    [Fact]
-    public void A_swipe_turns_one_page_and_a_short_or_overlong_one_snaps_back_without_pressing_a_tile()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_swipe_turns_one_page_and_a_short_or_overlong_one_snaps_back_without_pressing_a_tile(
+        int width,
+        int height
+    )
     {
-        using var game = new Playthrough(AtLevel(1));
+        using var game = new Playthrough(AtLevel(1), options => options with { Width = width, Height = height });
         game.OpenAvatarMenu();
         var dots = App.Scenes.Find<SkinPages>()!._dots;
         (float Swipe, int Page)[] moves =

@@ -1,0 +1,76 @@
+using Crumbfall.Desktop.Drawing;
+
+namespace Crumbfall.Tests.Content.Prizes;
+
+public sealed class RewardSignTests
+{
+    private static SpecialRewardIsland Island => SpecialRewardIsland.self;
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void Neither_the_challenge_card_nor_the_dancing_prize_covers_the_islands_caption(int width, int height)
+    {
+        using var game = new Playthrough(
+            AtLevel(7, ("throw 25 players claim", 1)),
+            options => options with { Width = width, Height = height }
+        );
+        game.TapWhenReady(ChallengesUI.self.challengeCompleteButton);
+        game.Wait(1.3f);
+        game.TapWhenReady(ChallengesUI.self.continueButton);
+
+        // The card counts up, beats and leaves; the prize then drops in from above the sign.
+        while (!Island.glowSprite.IsActiveInScene)
+        {
+            Assert.False(CardCovers(Caption()), "The card covers the caption.");
+            game.Step();
+        }
+
+        // From the announcement, a second after the prize began to dance, until just before it leaps.
+        game.WaitUntil(() => Island.prizeText.IsActiveInScene);
+        for (int frame = 0; frame < 24; frame++)
+        {
+            Assert.InRange(HighestPointOfThePrizeUnder(Caption()), float.MinValue, Caption().Min.Y);
+            game.Step();
+        }
+    }
+
+    /// <summary>Where the caption's letters are seen, in pixels.</summary>
+    private static Box Caption()
+    {
+        var letters = new Lettering().Measure(Island.text)!.Value;
+        Vector2[] corners =
+        [
+            letters.Min,
+            letters.Max,
+            new(letters.Min.X, letters.Max.Y),
+            new(letters.Max.X, letters.Min.Y),
+        ];
+        var seen = corners.Select(corner =>
+            Camera.Drawn!.ToScreen(Vector3.Transform(new Vector3(corner, 0), Island.text.Owner.LocalToWorld))
+        );
+        return new Box(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    private static bool CardCovers(Box caption)
+    {
+        var cover = new ScreenCover();
+        cover.Take(App.UI.Canvases, App.Screen);
+        return cover.Covers(caption);
+    }
+
+    /// <summary>The highest pixel of the prize's surface that is seen between the caption's sides.</summary>
+    private static float HighestPointOfThePrizeUnder(Box caption) =>
+        Island
+            .activePrize!.Owner.AllBelow<MeshRenderer>()
+            .Where(part => part.IsRunning && part.Mesh is not null)
+            .SelectMany(part =>
+                part.Mesh!.Data(MeshDetail.Coarse)
+                    .Vertices.Select(vertex =>
+                        Camera.Drawn!.ToScreen(Vector3.Transform(vertex.Position, part.Owner.LocalToWorld))
+                    )
+            )
+            .Where(point => point.X >= caption.Min.X && point.X <= caption.Max.X)
+            .Max(point => point.Y);
+}
