@@ -22,7 +22,7 @@ internal static class LevelTable
         new(Fish,      Beach, 3,  4, 1.40f, 38, 17, Sleepers | Sweets | Inland),
         new(Clover,    Grass, 4,  4, 1.40f, 38, 18, Sleepers | Inland),
         new(Star,      Ice,   2,  4, 1.40f, 38, 18, Sweets | Truce | Champion | Inland),
-        new(Twins,     Beach, 2,  3, 1.25f, 36, 19, Sleepers | Inland),
+        new(Twins,     Beach, 2,  3, 1.35f, 36, 19, Sleepers | Inland),
         new(Donut,     Grass, 2,  3, 1.45f, 36, 20, Sleepers | Platters | Inland),
         new(Biscuit,   Lava,  2, 11, 1.25f, 32, 24, Sweets),
         new(Carousel,  Ice,   3, 11, 1.25f, 32, 23, Sweets),
