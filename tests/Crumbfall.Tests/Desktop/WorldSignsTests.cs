@@ -66,6 +66,22 @@ public sealed class WorldSignsTests
         Assert.True(Vector3.Dot(rival.antName.objToRotate.Forward, eye.Forward) > 0.99f, "the tag is turned from view");
     }
 
+    [Fact]
+    public void Of_the_tags_over_creatures_that_bunch_up_only_the_nearest_is_drawn()
+    {
+        using var game = InWindow(540, 960, AtLevel(4));
+        game.StartRound();
+        game.WaitUntil(() => AIManager.self.aliveAnts.Count > 1 && Leaderboard.self.crown.target is not null);
+        var (near, far) = (AIManager.self.aliveAnts[0], AIManager.self.aliveAnts[1]);
+        near.StandInView(new Vector2(0.5f, 0.45f));
+        far.StandInView(new Vector2(0.52f, 0.47f));
+        game.Step(2);
+
+        var tags = Survey().Item1.Where(sign => sign.Sign.Name == "name tag").ToList();
+        Assert.Contains(tags, tag => tag.Sign == near.antName.objToRotate);
+        Assert.DoesNotContain(tags, tag => tag.Sign == far.antName.objToRotate);
+    }
+
     private static Playthrough InWindow(int width, int height, Action<StoredSettings>? progress) =>
         new(progress, options => options with { Width = width, Height = height });
 

@@ -7,10 +7,14 @@ namespace Crumbfall.Desktop.Drawing;
 /// </summary>
 internal sealed class WorldSigns
 {
+    /// <summary>The object that carries an opponent's name and flag.</summary>
+    private const string TagName = "name tag";
+
     private readonly Lettering lettering = new();
     private readonly Dictionary<SceneObject, Box> boxes = [];
     private readonly Dictionary<SceneObject, Vector2?> slides = [];
     private readonly List<Vector3?> moves = [];
+    private readonly List<Tag> tags = [];
     private View view;
     private Vector2 window;
 
@@ -41,6 +45,7 @@ internal sealed class WorldSigns
             var slide = Slide(box);
             slides[sign] = cover.Covers(Move(box, slide)) ? null : slide;
         }
+        PartCrowdedTags();
         foreach (var item in items)
         {
             var sign = item.Component.Owner.Parent;
@@ -50,6 +55,39 @@ internal sealed class WorldSigns
                 : null
             );
         }
+    }
+
+    /// <summary>
+    /// Of name tags that would overlap, as over creatures that bunch up, only the nearest is drawn: on top of one
+    /// another, none of them could be read.
+    /// </summary>
+    private void PartCrowdedTags()
+    {
+        tags.Clear();
+        foreach (var (sign, box) in boxes)
+        {
+            if (sign.Name == TagName && slides[sign] is { } slide)
+                AddNearestFirst(new Tag(view.DepthOf(sign.Position), sign, Move(box, slide)));
+        }
+        for (int i = 1; i < tags.Count; i++)
+        {
+            for (int j = 0; j < i; j++)
+            {
+                if (slides[tags[j].Sign] is not null && !tags[i].Pixels.Intersect(tags[j].Pixels).IsEmpty)
+                {
+                    slides[tags[i].Sign] = null;
+                    break;
+                }
+            }
+        }
+    }
+
+    private void AddNearestFirst(Tag tag)
+    {
+        int at = tags.Count;
+        while (at > 0 && tags[at - 1].Depth > tag.Depth)
+            at--;
+        tags.Insert(at, tag);
     }
 
     private static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
@@ -112,3 +150,6 @@ internal sealed class WorldSigns
         return new Box(min, max);
     }
 }
+
+/// <summary>A name tag where it would be drawn, and how far off.</summary>
+internal readonly record struct Tag(float Depth, SceneObject Sign, Box Pixels);
