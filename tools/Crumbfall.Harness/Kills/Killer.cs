@@ -105,7 +105,7 @@ internal sealed class Killer(int seed, int parallel)
                 var clock = Stopwatch.StartNew();
                 while (clock.Elapsed < moment && !rest.IsCompleted)
                     Thread.Sleep(TimeSpan.FromMilliseconds(0.2));
-                child.Kill();
+                child.KillAndWait();
                 if (rest.Result == KillSignals.End)
                     return "late";
             }

@@ -86,7 +86,7 @@ internal sealed class KillRun(string game, string display, string folder, int se
     }
 
     private FailedLaunch Failure(int number, string kind, ChildProcess launch) =>
-        new(number, kind, launch.HasEnded ? launch.ExitCode : null, launch.ErrorText, Log(), Files());
+        new(number, kind, launch.HasEnded ? launch.ExitCode : null, launch.Errors, Log(), Files());
 
     /// <summary>What the kill before left in the folder.</summary>
     private string[] Files() =>
