@@ -29,6 +29,9 @@ public sealed class Animator(AnimatorController controller) : Component
     private float blended = 1;
     private bool settled;
 
+    // The state in which none of the set triggers led anywhere: until the state or the triggers change, none will.
+    private AnimatorState? triggersDeadIn;
+
     private Animator()
         : this(new AnimatorController(new AnimatorState("", new AnimationClip(0)))) { }
 
@@ -41,6 +44,7 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         var playback = new Playback(StateNamed(state, layer)) { Time = normalizedTime };
         settled = false;
+        triggersDeadIn = null;
         if (layer > 0)
         {
             overlay = playback;
@@ -65,6 +69,7 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         ResetTrigger(trigger);
         triggers.Add(trigger);
+        triggersDeadIn = null;
     }
 
     public void ResetTrigger(string trigger)
@@ -115,6 +120,8 @@ public sealed class Animator(AnimatorController controller) : Component
 
     private void FollowTriggers()
     {
+        if (triggers.Count == 0 || ReferenceEquals(triggersDeadIn, main.State))
+            return;
         for (int i = 0; i < triggers.Count; i++)
         {
             if (controller.Destination(triggers[i], CurrentState) is not { } state)
@@ -124,6 +131,7 @@ public sealed class Animator(AnimatorController controller) : Component
                 Play(state);
             return;
         }
+        triggersDeadIn = main.State;
     }
 
     private void Advance(ref Playback playback)
