@@ -92,8 +92,12 @@ public sealed class ParticleSystem : Component
         {
             ref var particle = ref span[i];
             Advance(ref particle, pull, keep, orbit);
-            if (particle.Age < particle.Life)
-                span[kept++] = particle;
+            if (particle.Age >= particle.Life)
+                continue;
+            // Until the first has lived out, each stays where it is and need not be copied.
+            if (kept != i)
+                span[kept] = particle;
+            kept++;
         }
         all.RemoveRange(kept, all.Count - kept);
     }
