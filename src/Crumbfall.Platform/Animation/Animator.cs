@@ -67,17 +67,13 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>The trigger stays set until a state that it leads away from is current.</summary>
     public void SetTrigger(string trigger)
     {
-        ResetTrigger(trigger);
+        // The rules set some triggers every frame; one that was set already can lead nowhere new.
+        if (!Unset(trigger))
+            triggersDeadIn = null;
         triggers.Add(trigger);
-        triggersDeadIn = null;
     }
 
-    public void ResetTrigger(string trigger)
-    {
-        if (!controller.HasTrigger(trigger))
-            throw new InvalidOperationException($"The animator of {Owner} has no trigger '{trigger}'.");
-        triggers.Remove(trigger);
-    }
+    public void ResetTrigger(string trigger) => Unset(trigger);
 
     public void SetFloat(string parameter, float value) => parameters[parameter] = value;
 
@@ -113,6 +109,11 @@ public sealed class Animator(AnimatorController controller) : Component
         controller.FindState(name) is { } state && state.Layer == layer
             ? state
             : throw new InvalidOperationException($"The animator of {Owner} has no state '{name}' on layer {layer}.");
+
+    private bool Unset(string trigger) =>
+        controller.HasTrigger(trigger)
+            ? triggers.Remove(trigger)
+            : throw new InvalidOperationException($"The animator of {Owner} has no trigger '{trigger}'.");
 
     private bool IsCulled() =>
         Culling == AnimatorCulling.CullCompletely
