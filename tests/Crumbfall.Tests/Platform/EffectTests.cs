@@ -58,6 +58,19 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_pictures_box_follows_its_object_and_its_size()
+    {
+        var part = game.Root.AddChild("part");
+        var sprite = part.Add<SpriteRenderer>();
+        Assert.Equal(Bounds.Around(default, new Vector3(1, 1, 0)), sprite.Bounds);
+
+        part.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(Bounds.Around(part.Position, new Vector3(1, 1, 0)), sprite.Bounds);
+        sprite.Size = new Vector2(4, 2);
+        Assert.Equal(Bounds.Around(part.Position, new Vector3(4, 2, 0)), sprite.Bounds);
+    }
+
+    [Fact]
     public void The_camera_sees_by_its_lens_and_window_as_they_are_now()
     {
         var camera = game.Root.AddChild("camera").Add<Camera>();
