@@ -29,6 +29,9 @@ public sealed class Animator(AnimatorController controller) : Component
     private float blended = 1;
     private bool settled;
 
+    // The state in which none of the set triggers led anywhere: until the state or the triggers change, none will.
+    private AnimatorState? triggersDeadIn;
+
     private Animator()
         : this(new AnimatorController(new AnimatorState("", new AnimationClip(0)))) { }
 
@@ -41,6 +44,7 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         var playback = new Playback(StateNamed(state, layer)) { Time = normalizedTime };
         settled = false;
+        triggersDeadIn = null;
         if (layer > 0)
         {
             overlay = playback;
@@ -63,16 +67,13 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>The trigger stays set until a state that it leads away from is current.</summary>
     public void SetTrigger(string trigger)
     {
-        ResetTrigger(trigger);
+        // The rules set some triggers every frame; one that was set already can lead nowhere new.
+        if (!Unset(trigger))
+            triggersDeadIn = null;
         triggers.Add(trigger);
     }
 
-    public void ResetTrigger(string trigger)
-    {
-        if (!controller.HasTrigger(trigger))
-            throw new InvalidOperationException($"The animator of {Owner} has no trigger '{trigger}'.");
-        triggers.Remove(trigger);
-    }
+    public void ResetTrigger(string trigger) => Unset(trigger);
 
     public void SetFloat(string parameter, float value) => parameters[parameter] = value;
 
@@ -109,12 +110,19 @@ public sealed class Animator(AnimatorController controller) : Component
             ? state
             : throw new InvalidOperationException($"The animator of {Owner} has no state '{name}' on layer {layer}.");
 
+    private bool Unset(string trigger) =>
+        controller.HasTrigger(trigger)
+            ? triggers.Remove(trigger)
+            : throw new InvalidOperationException($"The animator of {Owner} has no trigger '{trigger}'.");
+
     private bool IsCulled() =>
         Culling == AnimatorCulling.CullCompletely
         && Camera.Main?.Sees(Bounds.Around(Owner.Position, Owner.WorldScale * CullingSize)) != true;
 
     private void FollowTriggers()
     {
+        if (triggers.Count == 0 || ReferenceEquals(triggersDeadIn, main.State))
+            return;
         for (int i = 0; i < triggers.Count; i++)
         {
             if (controller.Destination(triggers[i], CurrentState) is not { } state)
@@ -124,6 +132,7 @@ public sealed class Animator(AnimatorController controller) : Component
                 Play(state);
             return;
         }
+        triggersDeadIn = main.State;
     }
 
     private void Advance(ref Playback playback)

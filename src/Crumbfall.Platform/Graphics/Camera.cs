@@ -10,6 +10,12 @@ public sealed class Camera : Component
     private Vector3 viewPosition;
     private Quaternion viewTurn;
 
+    // The view's slope and what the edge test takes from it, worked out again only when the lens or the window changes.
+    [NotCopied]
+    private (float FieldOfView, float CanvasFit, int Width, int Height) lens = (float.NaN, 0, 0, 0);
+    private Vector2 slope;
+    private Vector2 edgeReach;
+
     /// <summary>The running camera of lowest priority: the one that watches the arena.</summary>
     public static Camera? Main => Pick(-1);
 
@@ -36,20 +42,24 @@ public sealed class Camera : Component
     public float CanvasFit { get; set; }
 
     /// <summary>Half the picture's width and height, one unit away.</summary>
-    public Vector2 Slope =>
-        new Vector2(App.Screen.Aspect, 1)
-        * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))
-        * float.Lerp(1, App.Screen.HeightInCanvases, CanvasFit);
+    public Vector2 Slope
+    {
+        get
+        {
+            MeasureLens();
+            return slope;
+        }
+    }
 
     /// <summary>Whether any of a box may be in view.</summary>
     public bool Sees(Bounds bounds)
     {
         var p = ToView(bounds.Center);
         float radius = bounds.Size.Length() / 2;
-        var slope = Slope;
+        MeasureLens();
         return p.Z > -radius
-            && MathF.Abs(p.X) - p.Z * slope.X < radius * MathF.Sqrt(1 + slope.X * slope.X)
-            && MathF.Abs(p.Y) - p.Z * slope.Y < radius * MathF.Sqrt(1 + slope.Y * slope.Y);
+            && MathF.Abs(p.X) - p.Z * slope.X < radius * edgeReach.X
+            && MathF.Abs(p.Y) - p.Z * slope.Y < radius * edgeReach.Y;
     }
 
     /// <summary>Where a point of the world is seen, in screen pixels from the bottom left.</summary>
@@ -73,6 +83,19 @@ public sealed class Camera : Component
                 best = camera;
         }
         return best;
+    }
+
+    private void MeasureLens()
+    {
+        var now = (FieldOfView, CanvasFit, App.Screen.Width, App.Screen.Height);
+        if (now == lens)
+            return;
+        lens = now;
+        slope =
+            new Vector2(App.Screen.Aspect, 1)
+            * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))
+            * float.Lerp(1, App.Screen.HeightInCanvases, CanvasFit);
+        edgeReach = new Vector2(MathF.Sqrt(1 + slope.X * slope.X), MathF.Sqrt(1 + slope.Y * slope.Y));
     }
 
     private Vector3 ToView(Vector3 world)

@@ -87,13 +87,18 @@ public sealed class ParticleSystem : Component
         var pull = Directions.Down * Style.Gravity * Time.Delta;
         float keep = 1 - Style.Drag * Time.Delta;
         var orbit = Style.Orbit != 0 ? Rotations.Euler(0, Style.Orbit * Time.Delta, 0) : (Quaternion?)null;
+        float? floor = Style.Floor;
         int kept = 0;
         for (int i = 0; i < span.Length; i++)
         {
             ref var particle = ref span[i];
-            Advance(ref particle, pull, keep, orbit);
-            if (particle.Age < particle.Life)
-                span[kept++] = particle;
+            Advance(ref particle, pull, keep, orbit, floor);
+            if (particle.Age >= particle.Life)
+                continue;
+            // Until the first has lived out, each stays where it is and need not be copied.
+            if (kept != i)
+                span[kept] = particle;
+            kept++;
         }
         all.RemoveRange(kept, all.Count - kept);
     }
@@ -145,7 +150,7 @@ public sealed class ParticleSystem : Component
         );
     }
 
-    private void Advance(ref Particle particle, Vector3 pull, float keep, Quaternion? orbit)
+    private static void Advance(ref Particle particle, Vector3 pull, float keep, in Quaternion? orbit, float? floor)
     {
         particle.Age += Time.Delta;
         particle.Angle += particle.Spin * Time.Delta;
@@ -153,7 +158,7 @@ public sealed class ParticleSystem : Component
         particle.Position += particle.Velocity * Time.Delta;
         if (orbit is { } turn)
             particle.Position = turn.Turn(particle.Position);
-        if (particle.Position.Y < Style.Floor + particle.Size / 2 && particle.Velocity.Y < 0)
+        if (particle.Position.Y < floor + particle.Size / 2 && particle.Velocity.Y < 0)
             particle.Velocity *= new Vector3(0.6f, -0.4f, 0.6f);
     }
 }

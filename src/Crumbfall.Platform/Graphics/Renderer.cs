@@ -9,7 +9,23 @@ public abstract class Renderer : Component
 
     public abstract Bounds LocalBounds { get; }
 
-    public Bounds Bounds => LocalBounds.Transformed(Owner.LocalToWorld);
+    // The world box as of a pose version: several ask each frame whether a part is in view, and most parts stand still.
+    [NotCopied]
+    private int boundsVersion = -1;
+    private Bounds local;
+    private Bounds world;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            ref readonly var pose = ref Owner.LocalToWorld;
+            var now = LocalBounds;
+            if (boundsVersion != Owner.PoseVersion || now != local)
+                (world, local, boundsVersion) = (now.Transformed(pose), now, Owner.PoseVersion);
+            return world;
+        }
+    }
 
     /// <summary>Running, and within the main camera's view. The same with and without a window.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Sees(Bounds);

@@ -62,7 +62,10 @@ internal sealed class FrameLoop
                 continue;
             }
 
-            list[kept++] = component;
+            // Storing into a list of a base type checks the type each time, so only what moves up is stored.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             // What has just woken is posed at once, or it would be drawn unposed for one picture.
             if (component.HadFirstFrame || callback == Callback.Animate)
                 component.Raise(callback);

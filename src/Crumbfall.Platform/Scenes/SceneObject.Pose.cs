@@ -8,6 +8,13 @@ public sealed partial class SceneObject
     private Matrix4x4 localToWorld;
     private bool worldIsStale = true;
 
+    // The world rotation and scale as of a pose version: many ask for them each frame, and up a deep tree each answer
+    // takes a product over every ancestor. Like the world pose, they hold until this object or one above it moves.
+    private Quaternion worldTurn;
+    private Vector3 worldScale;
+    private int turnVersion = -1;
+    private int scaleVersion = -1;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -40,7 +47,15 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            if (turnVersion == PoseVersion && !worldIsStale)
+                return worldTurn;
+            var rotation = Parent is null ? localRotation : Parent.Rotation * localRotation;
+            if (!worldIsStale)
+                (worldTurn, turnVersion) = (rotation, PoseVersion);
+            return rotation;
+        }
         set =>
             LocalRotation = Quaternion.Normalize(
                 Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value
@@ -56,7 +71,18 @@ public sealed partial class SceneObject
     /// <summary>
     /// The product of the scales down to here; exact unless an unevenly scaled parent has a turned child.
     /// </summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            if (scaleVersion == PoseVersion && !worldIsStale)
+                return worldScale;
+            var scale = Parent is null ? localScale : Parent.WorldScale * localScale;
+            if (!worldIsStale)
+                (worldScale, scaleVersion) = (scale, PoseVersion);
+            return scale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -129,6 +155,17 @@ public sealed partial class SceneObject
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         worldIsStale = false;
         PoseVersion++;
+    }
+
+    /// <summary>
+    /// Taken out of its tree, an object is not marked as moved, since its world pose is kept as it was; but its world
+    /// rotation and scale, and those below it, are its own from then on.
+    /// </summary>
+    private void ForgetInheritedPose()
+    {
+        turnVersion = scaleVersion = -1;
+        foreach (var child in children)
+            child.ForgetInheritedPose();
     }
 
     private void MarkMoved()

@@ -154,5 +154,6 @@ public sealed partial class SceneObject(string name)
         Parent.children.Remove(this);
         Parent.ChildrenVersion++;
         Parent = null;
+        ForgetInheritedPose();
     }
 }

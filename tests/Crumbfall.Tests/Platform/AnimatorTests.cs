@@ -10,7 +10,9 @@ public sealed class AnimatorTests : IDisposable
         },
         new AnimatorState("swell", new AnimationClip(0.5f).Scale("limb", _ => 2)) { Next = "idle" },
         new AnimatorState("hold", new AnimationClip(1, loops: true).Turn("limb", _ => new Vector3(0, 90, 0)))
-    ).Trigger("pop", "swell", from: "rise");
+    )
+        .Trigger("pop", "swell", from: "rise")
+        .Trigger("grip", "hold", from: "idle");
 
     private readonly BareEngine game = new();
     private readonly Animator animator;
@@ -55,6 +57,16 @@ public sealed class AnimatorTests : IDisposable
 
         game.Step(40);
         Assert.Equal(("idle", Vector3.One), (animator.CurrentState, Limb.LocalScale));
+    }
+
+    [Fact]
+    public void A_trigger_set_beside_one_that_waits_is_followed_at_once()
+    {
+        animator.SetTrigger("pop");
+        game.Step(5);
+        animator.SetTrigger("grip");
+        game.Step();
+        Assert.Equal("hold", animator.CurrentState);
     }
 
     [Fact]

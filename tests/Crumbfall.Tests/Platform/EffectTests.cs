@@ -58,6 +58,36 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_pictures_box_follows_its_object_and_its_size()
+    {
+        var part = game.Root.AddChild("part");
+        var sprite = part.Add<SpriteRenderer>();
+        Assert.Equal(Bounds.Around(default, new Vector3(1, 1, 0)), sprite.Bounds);
+
+        part.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(Bounds.Around(part.Position, new Vector3(1, 1, 0)), sprite.Bounds);
+        sprite.Size = new Vector2(4, 2);
+        Assert.Equal(Bounds.Around(part.Position, new Vector3(4, 2, 0)), sprite.Bounds);
+    }
+
+    [Fact]
+    public void The_camera_sees_by_its_lens_and_window_as_they_are_now()
+    {
+        var camera = game.Root.AddChild("camera").Add<Camera>();
+        game.Step();
+        var aside = Bounds.Around(new Vector3(0, 15, 50), Vector3.One);
+        Assert.True(camera.Sees(aside));
+
+        camera.FieldOfView = 20;
+        Assert.False(camera.Sees(aside));
+        camera.FieldOfView = 50;
+        var wide = Bounds.Around(new Vector3(40, 0, 50), Vector3.One);
+        Assert.False(camera.Sees(wide));
+        App.Screen.Resize(2000, 1000);
+        Assert.True(camera.Sees(wide));
+    }
+
+    [Fact]
     public void Playing_and_stopping_reach_the_parts_of_an_effect_whose_particles_live_out_their_time()
     {
         var burst = Emitter(game.Root, new() { Burst = 5, Life = 2 });

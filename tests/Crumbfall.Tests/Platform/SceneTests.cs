@@ -42,6 +42,26 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_world_turn_and_scale_follow_each_move_above_and_are_an_objects_own_once_it_is_taken_out()
+    {
+        var parent = new SceneObject("parent") { LocalAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var child = parent.AddChild("child");
+        var grandchild = child.AddChild("grandchild");
+        var posed = grandchild.Position;
+        AssertNear(Directions.Right, grandchild.Forward);
+        AssertNear(new Vector3(2), grandchild.WorldScale);
+
+        (parent.LocalAngles, parent.LocalScale) = (new Vector3(0, 180, 0), new Vector3(3));
+        posed = grandchild.Position;
+        AssertNear(Directions.Back, grandchild.Forward);
+        AssertNear(new Vector3(3), grandchild.WorldScale);
+
+        child.DestroyNow();
+        Assert.Equal((Quaternion.Identity, Vector3.One), (grandchild.Rotation, grandchild.WorldScale));
+        Assert.Equal(posed, grandchild.Position);
+    }
+
+    [Fact]
     public void A_scene_is_built_whole_and_then_created_in_tree_order()
     {
         using var game = new BareEngine(root =>
