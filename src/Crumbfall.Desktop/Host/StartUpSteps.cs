@@ -59,7 +59,8 @@ public static class StartUpSteps
     {
         if (firstStepTimestamp == 0)
         {
-            processAgeAtFirstStep = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            using var self = Process.GetCurrentProcess();
+            processAgeAtFirstStep = DateTime.Now - self.StartTime;
             firstStepTimestamp = Stopwatch.GetTimestamp();
         }
         return processAgeAtFirstStep + Stopwatch.GetElapsedTime(firstStepTimestamp);

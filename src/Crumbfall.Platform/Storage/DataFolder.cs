@@ -14,7 +14,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// A game that was killed or crashed holds the lock until the system has closed its files, which can be a moment
-    /// after a new launch has begun. Only a game that keeps it longer than this is still running.
+    /// after a new launch has begun. A game that still runs is refused at once where the system tells it from one on
+    /// its way out; elsewhere, only one that keeps the lock longer than this.
     /// </summary>
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
     private const string GoodCopy = ".bak";
@@ -156,7 +157,7 @@ public sealed class DataFolder : IDisposable
             {
                 return null;
             }
-            catch (IOException) when (waited.Elapsed < LockPatience) { }
+            catch (IOException) when (waited.Elapsed < LockPatience && LockHolders.AnyRunning(path) != true) { }
             catch (IOException)
             {
                 throw new DataFolderInUseException(Location);

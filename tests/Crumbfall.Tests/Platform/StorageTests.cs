@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Crumbfall.Tests.Platform;
 
 public sealed class StorageTests : IDisposable
@@ -113,8 +115,10 @@ public sealed class StorageTests : IDisposable
     {
         Log.Info("the first game");
         game.Engine.Dispose();
+        var clock = Stopwatch.StartNew();
         using (File.Open(Path.Combine(game.Folder, "crumbfall.lock"), FileMode.Open, FileAccess.Read, FileShare.None))
             Assert.Throws<DataFolderInUseException>(() => game.Launch());
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "A game that runs was not refused at once.");
 
         Assert.Contains("the first game", File.ReadAllText(Path.Combine(game.Folder, "log.txt")));
         game.Launch();
@@ -125,17 +129,19 @@ public sealed class StorageTests : IDisposable
     public void A_folder_is_taken_over_from_a_killed_game_once_the_system_has_closed_its_files()
     {
         game.Engine.Dispose();
-        var killed = File.Open(
-            Path.Combine(game.Folder, "crumbfall.lock"),
-            FileMode.Open,
-            FileAccess.Read,
-            FileShare.None
-        );
+        string path = Path.Combine(game.Folder, "crumbfall.lock");
+        using var killed = Process.Start(
+            new ProcessStartInfo("bash", ["-c", $"exec 9<'{path}'; flock -x 9; echo held; exec sleep 60"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        Assert.Equal("held", killed.StandardOutput.ReadLine());
 
-        // A killed process lets go of its files a moment after the kill, when the new launch may well have begun.
-        using var closing = new Timer(_ => killed.Dispose(), null, dueTime: 300, period: Timeout.Infinite);
+        // SIGKILL: the system lets go of the process's files a moment later, when the new launch may well have begun.
+        killed.Kill();
         game.Launch();
-        Assert.Throws<IOException>(() => File.OpenRead(Path.Combine(game.Folder, "crumbfall.lock")));
+        Assert.Throws<IOException>(() => File.OpenRead(path));
     }
 
     [Fact]

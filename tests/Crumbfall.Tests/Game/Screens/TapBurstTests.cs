@@ -66,12 +66,14 @@ public sealed class TapBurstTests
         var spot = close.Get<UIRect>().Center;
         game.Finger.Tap(spot);
 
+        // Ten taps a second for up to five seconds: a panel still drawn after that never closed.
         int taps = 0;
-        for (; IsDrawn(drawn); taps++)
+        for (; IsDrawn(drawn) && taps < 50; taps++)
         {
             game.Step(FramesPerGesture - 3);
             game.Finger.Tap(spot);
         }
+        Assert.False(IsDrawn(drawn), $"The {panel} did not close.");
         game.Wait(1);
 
         Assert.True(taps > 0, $"The {panel} closed at once.");

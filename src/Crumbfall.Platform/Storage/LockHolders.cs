@@ -1,0 +1,61 @@
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>
+/// Tells a game that still runs from one on its way out, among the processes that hold a file open: a killed game
+/// keeps its files until the system has torn it down, which can take a moment.
+/// </summary>
+internal static class LockHolders
+{
+    private const string Processes = "/proc";
+
+    /// <summary>The kernel's mark, in a process's flags, of one that is exiting.</summary>
+    private const long Exiting = 0x4;
+
+    /// <summary>
+    /// Whether a process that is not on its way out holds the file open; null where the system does not say, so that
+    /// the caller can only wait and see.
+    /// </summary>
+    public static bool? AnyRunning(string path)
+    {
+        if (!Directory.Exists(Path.Combine(Processes, "self", "fd")))
+            return null;
+        foreach (string process in Directory.EnumerateDirectories(Processes))
+        {
+            if (int.TryParse(Path.GetFileName(process), out _) && Holds(process, path) && !IsLeaving(process))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(string process, string path)
+    {
+        try
+        {
+            foreach (string handle in Directory.EnumerateFileSystemEntries(Path.Combine(process, "fd")))
+            {
+                if (new FileInfo(handle).LinkTarget == path)
+                    return true;
+            }
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // Another user's process, or one that ended while it was looked at.
+        }
+        return false;
+    }
+
+    /// <summary>Exiting, a zombie or gone.</summary>
+    private static bool IsLeaving(string process)
+    {
+        try
+        {
+            string stat = File.ReadAllText(Path.Combine(process, "stat"));
+            string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return fields[0] is "Z" or "X" || (long.Parse(fields[6]) & Exiting) != 0;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return true;
+        }
+    }
+}
