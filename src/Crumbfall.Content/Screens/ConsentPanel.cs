@@ -6,9 +6,6 @@ namespace Crumbfall.Content.Screens;
 /// </summary>
 public sealed class ConsentPanel : Component
 {
-    /// <summary>A little longer than the card takes to pop out.</summary>
-    private const float ClosingSeconds = 0.3f;
-
     private static readonly (string File, string Holds)[] Kept =
     [
         ("settings.json", "your progress and name"),
@@ -19,8 +16,6 @@ public sealed class ConsentPanel : Component
     ];
 
     private Panel panel = null!;
-    private SceneObject guard = null!;
-    private bool shown;
 
     /// <summary>The cross on the card's corner.</summary>
     public Button CloseButton => panel.Card.Child("close/button").Get<Button>();
@@ -33,35 +28,16 @@ public sealed class ConsentPanel : Component
     // Late in the frame, so that the press after the one that opened the panel is already blocked.
     protected override void OnAnimate()
     {
-        bool showing = Publisher.ShowsConsentSettings;
-        if (showing == shown)
-            return;
-
-        shown = showing;
-        if (showing)
-        {
-            Cancel(PutAway);
-            guard.SetActive(true);
-            panel.Root.SetActive(true);
-            panel.Animator.Play("pop in");
-            return;
-        }
-        panel.Animator.Play("pop out");
-        After(ClosingSeconds, PutAway);
+        if (Publisher.ShowsConsentSettings)
+            panel.Open();
+        else
+            panel.Close();
     }
 
     private static void Close() => Publisher.CloseConsentSettings();
 
-    // The card lets taps through as it pops out; until it has gone, this takes them instead.
-    private void PutAway()
-    {
-        panel.Root.SetActive(false);
-        guard.SetActive(false);
-    }
-
     private void AddContents()
     {
-        guard = Owner.Backdrop("guard", Color.Clear).Owner.Hidden();
         panel = Owner.Panel("panel", "privacy", Tone.Blue, 940, 1120).ClosedBy(Close);
         var card = panel.Card;
         card.Icon("shield", Icons.Shield, 170).At(0, 390);

@@ -19,20 +19,11 @@ public sealed class KeepsItsSize : Component
     public void Compensate()
     {
         var inherited = Owner.Ancestor(1).WorldScale;
-        if (!SameBits((inherited, give), sizedFor))
+        if (!inherited.SameBits(sizedFor.Inherited) || !new Vector3(give).SameBits(new Vector3(sizedFor.Give)))
             (size, sizedFor) = (new Vector3(MathF.Pow(inherited.X, give)) / inherited, (inherited, give));
         Owner.LocalScale = size;
         exception?.LocalScale = inherited;
     }
 
     protected override void OnAnimate() => Compensate();
-
-    // Bit for bit, so that neither a signed zero nor a missing number is taken for another.
-    private static bool SameBits((Vector3 Inherited, float Give) a, (Vector3 Inherited, float Give) b) =>
-        Bits(a.Inherited.X) == Bits(b.Inherited.X)
-        && Bits(a.Inherited.Y) == Bits(b.Inherited.Y)
-        && Bits(a.Inherited.Z) == Bits(b.Inherited.Z)
-        && Bits(a.Give) == Bits(b.Give);
-
-    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 }

@@ -25,7 +25,7 @@ internal struct AnimatedChannel(SceneObject target, Channel channel, RestPose re
     public void Apply(Func<float, Vector3>? track, float time, float weight)
     {
         var next = Vector3.Lerp(blendFrom, track?.Invoke(time) ?? NeutralOf(channel), weight);
-        if (!isPosed || !SameBits(next, value))
+        if (!isPosed || !next.SameBits(value))
             Pose(next);
         if (channel == Channel.Position)
             target.LocalPosition = posedVector;
@@ -46,11 +46,6 @@ internal struct AnimatedChannel(SceneObject target, Channel channel, RestPose re
         else
             posedVector = rest.Scale * value;
     }
-
-    private static bool SameBits(Vector3 a, Vector3 b) =>
-        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
-        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
-        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static Vector3 NeutralOf(Channel channel) => channel == Channel.Scale ? Vector3.One : Vector3.Zero;
 }

@@ -9,6 +9,12 @@ public static class Vectors
 
     public static Vector2 Normalized(this Vector2 v) => v.LengthSquared() < Tiny ? default : Vector2.Normalize(v);
 
+    /// <summary>Equal bit for bit, so that neither a signed zero nor a missing number is taken for another.</summary>
+    public static bool SameBits(this Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
     /// <summary>Where a point lies on the floor plan: its x and z.</summary>
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
 

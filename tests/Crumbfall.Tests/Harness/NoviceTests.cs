@@ -4,14 +4,20 @@ namespace Crumbfall.Tests.Harness;
 
 public sealed class NoviceTests
 {
+    /// <summary>Most of five tries, so that a change of balance that leaves the levels as easy does not fail it.</summary>
     [Theory]
-    [InlineData(1, 4)]
-    [InlineData(2, 2)]
-    [InlineData(3, 1)]
-    public void A_newcomer_wins_the_first_levels(int level, int seed)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_newcomer_wins_the_first_levels(int level)
     {
-        using var game = new Playthrough(AtLevel(level), options => options with { Seed = seed });
-        Assert.Equal("win", game.PlayRound(PlayerKind.Novice).Outcome);
+        int wins = 0;
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            using var game = new Playthrough(AtLevel(level), options => options with { Seed = seed });
+            wins += game.PlayRound(PlayerKind.Novice).Outcome == "win" ? 1 : 0;
+        }
+        Assert.True(wins >= 3, $"The newcomer won {wins} of 5 rounds of level {level}.");
     }
 
     /// <summary>The island shrinks under a newcomer who stands at its edge.</summary>

@@ -46,13 +46,14 @@ public sealed class SceneTests
     {
         var parent = new SceneObject("parent") { LocalAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
         var child = parent.AddChild("child");
+        child.LocalPosition = new Vector3(1, 0, 0);
         var grandchild = child.AddChild("grandchild");
-        var posed = grandchild.Position;
         AssertNear(Directions.Right, grandchild.Forward);
         AssertNear(new Vector3(2), grandchild.WorldScale);
 
         (parent.LocalAngles, parent.LocalScale) = (new Vector3(0, 180, 0), new Vector3(3));
-        posed = grandchild.Position;
+        var posed = grandchild.Position;
+        AssertNear(new Vector3(-3, 0, 0), posed);
         AssertNear(Directions.Back, grandchild.Forward);
         AssertNear(new Vector3(3), grandchild.WorldScale);
 

@@ -148,7 +148,7 @@ internal sealed class KillRun(string game, string display, string folder, int se
     {
         try
         {
-            return File.ReadAllText(Path.Combine(folder, "log.txt"));
+            return File.ReadAllText(Path.Combine(folder, LogBook.FileName));
         }
         catch (IOException)
         {
