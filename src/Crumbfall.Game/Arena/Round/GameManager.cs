@@ -89,10 +89,14 @@ public sealed partial class GameManager : Component
         KillStreaks.self.DisableKillStreak();
         UIManager.self.OnEnd(outcome);
         SendEvent($"Time Spent Per Lv:lv {TrueLevel}", "time spent", duration);
-        if (outcome == Outcomes.Win)
-            RecordWin();
-        else
-            RecordLoss();
+        using (CurrencyManager.Instance.OneWrite())
+        {
+            if (outcome == Outcomes.Win)
+                RecordWin();
+            else
+                RecordLoss();
+            GiveWhatTheRoundEarned();
+        }
 
         AdManager.self.CheckForInterstitial(outcome, duration, GetLossesInARow());
         App.Publisher.GameFinished(outcome == Outcomes.Win, duration, DisplayLevel);
@@ -151,6 +155,16 @@ public sealed partial class GameManager : Component
         if (RankedMode.self.IsActive())
             RankedMode.self.OnWin();
         SetLossesInARow(0);
+    }
+
+    /// <summary>
+    /// The stage's prize and the round's coins are stored in the write that stores the outcome, so that no kill or quit
+    /// between the two keeps the win and loses what it earned; the screens that follow only show them.
+    /// </summary>
+    private static void GiveWhatTheRoundEarned()
+    {
+        LevelDisplay.self.StoreStageWon();
+        UIManager.self.newEndGameButton.KeepRoundCoins();
     }
 
     private void RecordLoss()

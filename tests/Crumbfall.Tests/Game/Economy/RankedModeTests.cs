@@ -88,16 +88,33 @@ public sealed class RankedModeTests
         Assert.Equal(0, RankedMode.self.GetLeagueIndex());
     }
 
-    [Fact]
-    public void Quitting_between_a_win_past_the_top_and_the_promotion_keeps_the_climb()
+    /// <summary>A quit grants the promotion on the way out; after a kill, the next launch shows it again.</summary>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void Leaving_between_a_win_past_the_top_and_the_promotion_grants_it_once(string way)
     {
         using var game = new Playthrough(OnTheLadder(3), Ranked);
         game.Press(UIManager.self.RankedModeButton);
         PlayRound(game, won: true);
+        string prize = SkinSources.Leagues[0].Name;
+        Assert.False(PlayerAvatars.self.skinUnlocked(prize));
 
+        if (way == "quit")
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.KillAndRestart();
+            game.CollectReward();
+        }
         game.Restart();
+        game.Wait(3);
 
-        Assert.Equal((1, 0), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+        Assert.Equal((99, 1), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+        Assert.True(PlayerAvatars.self.skinUnlocked(prize));
+        Assert.False(SpecialRewardIsland.self.onIsland);
     }
 
     [Theory]
