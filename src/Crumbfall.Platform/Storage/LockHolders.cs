@@ -12,8 +12,8 @@ internal static class LockHolders
     private const long Exiting = 0x4;
 
     /// <summary>
-    /// Whether a process that is not on its way out holds the file open; null where the system does not say, so that
-    /// the caller can only wait and see.
+    /// Whether a process that is not on its way out holds the file open, by its path with every link followed; null
+    /// where the system does not say, so that the caller can only wait and see.
     /// </summary>
     public static bool? AnyRunning(string path)
     {
