@@ -22,6 +22,9 @@ internal static class FolderLock
     private const int HeldByAnother = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
 
+    /// <summary>The system's error number for a disk that takes no writes, where an old lock can only be read.</summary>
+    private const int ReadOnlyDisk = 30;
+
     /// <summary>Links followed within one path before it is taken as it stands.</summary>
     private const int MostLinks = 40;
 
@@ -51,7 +54,8 @@ internal static class FolderLock
                 if (waited.Elapsed >= Patience || LockHolders.AnyRunning(RealPath(path)) == true)
                     throw new DataFolderInUseException(folder);
             }
-            catch (Exception error) when (isNew && error is UnauthorizedAccessException or IOException)
+            catch (Exception error)
+                when (error is UnauthorizedAccessException or IOException && (isNew || error.HResult == ReadOnlyDisk))
             {
                 return null;
             }
