@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -10,14 +9,6 @@ namespace Crumbfall.Platform.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockName = "crumbfall.lock";
-
-    /// <summary>
-    /// A game that was killed or crashed holds the lock until the system has closed its files, which can be a moment
-    /// after a new launch has begun. A game that still runs is refused at once where the system tells it from one on
-    /// its way out; elsewhere, only one that keeps the lock longer than this.
-    /// </summary>
-    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
     private const string GoodCopy = ".bak";
     private const string Unfinished = ".tmp";
 
@@ -31,7 +22,7 @@ public sealed class DataFolder : IDisposable
     {
         Location = Path.GetFullPath(path);
         Attempt(() => Directory.CreateDirectory(Location));
-        lockFile = TakeLock();
+        lockFile = FolderLock.Take(Location);
     }
 
     public string Location { get; }
@@ -138,30 +129,6 @@ public sealed class DataFolder : IDisposable
                 unsaved.Remove(name);
             else if (SaveProblem is null)
                 Log.Info(SaveProblem = $"Progress is not being saved: {problem.Message}");
-        }
-    }
-
-    private FileStream? TakeLock()
-    {
-        string path = PathOf(LockName);
-        if (!File.Exists(path) && Attempt(() => File.WriteAllBytes(path, [])) is not null && !File.Exists(path))
-            return null;
-
-        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
-        {
-            try
-            {
-                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-            }
-            catch (UnauthorizedAccessException)
-            {
-                return null;
-            }
-            catch (IOException) when (waited.Elapsed < LockPatience && LockHolders.AnyRunning(path) != true) { }
-            catch (IOException)
-            {
-                throw new DataFolderInUseException(Location);
-            }
         }
     }
 
