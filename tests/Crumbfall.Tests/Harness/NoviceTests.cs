@@ -20,7 +20,7 @@ public sealed class NoviceTests
         Assert.True(wins >= 3, $"The newcomer won {wins} of 5 rounds of level {level}.");
     }
 
-    /// <summary>The island shrinks under a newcomer who stands at its edge.</summary>
+    /// <summary>The island shrinks under a newcomer who stands at its edge, once the camera has come after it.</summary>
     [Theory]
     [InlineData(0.4f, false)]
     [InlineData(30, true)]
@@ -29,6 +29,7 @@ public sealed class NoviceTests
         using var game = Spar();
         var novice = new Novice(game, NoviceHands.Newcomer with { ReactionSeconds = reaction });
         Sparring.PlacePlayer(Sparring.Shore - 3);
+        game.Wait(2);
         LevelManager.self.activeLevel.ShrinkArena();
         for (float end = Time.Now + 8; Time.Now < end && !Player.self.dead; game.Step())
             novice.Act();
