@@ -175,8 +175,8 @@ public sealed class Novice
             return Here - water * Stride;
         if (ShadowsOver(terrain).FirstOrDefault(shadow => HasNoticed(shadow.Box)) is { Box: not null } shadow)
             return Here + (Here - shadow.At).Normalized() * Stride;
-        if (AIManager.self.aliveAnts.FirstOrDefault(HasNoticed) is { } rival)
-            return Here + (Here - PlaceOf(rival)).Normalized() * Stride;
+        if (AwayFromRivals() is { } away)
+            return Here + away * Stride;
 
         var prey = AIManager
             .self.aliveAnts.Where(ant => IsFree(ant) && IsFairGame(ant) && eyes.Sees(ant))
@@ -188,6 +188,18 @@ public sealed class Novice
         if (Button(eyes, hungry: bite is null) is { } button)
             return button;
         return bite ?? (prey is not null ? Tail(prey) : MiddleInSight(eyes, terrain));
+    }
+
+    /// <summary>Away from the bigger rivals that it has seen coming at it, the nearest the most.</summary>
+    private Vector2? AwayFromRivals()
+    {
+        var away = Vector2.Zero;
+        foreach (var rival in AIManager.self.aliveAnts.Where(HasNoticed))
+        {
+            var fromRival = Here - PlaceOf(rival);
+            away += fromRival / MathF.Max(fromRival.LengthSquared(), 1);
+        }
+        return away == Vector2.Zero ? null : away.Normalized();
     }
 
     /// <summary>A rival no bigger, or a bigger one that has its back to it: a grab from behind takes either.</summary>
