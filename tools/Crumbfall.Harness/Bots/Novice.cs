@@ -154,7 +154,7 @@ public sealed class Novice
         if (!Tutorial.self.TutorialCompleted() && Tutorial.self.step == 0)
             thumb.Tap(Vector2.Zero);
         else if (Me.pickup.isHolding && Me.pickup.antBeingHeld is { } held)
-            Carry(terrain, held);
+            Carry(eyes, terrain, held);
         else if (Controls.self.active)
             thumb.Steer(Wobble(SafeHeading(terrain, Goal(eyes, terrain))));
         else
@@ -232,7 +232,7 @@ public sealed class Novice
 
     /// <summary>
     /// A floor button in sight that is worth a detour: the truce's, which sets the rivals on one another, or the
-    /// dinner bell when there is nothing to eat in sight.
+    /// dinner bell, which calls the next wave, when there is nothing to eat in sight. Each says what it does by its name.
     /// </summary>
     private Vector2? Button(Eyes eyes, bool hungry) =>
         scenery
@@ -287,11 +287,13 @@ public sealed class Novice
     /// Heads for the nearest water in sight, and lets go once the water ahead lies within the throw's reach, or when
     /// the meter is nearly full.
     /// </summary>
-    private void Carry(Terrain terrain, Ant_Pickup held)
+    private void Carry(Eyes eyes, Terrain terrain, Ant_Pickup held)
     {
         float reach = ThrowReach(held);
         float ahead = WaterInSight(terrain, Facing);
-        bool landsInWater = ahead < Lookout && ahead <= reach && !terrain.IsGround(Here + Facing * reach);
+        var landing = Here + Facing * reach;
+        bool landsOnGround = terrain.IsGround(landing) && eyes.InView(landing.AtHeight(0));
+        bool landsInWater = ahead < Lookout && ahead <= reach && !landsOnGround;
         bool isAtTheBrink = ahead <= Girth + 3;
         if (landsInWater || isAtTheBrink || WiggleOutButton.self.fill.FillAmount >= hands.LetGoAtFill)
         {
@@ -304,7 +306,10 @@ public sealed class Novice
         thumb.Steer(Wobble(seesWater ? toWater : Facing));
     }
 
-    /// <summary>Where a catch comes down when let go: the arc that the sizes of thrower and catch pick.</summary>
+    /// <summary>
+    /// How far off a catch comes down when let go: the end of the arc that the sizes of thrower and catch pick, which
+    /// meets the floor a little short of it.
+    /// </summary>
     private static float ThrowReach(Ant_Pickup held) =>
         GameManager.self.GetPorabolaPoints(held.ant?.sizeRank ?? Me.sizeRank, Me.sizeRank, "")[^1].Z;
 
