@@ -12,11 +12,11 @@ internal sealed class Eyes
     /// <summary>A box is drawn rounder than it is: a cake or a creature fills less than its corners.</summary>
     private const float Fullness = 0.8f;
 
-    /// <summary>Rings, such as the hold meter round the creature, leave the world showing inside.</summary>
-    private static readonly HashSet<string?> SeeThroughShapes = ["ring"];
-
     /// <summary>The HUD changes seldom; its pictures are read again after this long.</summary>
     private const float HudLasts = 0.25f;
+
+    /// <summary>Rings, such as the hold meter round the creature, leave the world showing inside.</summary>
+    private static readonly HashSet<string?> SeeThroughShapes = ["ring"];
 
     private readonly Scenery scenery;
     private readonly List<(Vector2 Min, Vector2 Max)> hud = [];
@@ -50,6 +50,20 @@ internal sealed class Eyes
     /// <summary>Whether a point is drawn uncovered. What it lies within, such as the cake it is a piece of, hides it not.</summary>
     public bool Sees(Vector3 point) => InView(point) && !IsScreened(camera!.Owner.Position, point);
 
+    /// <summary>Whether a point lies in the window and under no picture of the HUD, whatever stands before it.</summary>
+    public bool InView(Vector3 point)
+    {
+        if (camera is null || !camera.Sees(new Bounds(point, point)))
+            return false;
+        var onCanvas = App.Screen.ToCanvas(camera.ToScreen(point));
+        foreach (var (min, max) in hud)
+        {
+            if (Vector2.Clamp(onCanvas, min, max) == onCanvas)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>What may stand between the camera and a point, gathered at the first question of a frame.</summary>
     private List<Bounds> Screens()
     {
@@ -64,20 +78,6 @@ internal sealed class Eyes
         foreach (var ant in AIManager.self.aliveAnts)
             AddScreen(ant.skin.bodyRends);
         return screens;
-    }
-
-    /// <summary>Whether a point lies in the window and under no picture of the HUD, whatever stands before it.</summary>
-    public bool InView(Vector3 point)
-    {
-        if (camera is null || !camera.Sees(new Bounds(point, point)))
-            return false;
-        var onCanvas = App.Screen.ToCanvas(camera.ToScreen(point));
-        foreach (var (min, max) in hud)
-        {
-            if (Vector2.Clamp(onCanvas, min, max) == onCanvas)
-                return false;
-        }
-        return true;
     }
 
     /// <summary>Props and cakes that nobody has run into yet.</summary>
