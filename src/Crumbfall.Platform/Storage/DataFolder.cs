@@ -27,6 +27,11 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream? lockFile;
     private readonly Dictionary<string, string> unsaved = [];
 
+    /// <summary>The last text of each progress file, read or saved, to fill the folder again if it is deleted.</summary>
+    private readonly Dictionary<string, string> known = [];
+    private readonly List<string> unreadable = [];
+    private int damagedCount;
+
     internal DataFolder(string path)
     {
         Location = Path.GetFullPath(path);
@@ -43,9 +48,15 @@ public sealed class DataFolder : IDisposable
     public int Saves { get; private set; }
 
     /// <summary>
+    /// The progress files that were there but could not be read, nor their last good copy: each was kept aside, under
+    /// another name in this folder, and the game goes on without it.
+    /// </summary>
+    public IReadOnlyList<string> Unreadable => unreadable;
+
+    /// <summary>
     /// Reads a progress file, or its last good copy; null if there is neither. A file for which
-    /// <paramref name="parse"/> gives null or throws a JSON error, one far too large, and a folder in the place of
-    /// either are kept aside under another name.
+    /// <paramref name="parse"/> gives null or throws a JSON error, one far too large, and a folder, a pipe or a device
+    /// in the place of either are kept aside under another name.
     /// </summary>
     public T? Load<T>(string name, Func<string, T?> parse)
         where T : class
@@ -53,21 +64,26 @@ public sealed class DataFolder : IDisposable
         if (unsaved.TryGetValue(name, out string? text))
             return parse(text);
 
-        // A folder under one of the file's names would refuse every save of it from now on.
-        foreach (string taken in (string[])[name, name + GoodCopy, name + Unfinished])
+        // A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on.
+        foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
         {
-            if (Directory.Exists(PathOf(taken)))
-                SetAside(taken);
+            if (FileKinds.Of(PathOf(taken)) is var kind and (FileKind.Folder or FileKind.Pipe))
+                SetAside(taken, FileKinds.Describe(kind));
         }
 
-        if (LoadOrSetAside(name, parse) is { } loaded)
+        int damaged = damagedCount;
+        if (LoadOrSetAside(name, name, parse) is { } loaded)
             return loaded;
 
-        var recovered = LoadOrSetAside(name + GoodCopy, parse);
+        var recovered = LoadOrSetAside(name + GoodCopy, name, parse);
         if (recovered is not null)
         {
             Log.Info($"Using the last good copy of {name}.");
             Attempt(() => File.Copy(PathOf(name + GoodCopy), PathOf(name), overwrite: true));
+        }
+        else if (damagedCount > damaged)
+        {
+            unreadable.Add(name);
         }
         return recovered;
     }
@@ -76,7 +92,13 @@ public sealed class DataFolder : IDisposable
     public void Save(string name, string text)
     {
         Saves++;
-        unsaved[name] = text;
+        if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
+        {
+            // The next launch would refuse it, and the file and its copy would both be lost.
+            ReportSaveProblem($"{name} would be larger than the game reads back");
+            return;
+        }
+        known[name] = unsaved[name] = text;
         WriteUnsaved();
     }
 
@@ -93,6 +115,8 @@ public sealed class DataFolder : IDisposable
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
+            if (FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing))
+                return;
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
             File.AppendAllText(file.FullName, line + "\n");
@@ -132,13 +156,60 @@ public sealed class DataFolder : IDisposable
     /// <summary>Also what failed earlier, so that no file stays behind the others once there is room again.</summary>
     private void WriteUnsaved()
     {
+        if (unsaved.Count == 0)
+            return;
+        RemakeIfDeleted();
         foreach (var (name, text) in unsaved)
         {
             if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
                 unsaved.Remove(name);
-            else if (SaveProblem is null)
-                Log.Info(SaveProblem = $"Progress is not being saved: {problem.Message}");
+            else
+                ReportSaveProblem(Explain(problem));
         }
+
+        if (unsaved.Count == 0 && SaveProblem is not null)
+        {
+            SaveProblem = null;
+            Log.Info("Progress is being saved again.");
+        }
+    }
+
+    private void ReportSaveProblem(string reason)
+    {
+        if (SaveProblem is null)
+            Log.Info(SaveProblem = $"Progress is not being saved: {reason}.");
+    }
+
+    /// <summary>A player who clears the folder while the game runs still has every file of progress written again.</summary>
+    private void RemakeIfDeleted()
+    {
+        if (Directory.Exists(Location) || Attempt(() => Directory.CreateDirectory(Location)) is not null)
+            return;
+        Log.Info($"The data folder {Location} was gone; it is made again with all of the progress.");
+        foreach (var (name, text) in known)
+            unsaved.TryAdd(name, text);
+    }
+
+    /// <summary>Names the path and what is wrong with it, where the system speaks only of "a part of the path".</summary>
+    private string Explain(Exception problem)
+    {
+        for (
+            string? above = Location;
+            above is not null && !Directory.Exists(above);
+            above = Path.GetDirectoryName(above)
+        )
+        {
+            if (File.Exists(above))
+                return $"{above} is a file, where the data folder should be";
+        }
+
+        return problem switch
+        {
+            UnauthorizedAccessException when !Directory.Exists(Location) =>
+                $"{Location} cannot be made: permission denied",
+            UnauthorizedAccessException => $"{Location} cannot be written: permission denied",
+            _ => problem.Message,
+        };
     }
 
     private FileStream? TakeLock()
@@ -165,31 +236,64 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private T? LoadOrSetAside<T>(string name, Func<string, T?> parse)
+    /// <param name="file">The name of the file read, its own or that of its copy.</param>
+    /// <param name="name">The name of the progress that it holds.</param>
+    private T? LoadOrSetAside<T>(string file, string name, Func<string, T?> parse)
         where T : class
     {
-        string path = PathOf(name);
-        if (!File.Exists(path))
+        string path = PathOf(file);
+        var kind = FileKinds.Of(path);
+        if (kind == FileKind.Missing)
             return null;
 
-        try
+        string reason = FileKinds.Describe(kind);
+        if (kind == FileKind.Regular)
         {
-            if (new FileInfo(path).Length > MaxBytes)
-                Log.Info($"{name} cannot be read: it is far larger than any progress.");
-            else if (parse(File.ReadAllText(path)) is { } parsed)
-                return parsed;
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Info($"{name} cannot be read: {error.Message}");
+            try
+            {
+                string? text = ReadWhole(path);
+                if (text is not null && parse(text) is { } parsed)
+                {
+                    known[name] = text;
+                    return parsed;
+                }
+                reason = text is null
+                    ? "it is far larger than any progress"
+                    : "it holds values that the game never writes";
+            }
+            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            {
+                reason = error.Message;
+            }
         }
 
-        SetAside(name);
+        SetAside(file, reason);
         return null;
     }
 
-    private void SetAside(string name)
+    /// <summary>Null for a file larger than any progress, which is never read whole, as it could exhaust memory.</summary>
+    private static string? ReadWhole(string path)
     {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length > MaxBytes)
+            return null;
+
+        var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0; )
+        {
+            if (bytes.Length + read > MaxBytes)
+                return null;
+            bytes.Write(chunk, 0, read);
+        }
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private void SetAside(string name, string reason)
+    {
+        damagedCount++;
         string path = PathOf(name);
         int number = 1;
         while (Path.Exists($"{path}.damaged-{number}"))
@@ -205,8 +309,8 @@ public sealed class DataFolder : IDisposable
         });
         Log.Info(
             problem is null
-                ? $"{name} is damaged; it is kept as {name}.damaged-{number}."
-                : $"{name} is damaged, and cannot be kept aside: {problem.Message}"
+                ? $"{name} is damaged ({reason}); it is kept as {name}.damaged-{number}."
+                : $"{name} is damaged ({reason}), and cannot be kept aside: {Explain(problem)}"
         );
     }
 }

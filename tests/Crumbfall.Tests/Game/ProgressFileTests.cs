@@ -4,22 +4,55 @@ namespace Crumbfall.Tests.Game;
 public sealed class ProgressFileTests
 {
     [Theory]
-    [InlineData(StoredSettings.FileName)]
-    [InlineData(StoredSettings.FileName + ".bak")]
-    [InlineData(CurrencyManager.FileName)]
-    [InlineData(CurrencyManager.FileName + ".tmp")]
-    public void A_folder_in_the_place_of_a_progress_file_is_kept_aside_and_saving_goes_on(string name)
+    [InlineData(StoredSettings.FileName, "folder")]
+    [InlineData(StoredSettings.FileName + ".bak", "folder")]
+    [InlineData(CurrencyManager.FileName, "folder")]
+    [InlineData(CurrencyManager.FileName + ".tmp", "folder")]
+    [InlineData(StoredSettings.FileName, "pipe")]
+    [InlineData(StoredSettings.FileName + ".tmp", "pipe")]
+    [InlineData(CurrencyManager.FileName, "pipe")]
+    [InlineData(StoredSettings.FileName, "/dev/zero")]
+    [InlineData(CurrencyManager.FileName, "/dev/urandom")]
+    public void What_is_not_a_file_in_the_place_of_a_progress_file_is_kept_aside_unread_and_saving_goes_on(
+        string name,
+        string what
+    )
     {
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        game.Restart(folder => MakeFolder(Path.Combine(folder, name)));
+        // A pipe that is opened waits for ever for its other end, so a launch that hangs must fail the test.
+        Exception? failure = null;
+        var launch = new Thread(() =>
+        {
+            try
+            {
+                game.Restart(folder => PutInPlace(Path.Combine(folder, name), what));
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        launch.Start();
+        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
+        Assert.Null(failure);
         Assert.Equal((8, 40), Progress());
+        string why = what switch
+        {
+            "folder" => "it is a folder",
+            "pipe" => "it is a named pipe",
+            _ => "it is a device",
+        };
+        Assert.Contains(game.Engine.Log.Lines, line => line.Contains($"{name} is damaged ({why}"));
         Save(game, level: 9, coins: 42);
 
         game.Restart();
         Assert.Equal((9, 42), Progress());
-        Assert.True(Directory.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
     }
 
     [Fact]
@@ -53,9 +86,14 @@ public sealed class ProgressFileTests
         }
     }
 
-    private static void MakeFolder(string path)
+    private static void PutInPlace(string path, string what)
     {
         File.Delete(path);
-        Directory.CreateDirectory(path);
+        if (what == "folder")
+            Directory.CreateDirectory(path);
+        else if (what == "pipe")
+            new Child("mkfifo", [path]).Finish();
+        else
+            File.CreateSymbolicLink(path, what);
     }
 }

@@ -33,11 +33,11 @@ public sealed class LevelDisplay : Component
     private static int Position =>
         GameSettings.self.isZorvalMarketingBuild ? 1 : LevelManager.self.GetLevel() % PrizeIsland.LEVELS_NEEDED;
 
-    public int GetLevelTextSetting() => App.Settings.GetInt(StageKey);
+    public int GetLevelTextSetting() => App.Settings.GetCount(StageKey);
 
     public void SetLevelTextSetting(int stage) => App.Settings.SetInt(StageKey, stage);
 
-    public void IncreaseLevelTextSetting() => SetLevelTextSetting(GetLevelTextSetting() + 1);
+    public void IncreaseLevelTextSetting() => App.Settings.AddToCount(StageKey, 1);
 
     /// <summary>For a player who does not wait for the bar: grants at once whatever it had still to grant.</summary>
     public void FinishStage()
