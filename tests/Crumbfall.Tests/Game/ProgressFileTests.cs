@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json.Nodes;
+
 namespace Crumbfall.Tests.Game;
 
 /// <summary>Progress files in shapes that the game never writes.</summary>
@@ -69,6 +72,77 @@ public sealed class ProgressFileTests
 
         Assert.Equal((8, 40), Progress());
         Assert.True(File.Exists(Path.Combine(App.Data.Location, StoredSettings.FileName + ".damaged-1")));
+    }
+
+    [Theory]
+    [InlineData(StoredSettings.FileName, true)]
+    [InlineData(CurrencyManager.FileName, true)]
+    [InlineData(StoredSettings.FileName, false)]
+    public void A_player_whose_progress_could_not_be_read_is_told_once_on_the_home_screen_where_it_was_kept(
+        string name,
+        bool copyToo
+    )
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        game.Restart(folder =>
+        {
+            foreach (string file in copyToo ? [name, name + ".bak"] : (string[])[name])
+                File.WriteAllText(Path.Combine(folder, file), "{");
+        });
+        game.Settled();
+
+        var notice = Assert.Single(App.Scenes.All<DamagedProgressNotice>());
+        Assert.Equal(copyToo, notice.Owner.IsActiveInScene);
+        if (!copyToo)
+            return;
+        Assert.Equal(DamagedProgressNotice.Words(App.Data.Location), notice.message.Value);
+        Assert.True(File.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+
+        game.Wait(DamagedProgressNotice.SecondsShown);
+        Assert.False(notice.Owner.IsActiveInScene);
+        game.Lose();
+        game.Press(UIManager.self.fullScreenGameReloadButton);
+        Assert.False(Assert.Single(App.Scenes.All<DamagedProgressNotice>()).Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_while_the_game_runs_is_made_again_with_all_of_the_progress_at_the_next_save()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        Directory.Delete(App.Data.Location, recursive: true);
+        App.Settings.SetInt(LevelManager.LevelKey, 9);
+        game.Step();
+        Assert.Null(App.Data.SaveProblem);
+
+        game.Restart();
+        Assert.Equal((9, 40), Progress());
+    }
+
+    [Fact]
+    public void A_stored_text_far_too_long_is_cut_so_that_what_the_game_writes_it_reads_back()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        // Each letter takes two bytes as it stands, and six once the game has written it with an escape.
+        string name = new('é', 7_000_000);
+        game.Restart(folder =>
+        {
+            string path = Path.Combine(folder, StoredSettings.FileName);
+            var file = JsonNode.Parse(File.ReadAllText(path))!;
+            file["strings"]!["player name"] = name;
+            File.WriteAllText(path, file.ToJsonString(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        });
+        Assert.Equal(name[..PlayerName.LongestName], PlayerName.self.GetName());
+        Save(game, level: 9, coins: 42);
+
+        game.Restart();
+        Assert.Equal((9, 42), Progress());
+        Assert.Equal(name[..PlayerName.LongestName], PlayerName.self.GetName());
     }
 
     private static (int Level, double Coins) Progress() =>

@@ -98,6 +98,7 @@ public sealed class StorageTests : IDisposable
             App.Data.Save("other", "");
 
         Assert.Equal("12", File.ReadAllText(coins));
+        Assert.Null(game.Engine.Data.SaveProblem);
     }
 
     [Fact]
@@ -166,7 +167,10 @@ public sealed class StorageTests : IDisposable
         App.Data.Save("coins", "12");
 
         Assert.Equal("12", App.Data.Load("coins", text => text));
-        Assert.NotNull(App.Data.SaveProblem);
+        Assert.Equal(
+            $"Progress is not being saved: {SettingsPath} is a file, where the data folder should be.",
+            App.Data.SaveProblem
+        );
     }
 
     private void SaveLevels(params int[] levels)
