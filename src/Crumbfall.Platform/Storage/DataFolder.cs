@@ -158,7 +158,12 @@ public sealed class DataFolder : IDisposable
     {
         if (unsaved.Count == 0)
             return;
-        RemakeIfDeleted();
+        if (MakeAgainIfDeleted() is { } homeless)
+        {
+            ReportSaveProblem(Explain(homeless));
+            return;
+        }
+
         foreach (var (name, text) in unsaved)
         {
             if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
@@ -181,13 +186,18 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A player who clears the folder while the game runs still has every file of progress written again.</summary>
-    private void RemakeIfDeleted()
+    /// <returns>Why the folder cannot be made, if it cannot.</returns>
+    private Exception? MakeAgainIfDeleted()
     {
-        if (Directory.Exists(Location) || Attempt(() => Directory.CreateDirectory(Location)) is not null)
-            return;
-        Log.Info($"The data folder {Location} was gone; it is made again with all of the progress.");
+        if (Directory.Exists(Location))
+            return null;
+        if (Attempt(() => Directory.CreateDirectory(Location)) is { } problem)
+            return problem;
+
+        Log.Info($"The data folder {Location} was missing; it is made again with all of the progress.");
         foreach (var (name, text) in known)
             unsaved.TryAdd(name, text);
+        return null;
     }
 
     /// <summary>Names the path and what is wrong with it, where the system speaks only of "a part of the path".</summary>
@@ -208,7 +218,8 @@ public sealed class DataFolder : IDisposable
             UnauthorizedAccessException when !Directory.Exists(Location) =>
                 $"{Location} cannot be made: permission denied",
             UnauthorizedAccessException => $"{Location} cannot be written: permission denied",
-            _ => problem.Message,
+            DirectoryNotFoundException => $"{Location} is missing, and cannot be made",
+            _ => problem.Message.TrimEnd('.'),
         };
     }
 
