@@ -109,14 +109,15 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file.
+    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe or a
+    /// folder in its place is moved aside unread, without a word in the log, which may be the record itself.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
             if (FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing))
-                return;
+                MoveAside(file.FullName);
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
             File.AppendAllText(file.FullName, line + "\n");
@@ -305,23 +306,31 @@ public sealed class DataFolder : IDisposable
     private void SetAside(string name, string reason)
     {
         damagedCount++;
-        string path = PathOf(name);
+        var (ending, problem) = MoveAside(PathOf(name));
+        Log.Info(
+            problem is null
+                ? $"{name} is damaged ({reason}); it is kept as {name}{ending}."
+                : $"{name} is damaged ({reason}), and cannot be kept aside: {Explain(problem)}"
+        );
+    }
+
+    /// <returns>What the name now ends with, or why it could not be moved.</returns>
+    private static (string Ending, Exception? Problem) MoveAside(string path)
+    {
         int number = 1;
-        while (Path.Exists($"{path}.damaged-{number}"))
+        while (
+            Path.Exists($"{path}.damaged-{number}") || new FileInfo($"{path}.damaged-{number}").LinkTarget is not null
+        )
             number++;
 
-        string aside = $"{path}.damaged-{number}";
+        string ending = $".damaged-{number}";
         var problem = Attempt(() =>
         {
             if (Directory.Exists(path))
-                Directory.Move(path, aside);
+                Directory.Move(path, path + ending);
             else
-                File.Move(path, aside);
+                File.Move(path, path + ending);
         });
-        Log.Info(
-            problem is null
-                ? $"{name} is damaged ({reason}); it is kept as {name}.damaged-{number}."
-                : $"{name} is damaged ({reason}), and cannot be kept aside: {Explain(problem)}"
-        );
+        return (ending, problem);
     }
 }

@@ -24,25 +24,7 @@ public sealed class ProgressFileTests
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        // A pipe that is opened waits for ever for its other end, so a launch that hangs must fail the test.
-        Exception? failure = null;
-        var launch = new Thread(() =>
-        {
-            try
-            {
-                game.Restart(folder => PutInPlace(Path.Combine(folder, name), what));
-            }
-            catch (Exception error)
-            {
-                failure = error;
-            }
-        })
-        {
-            IsBackground = true,
-        };
-        launch.Start();
-        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
-        Assert.Null(failure);
+        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, name), what));
         Assert.Equal((8, 40), Progress());
         string why = what switch
         {
@@ -56,6 +38,18 @@ public sealed class ProgressFileTests
         game.Restart();
         Assert.Equal((9, 42), Progress());
         Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), "pipe"));
+
+        game.StartRound();
+
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, EventLog.FileName + ".damaged-1")));
+        Assert.Contains(game.Events, line => line.Contains("gameStarted"));
     }
 
     [Fact]
@@ -158,6 +152,29 @@ public sealed class ProgressFileTests
             CurrencyManager.Coins.SetValue(coins);
             game.Step();
         }
+    }
+
+    /// <summary>A pipe that is opened waits for ever for its other end, so a launch that hangs fails the test.</summary>
+    private static void RestartWithin(Playthrough game, Action<string> whileClosed)
+    {
+        Exception? failure = null;
+        var launch = new Thread(() =>
+        {
+            try
+            {
+                game.Restart(whileClosed);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        launch.Start();
+        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
+        Assert.Null(failure);
     }
 
     private static void PutInPlace(string path, string what)
