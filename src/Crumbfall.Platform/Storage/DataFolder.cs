@@ -6,7 +6,8 @@ namespace Crumbfall.Platform.Storage;
 
 /// <summary>
 /// The folder that holds the player's progress, locked for one game at a time. A folder that cannot be written never
-/// stops the game: what could not be saved is remembered and tried again, and the trouble is reported once.
+/// stops the game: what could not be saved is remembered and tried again, and the trouble is reported once, until
+/// saving works again. A folder deleted while the game runs is made again with everything that it held.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -154,10 +155,13 @@ public sealed class DataFolder : IDisposable
 
     private string PathOf(string name) => Path.Combine(Location, name);
 
-    /// <summary>Also what failed earlier, so that no file stays behind the others once there is room again.</summary>
+    /// <summary>
+    /// Also what failed earlier, so that no file stays behind the others once there is room again, and every file if
+    /// the folder has gone, even when quitting with nothing new.
+    /// </summary>
     private void WriteUnsaved()
     {
-        if (unsaved.Count == 0)
+        if (unsaved.Count == 0 && Directory.Exists(Location))
             return;
         if (MakeAgainIfDeleted() is { } homeless)
         {

@@ -102,6 +102,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_on_quitting_even_with_nothing_new_to_save()
+    {
+        App.Data.Save("coins", "12");
+        Directory.Delete(game.Folder, recursive: true);
+
+        game.Engine.Dispose();
+
+        Assert.Equal("12", File.ReadAllText(Path.Combine(game.Folder, "coins")));
+    }
+
+    [Fact]
     public void What_is_stored_on_minimising_or_quitting_is_written_without_another_frame()
     {
         game.Root.Add<LastWords>();
