@@ -23,6 +23,8 @@ internal enum FileKind
 /// </summary>
 internal static class FileKinds
 {
+    // The kernel's answer has one layout on every architecture: the 16-bit mode, whose top bits are the type, lies 28
+    // bytes into its 256.
     private const int CurrentFolder = -100;
     private const uint WantType = 0x1;
     private const int AnswerSize = 256;
@@ -43,8 +45,16 @@ internal static class FileKinds
             return FileKind.Regular;
 
         var answer = new byte[AnswerSize];
-        if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, WantType, answer) != 0)
-            return FileKind.Missing;
+        try
+        {
+            if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, WantType, answer) != 0)
+                return FileKind.Missing;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system library older than the call, or another one: the file is taken for what it seems.
+            return FileKind.Regular;
+        }
         return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) switch
         {
             RegularType => FileKind.Regular,
@@ -64,6 +74,6 @@ internal static class FileKinds
             _ => "it is missing",
         };
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc.so.6", SetLastError = true)]
     private static extern int statx(int folder, byte[] path, int flags, uint mask, byte[] answer);
 }
