@@ -15,7 +15,7 @@ public sealed class StoredSettings
     /// Far longer than any text or key that the game stores. A longer text is cut, when it is stored and when it is
     /// read, and a longer key is dropped, so that the file stays one that the game can read back.
     /// </summary>
-    public const int LongestText = 4096;
+    public const int LongestText = 16 * 1024;
 
     private readonly DataFolder folder;
     private readonly SettingsFile values;
