@@ -26,6 +26,9 @@ public static class HomeLayout
     public static Place LevelDisplay => new(0, 445, 680, 150);
     public static Place RankedDisplay => new(0, 665, 900, 270);
 
+    /// <summary>Over the title, or the ladder, for the few seconds that it shows.</summary>
+    public static Place DamagedProgress => new(0, 665, 1000, 260);
+
     // The left edge
     /// <summary>Shared by the ranked and the casual button, of which one shows at a time.</summary>
     public static Place Mode => Side(Left, 0);

@@ -1,6 +1,9 @@
 namespace Crumbfall.Desktop.Host;
 
-/// <summary>Says once, on the terminal and along the bottom of the window, that progress is not being saved.</summary>
+/// <summary>
+/// Says on the terminal and along the bottom of the window that progress is not being saved: once, until saving works
+/// again, when the notice goes at once.
+/// </summary>
 internal sealed class SaveNotice
 {
     private const int FramesShown = 8 * Time.FramesPerSecond;
@@ -14,18 +17,31 @@ internal sealed class SaveNotice
     );
 
     private SceneObject? banner;
+    private bool told;
     private long shownAt;
 
     public void Update(Engine engine)
     {
-        if (banner is null && engine.Data.SaveProblem is { } problem)
+        if (engine.Data.SaveProblem is not { } problem)
         {
+            told = false;
+            banner?.DestroyNow();
+            banner = null;
+            return;
+        }
+
+        if (!told)
+        {
+            told = true;
             Console.Error.WriteLine(problem);
             banner = engine.Scenes.Lasting.AddChild(Banner());
             shownAt = engine.Frame;
         }
         if (engine.Frame > shownAt + FramesShown)
+        {
             banner?.DestroyNow();
+            banner = null;
+        }
     }
 
     private static SceneObject Banner()

@@ -99,6 +99,32 @@ public sealed class StorageTests : IDisposable
             App.Data.Save("other", "");
 
         Assert.Equal("12", File.ReadAllText(coins));
+        Assert.Null(game.Engine.Data.SaveProblem);
+    }
+
+    [Fact]
+    public void A_text_larger_than_the_game_reads_back_is_never_written_over_the_last_one()
+    {
+        App.Data.Save("coins", "12");
+
+        App.Data.Save("coins", new string('1', 17 << 20));
+
+        Assert.Equal("12", File.ReadAllText(Path.Combine(game.Folder, "coins")));
+        Assert.Equal(
+            "Progress is not being saved: coins would be larger than the game reads back.",
+            App.Data.SaveProblem
+        );
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_on_quitting_even_with_nothing_new_to_save()
+    {
+        App.Data.Save("coins", "12");
+        Directory.Delete(game.Folder, recursive: true);
+
+        game.Engine.Dispose();
+
+        Assert.Equal("12", File.ReadAllText(Path.Combine(game.Folder, "coins")));
     }
 
     [Fact]
@@ -254,7 +280,10 @@ public sealed class StorageTests : IDisposable
         App.Data.Save("coins", "12");
 
         Assert.Equal("12", App.Data.Load("coins", text => text));
-        Assert.NotNull(App.Data.SaveProblem);
+        Assert.Equal(
+            $"Progress is not being saved: {SettingsPath} is a file, where the data folder should be.",
+            App.Data.SaveProblem
+        );
     }
 
     private void SaveLevels(params int[] levels)

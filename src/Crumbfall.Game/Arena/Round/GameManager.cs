@@ -113,7 +113,7 @@ public sealed partial class GameManager : Component
 
     public void SendLevelStartedEvent() => SendEvent($"Completion Rate:lv{TrueLevel} starts", "starts", 1);
 
-    public int GetLossesInARow() => App.Settings.GetInt(LossesInARowKey);
+    public int GetLossesInARow() => App.Settings.GetCount(LossesInARowKey);
 
     public void SetLossesInARow(int losses) => App.Settings.SetInt(LossesInARowKey, losses);
 
@@ -174,7 +174,7 @@ public sealed partial class GameManager : Component
         FXManager.self.OnGameOver(Outcomes.Lose);
         Score.self.ResetRollingScore();
         RoundChallenges.OnLoss();
-        SetLossesInARow(GetLossesInARow() + 1);
+        App.Settings.AddToCount(LossesInARowKey, 1);
         if (RankedMode.self.IsActive())
             RankedMode.self.OnLoss();
     }

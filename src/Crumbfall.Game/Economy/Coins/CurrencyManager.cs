@@ -81,9 +81,13 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
         LoadCurrencies();
     }
 
-    /// <summary>A file without the coins, or with a part of a coin, cannot be one that the game wrote.</summary>
+    /// <summary>
+    /// A file without the coins, with a part of a coin, with a balance below 0 or with a currency twice cannot be one
+    /// that the game wrote.
+    /// </summary>
     private static bool HoldsWholeCoins(List<SavedCurrency> saved) =>
-        saved.TrueForAll(entry => double.IsFinite(entry.value))
+        saved.TrueForAll(entry => double.IsFinite(entry.value) && entry.value >= 0)
+        && saved.DistinctBy(entry => entry.id).Count() == saved.Count
         && saved.Find(entry => entry.id == CoinCurrencyID) is { } coins
         && coins.value == Math.Truncate(coins.value);
 

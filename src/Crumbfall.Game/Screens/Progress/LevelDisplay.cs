@@ -35,11 +35,11 @@ public sealed class LevelDisplay : Component
     private static int Position =>
         GameSettings.self.isZorvalMarketingBuild ? 1 : LevelManager.self.GetLevel() % PrizeIsland.LEVELS_NEEDED;
 
-    public int GetLevelTextSetting() => App.Settings.GetInt(StageKey);
+    public int GetLevelTextSetting() => App.Settings.GetCount(StageKey);
 
     public void SetLevelTextSetting(int stage) => App.Settings.SetInt(StageKey, stage);
 
-    public void IncreaseLevelTextSetting() => SetLevelTextSetting(GetLevelTextSetting() + 1);
+    public void IncreaseLevelTextSetting() => App.Settings.AddToCount(StageKey, 1);
 
     /// <summary>
     /// Counts the stage and grants its prize in the frame that stores its last win, so that both reach the disk with
