@@ -98,8 +98,8 @@ internal static class AvatarMenu
         cover.Box("rim", Colors.Ink, size.X + 12, size.Y + 30, 60).Blocking();
         cover.Box("lip", Tone.Grey.Lip, size.X, size.Y, 52).At(0, -9);
         var top = cover.Box("face", Tone.Grey.Face, size.X, size.Y, 52).At(0, 9).Owner;
-        top.Icon("lock", Icons.Lock, 100).At(-100, 3);
-        top.Label("text", "locked", 80).Within(260).At(50, 3);
+        top.Icon("lock", Icons.Lock, 96).At(-150, 3);
+        top.Label("text", "locked", 72).Within(260).At(40, 3);
     }
 
     private static void NamePanel(PlayerAvatars menu, ColorManager colors)

@@ -244,7 +244,7 @@ public sealed class ShopTests
 
     private static void OpenShopAfterARound(Playthrough game, string outcome)
     {
-        game.Engine.Services.Publisher.IsInterstitialAvailable = false;
+        game.Engine.Services.Publisher.HasInterstitial = false;
         if (outcome == "win")
             game.Win();
         else
