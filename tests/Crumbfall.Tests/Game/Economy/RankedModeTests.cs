@@ -20,16 +20,21 @@ public sealed class RankedModeTests
         Assert.True(UIManager.self.playButton.IsRunning);
     }
 
+    /// <summary>The level's tier badge, which counts down as the ladder does, gives way to the ladder's rank.</summary>
     [Fact]
     public void The_mode_is_explained_once_switches_both_ways_and_ends_with_the_launch()
     {
         using var game = new Playthrough(AtLevel(7), Ranked);
+        var tierBadge = PlayerRanking.self.Owner;
+        Assert.True(tierBadge.IsActiveInScene);
         game.Press(UIManager.self.RankedModeButton);
         game.Press(Screen.firstTimePlayingRankedModePopUp.Child("card/ok"));
         Assert.True(RankedMode.self.IsActive());
+        Assert.False(tierBadge.IsActiveInScene);
 
         game.Press(UIManager.self.CasualModeButton);
         Assert.False(RankedMode.self.IsActive());
+        Assert.True(tierBadge.IsActiveInScene);
         game.Press(UIManager.self.RankedModeButton);
         Assert.True(RankedMode.self.IsActive());
 

@@ -7,6 +7,27 @@ public sealed class ShopTests
     private static SkinShopManager Shop => SkinShopManager.Instance;
     private static InventoryManager Inventory => InventoryManager.instance;
 
+    [Fact]
+    public void A_skin_bought_at_random_is_reached_from_the_home_view_and_not_from_the_shops_stage_above_the_world()
+    {
+        using var game = new Playthrough(AtLevel(5));
+        CurrencyManager.Coins.SetValue(100);
+        game.OpenAvatarMenu();
+        game.TapWhenReady(Shop.Grids.OfType<SkinShopCoinGrid>().First().GemsButton);
+
+        float highest = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (!Shop.m_Visible)
+                    highest = MathF.Max(highest, Camera.Drawn!.Owner.Position.Y);
+                return SpecialRewardIsland.self.openPrizeButton.IsActiveInScene;
+            },
+            seconds: 5
+        );
+        Assert.InRange(highest, 0, 100);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
@@ -230,7 +251,7 @@ public sealed class ShopTests
 
     private static void OpenShopAfterARound(Playthrough game, string outcome)
     {
-        game.Engine.Services.Publisher.IsInterstitialAvailable = false;
+        game.Engine.Services.Publisher.HasInterstitial = false;
         if (outcome == "win")
             game.Win();
         else
