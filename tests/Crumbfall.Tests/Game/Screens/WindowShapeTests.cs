@@ -86,6 +86,32 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_wide_home_screen_shows_the_creature_as_a_phone_does_through_a_lens_no_wider_than_35_degrees_a_side(
+        int width,
+        int height
+    )
+    {
+        var (expected, _) = CreatureAmongTheControls(540, 960);
+        var (seen, sideways) = CreatureAmongTheControls(width, height);
+
+        Assert.All(expected.Zip(seen), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2));
+        Assert.InRange(sideways, 0, MathF.Tan(float.DegreesToRadians(35)) + 1e-3f);
+    }
+
+    /// <summary>The creature's paws and a point over its head, in canvas units, and the slope of the view's side.</summary>
+    private static (Vector2[] Creature, float Sideways) CreatureAmongTheControls(int width, int height)
+    {
+        using var game = new Playthrough(AtLevel(4), InWindow(width, height)).Settled();
+        var creature = PlayerMovement.self.Owner.Position;
+        float size = PlayerSize.self.objToGrow.LocalScale.X;
+        return ([Seen(creature), Seen(creature + Directions.Up * 4 * size)], Camera.Drawn!.Slope.X);
+
+        static Vector2 Seen(Vector3 world) => App.Screen.ToCanvas(Camera.Drawn!.ToScreen(world));
+    }
+
     private static Func<GameOptions, GameOptions> InWindow(int width, int height) =>
         options => options with { Width = width, Height = height };
 
