@@ -10,6 +10,7 @@ internal sealed class SaveNotice
 
     /// <summary>
     /// The strip below the lowest row of buttons, which no screen uses: the top edge holds the settings and the coins.
+    /// Like that row, it keeps to the window's bottom edge.
     /// </summary>
     internal static readonly (Vector2 Center, Vector2 Size) Area = (
         new Vector2(0, 24 - Screen.CanvasSize.Y / 2),
@@ -49,6 +50,7 @@ internal sealed class SaveNotice
         var banner = new SceneObject("save notice") { LocalPosition = new Vector3(Area.Center, 0) };
         banner.Add(new Canvas { Order = int.MaxValue });
         banner.Add(new UIRect { Size = Area.Size });
+        banner.Add(new Anchor { Edge = new Vector2(0, -1) });
         banner.Add(new Image { Color = Color.Hex(0xD8344F) });
         banner.Add(new Text { Value = "Your progress is not being saved", FontSize = 34 });
         return banner;

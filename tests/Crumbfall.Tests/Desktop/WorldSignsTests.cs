@@ -29,6 +29,24 @@ public sealed class WorldSignsTests
     }
 
     [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_rival_shown_with_its_hint_by_the_windows_edge_stands_on_the_island(int width, int height)
+    {
+        using var game = InWindow(width, height, null);
+        ReachThePickUpLesson(game);
+        var rival = AIManager.self.aliveAnts[0].StandOnGroundInView(new Vector2(0.02f, 0.45f));
+        game.Wait(1);
+
+        Assert.False(rival.dead);
+        Assert.InRange(rival.movement.Owner.Position.Y, -0.1f, 0.1f);
+        var seen = Camera.Main!.ToScreen(Tutorial.self.pickUpFromBehindText.Position) / App.Screen.Width;
+        Assert.InRange(seen.X, 0, 0.4f);
+        Assert.Contains(Survey().Item1, sign => sign.Sign.IsWithin(Tutorial.self.pickUpFromBehindText));
+    }
+
+    [Theory]
     [InlineData(360, 640, false)]
     [InlineData(540, 960, true)]
     [InlineData(1920, 1080, false)]
