@@ -47,7 +47,7 @@ internal static class FolderLock
         {
             try
             {
-                return Checked(Open(path), folder, isNew);
+                return Checked(Open(path), folder);
             }
             catch (IOException held) when (held.HResult is HeldByAnother or SharingViolation)
             {
@@ -77,10 +77,10 @@ internal static class FolderLock
     private static FileStream Open(string path) =>
         new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-    private static FileStream Checked(FileStream lockFile, string folder, bool isNew)
+    private static FileStream Checked(FileStream lockFile, string folder)
     {
         bool isPlain = lockFile.CanSeek;
-        if (isPlain && !(isNew && IsHeldUnderOldName(lockFile.Name)))
+        if (isPlain && !IsHeldUnderOldName(lockFile.Name))
             return lockFile;
         lockFile.Dispose();
         throw isPlain ? new DataFolderInUseException(folder) : Refusal(folder, $"{FileName} is not a plain file");
@@ -88,7 +88,7 @@ internal static class FolderLock
 
     /// <summary>
     /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, which
-    /// the new one has just taken again.
+    /// the new one has just taken again: made anew by this launch, or left by one that was refused before it.
     /// </summary>
     private static bool IsHeldUnderOldName(string path) =>
         LockHolders.AnyRunning(RealPath(path) + " (deleted)") == true;

@@ -224,12 +224,14 @@ public sealed class StorageTests : IDisposable
         else
             Directory.Delete(folder, recursive: true);
 
+        // The second launch finds the lock that the first one made, and left, under the old name.
         var clock = Stopwatch.StartNew();
         try
         {
-            Assert.Throws<DataFolderInUseException>(() =>
-                Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder))
-            );
+            for (int launch = 0; launch < 2; launch++)
+                Assert.Throws<DataFolderInUseException>(() =>
+                    Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder))
+                );
         }
         finally
         {

@@ -66,6 +66,7 @@ public sealed class RankedMode : RankedModeBase
         {
             base.EnableRankedMode();
             ui.SwitchToRanked();
+            ApplyPendingOutcome();
         }
     }
 
@@ -103,9 +104,7 @@ public sealed class RankedMode : RankedModeBase
         if (!IsActive())
             return;
         ui.StartInRanked();
-        if (App.Settings.GetInt(PendingKey) != 1)
-            return;
-        ui.AdjustRank(App.Settings.GetString(OutcomeKey));
+        ApplyPendingOutcome();
     }
 
     /// <summary>A player who quits during the bar still gets the promotion that it leads to.</summary>
@@ -113,6 +112,16 @@ public sealed class RankedMode : RankedModeBase
     {
         GrantPromotion();
         SetStoredSetting(0);
+    }
+
+    /// <summary>
+    /// Applies the last ranked round's outcome if it waits: on a home screen that starts in ranked mode, or as the
+    /// player switches it back on after a quit, which turns it off, so that the next round cannot store its own over it.
+    /// </summary>
+    private void ApplyPendingOutcome()
+    {
+        if (App.Settings.GetInt(PendingKey) == 1)
+            ui.AdjustRank(App.Settings.GetString(OutcomeKey));
     }
 
     private static void RecordOutcome(string outcome)

@@ -122,6 +122,36 @@ public sealed class RankedModeTests
         Assert.False(SpecialRewardIsland.self.onIsland);
     }
 
+    /// <summary>
+    /// Every launch starts in casual mode, so a ranked round's outcome that a quit left unapplied waits for the mode to
+    /// be switched on again; the next ranked round would otherwise store its own over it.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 45, 0)]
+    [InlineData(3, 99, 1)]
+    public void A_win_left_by_a_quit_on_the_game_over_screen_counts_once_ranked_is_back_on(
+        int position,
+        int next,
+        int league
+    )
+    {
+        using var game = new Playthrough(OnTheLadder(position), Ranked);
+        game.Press(UIManager.self.RankedModeButton);
+        game.Win();
+        game.Restart();
+        Assert.False(RankedMode.self.IsActive());
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Press(UIManager.self.RankedModeButton);
+            game.Wait(3);
+            if (SpecialRewardIsland.self.onIsland)
+                game.CollectReward();
+            Assert.Equal((next, league), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+            game.Restart();
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(60)]
