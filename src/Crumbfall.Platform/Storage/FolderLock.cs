@@ -74,8 +74,19 @@ internal static class FolderLock
     /// Opened for writing too, which the system grants at once on a named pipe where opening it to read would wait
     /// for a writer. The game never writes to it.
     /// </summary>
-    private static FileStream Open(string path) =>
-        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (FileKinds.Of(path) == FileKind.Regular)
+        {
+            // A lock file of the player's own that a strict umask or a restored copy left read-only still locks the
+            // folder when it is only read, as a plain file never makes the opening wait.
+            return new(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
 
     private static FileStream Checked(FileStream lockFile, string folder)
     {
