@@ -21,6 +21,12 @@ public sealed class EndGameButtonsLayout : Component
     public bool called;
     public CoinAnimationHandler? _coinAnimationHandler;
 
+    /// <summary>
+    /// The round's coins as saved when it ended. A rival thrown before the end can still drown after it, and that
+    /// late kill neither raises what was saved nor what is shown and paid for it.
+    /// </summary>
+    public int RoundCoins { get; private set; }
+
     public void Show()
     {
         ContinueButton.SetActive(called);
@@ -47,8 +53,9 @@ public sealed class EndGameButtonsLayout : Component
     /// </summary>
     public void KeepRoundCoins()
     {
+        RoundCoins = CurrencyManager.RoundEarnings;
         if (ABTestManager.TestingShop)
-            CurrencyManager.Coins.AddUnshown(CurrencyManager.RoundEarnings);
+            CurrencyManager.Coins.AddUnshown(RoundCoins);
     }
 
     public void OnContinueClicked()
@@ -132,8 +139,8 @@ public sealed class EndGameButtonsLayout : Component
     private void PayCoins()
     {
         CancelAll();
-        if (!_tookRV && CurrencyManager.RoundEarnings > 0)
-            CurrencyManager.Coins.Show(CurrencyManager.RoundEarnings);
+        if (!_tookRV && RoundCoins > 0)
+            CurrencyManager.Coins.Show(RoundCoins);
         _tookRV = true;
 
         PrizeMachine.self.PayAndClose();

@@ -35,10 +35,11 @@ public sealed class PrizeMachine : Component
     public void Enable()
     {
         coins = CurrencyManager.Coins;
-        owed = CurrencyManager.RoundEarnings * multiplier;
+        int roundCoins = UIManager.self.newEndGameButton.RoundCoins;
+        owed = roundCoins * multiplier;
 
         // The round's own share was saved as it ended; the video's is saved now, and the spin only shows them.
-        coins.AddUnshown(owed - CurrencyManager.RoundEarnings);
+        coins.AddUnshown(owed - roundCoins);
         root.SetActive(true);
     }
 

@@ -44,6 +44,28 @@ public sealed class GameOverTests
         Assert.Equal(Earned + Earned * multiplier, CurrencyManager.Coins.value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_that_drowns_after_the_end_changes_nothing_that_the_round_paid(bool withVideo)
+    {
+        using var game = new Playthrough(AtLevel(1));
+        game.Lose(Kills);
+        UIManager.self.SetKillCountText();
+        int multiplier = 1;
+        if (withVideo)
+        {
+            game.Wait(0.5f);
+            game.PlayVideo(Buttons.RVButton);
+            multiplier = PrizeMachine.self.multiplier;
+        }
+        Leave(game, "continue");
+        game.Wait(2);
+
+        Assert.Equal(Earned * multiplier, CurrencyManager.Coins.value);
+        Assert.Equal($"{Earned * multiplier}", Counter);
+    }
+
     [Fact]
     public void A_video_closed_early_is_offered_again_and_a_watched_one_is_spun_and_paid()
     {
