@@ -136,9 +136,11 @@ public sealed class RankedModeUI : RankedModeUIBase
         UIManager.self.raycastsToDisable.ForEach(raycaster => raycaster.Enabled = false);
     }
 
+    public void SetRankText(int position) => rankText.Value = position.ToString();
+
     private void WritePosition(int position)
     {
-        rankText.Value = position.ToString();
+        SetRankText(position);
         pointsTextOnRankedProgressDisplay[rankedmode.GetLeagueIndex()].Value = $"{PointsAt(position)} pts.";
     }
 
