@@ -33,8 +33,10 @@ internal static class FolderLock
     /// that a second game could write over, and is not locked: null.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another game that still runs holds the folder.</exception>
+    /// <param name="folder">The data folder.</param>
+    /// <param name="replaced">The lock that this game held until it was deleted, which keeps no game out.</param>
     /// <exception cref="DataFolderRefusedException">The lock cannot be taken, for the reason given.</exception>
-    public static FileStream? Take(string folder)
+    public static FileStream? Take(string folder, FileStream? replaced = null)
     {
         if (!Directory.Exists(folder))
             return null;
@@ -47,7 +49,7 @@ internal static class FolderLock
         {
             try
             {
-                return Checked(Open(path), folder, isNew);
+                return Checked(Open(path), folder, replaced);
             }
             catch (IOException held) when (held.HResult is HeldByAnother or SharingViolation)
             {
@@ -77,21 +79,47 @@ internal static class FolderLock
     private static FileStream Open(string path) =>
         new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-    private static FileStream Checked(FileStream lockFile, string folder, bool isNew)
+    /// <summary>
+    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder.
+    /// A game that ends then would find the folder unlocked, so the lock is taken again.
+    /// </summary>
+    public static bool IsLost(FileStream lockFile) =>
+        !File.Exists(lockFile.Name) || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
+
+    private const string Deleted = " (deleted)";
+
+    /// <summary>Where the system lists a file that this game holds open, where it lists them.</summary>
+    private static string OwnHandle(FileStream file) =>
+        $"/proc/{Environment.ProcessId}/fd/{file.SafeFileHandle.DangerousGetHandle()}";
+
+    /// <summary>The name under which the system knows a file that this game holds open; null where it does not say.</summary>
+    private static string? HandleName(FileStream file)
+    {
+        try
+        {
+            return new FileInfo(OwnHandle(file)).LinkTarget;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static FileStream Checked(FileStream lockFile, string folder, FileStream? replaced)
     {
         bool isPlain = lockFile.CanSeek;
-        if (isPlain && !(isNew && IsHeldUnderOldName(lockFile.Name)))
+        if (isPlain && !IsHeldUnderOldName(lockFile.Name, replaced))
             return lockFile;
         lockFile.Dispose();
         throw isPlain ? new DataFolderInUseException(folder) : Refusal(folder, $"{FileName} is not a plain file");
     }
 
     /// <summary>
-    /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, which
-    /// the new one has just taken again.
+    /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, until it
+    /// takes it again: the file that the new one has just taken is then new, or left by a launch that was refused.
     /// </summary>
-    private static bool IsHeldUnderOldName(string path) =>
-        LockHolders.AnyRunning(RealPath(path) + " (deleted)") == true;
+    private static bool IsHeldUnderOldName(string path, FileStream? replaced) =>
+        LockHolders.AnyRunning(RealPath(path) + Deleted, replaced is null ? null : OwnHandle(replaced)) == true;
 
     private static DataFolderRefusedException Refusal(string folder, string why) =>
         new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ")}.");

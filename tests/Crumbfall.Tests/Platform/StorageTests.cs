@@ -239,6 +239,38 @@ public sealed class StorageTests : IDisposable
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "A game that runs was not refused at once.");
     }
 
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("the lock")]
+    [SupportedOSPlatform("linux")]
+    public void A_game_whose_lock_was_deleted_takes_it_again_and_keeps_every_later_launch_out(string deleted)
+    {
+        App.Data.Save("coins", "1");
+        if (deleted == "the folder")
+            Directory.Delete(game.Folder, recursive: true);
+        else
+            File.Delete(Path.Combine(game.Folder, "crumbfall.lock"));
+
+        // The first launch refused makes the folder again, empty, and leaves a lock behind that nobody holds.
+        AssertRefused();
+        AssertRefused();
+        App.Data.Save("level", "2");
+        AssertRefused();
+
+        Assert.Null(App.Data.SaveProblem);
+        Assert.Equal("1", File.ReadAllText(Path.Combine(game.Folder, "coins")));
+        Assert.Equal("2", File.ReadAllText(Path.Combine(game.Folder, "level")));
+
+        void AssertRefused()
+        {
+            using var second = new Child(
+                Child.Harness,
+                ["payment-child", "--payment", "-", "--check", "--data", game.Folder]
+            );
+            second.Finish().AssertOneLine(1, "already running");
+        }
+    }
+
     [Fact]
     public void A_folder_is_taken_over_from_a_killed_game_once_the_system_has_closed_its_files()
     {
