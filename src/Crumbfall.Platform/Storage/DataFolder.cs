@@ -119,8 +119,11 @@ public sealed class DataFolder : IDisposable
 
     private static void Replace(string path, string text)
     {
+        // Made new, never opened where it stands: a link there would take the text elsewhere, or nowhere, and be
+        // moved in the place of the progress.
         string temporary = path + Unfinished;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);

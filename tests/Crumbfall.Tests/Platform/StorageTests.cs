@@ -72,8 +72,8 @@ public sealed class StorageTests : IDisposable
     public void A_full_disk_loses_no_earlier_progress_and_is_reported_once()
     {
         SaveLevels(1);
-        File.CreateSymbolicLink(SettingsPath + ".tmp", "/dev/full");
         game.Launch();
+        RefuseSaves(SettingsPath);
 
         SaveLevels(2, 3);
         Assert.Single(game.Engine.Log.Lines, line => line.StartsWith("Progress is not being saved"));
@@ -88,10 +88,10 @@ public sealed class StorageTests : IDisposable
     public void What_a_full_disk_refused_is_written_with_the_next_save_or_on_quitting(bool quits)
     {
         string coins = Path.Combine(game.Folder, "coins");
-        var fullDisk = File.CreateSymbolicLink(coins + ".tmp", "/dev/full");
+        RefuseSaves(coins);
         App.Data.Save("coins", "12");
         Assert.False(File.Exists(coins));
-        fullDisk.Delete();
+        Directory.Delete(coins + ".tmp");
 
         if (quits)
             game.Engine.Dispose();
@@ -114,6 +114,22 @@ public sealed class StorageTests : IDisposable
             "Progress is not being saved: coins would be larger than the game reads back.",
             App.Data.SaveProblem
         );
+    }
+
+    [Theory]
+    [InlineData("/dev/null")]
+    [InlineData("/missing/coins")]
+    [InlineData("coins.tmp")]
+    public void A_link_in_the_place_of_an_unfinished_save_never_takes_the_progress_elsewhere(string target)
+    {
+        string coins = Path.Combine(game.Folder, "coins");
+        File.CreateSymbolicLink(coins + ".tmp", target);
+
+        App.Data.Save("coins", "12");
+
+        Assert.Null(App.Data.SaveProblem);
+        Assert.Null(new FileInfo(coins).LinkTarget);
+        Assert.Equal("12", File.ReadAllText(coins));
     }
 
     [Fact]
@@ -317,6 +333,9 @@ public sealed class StorageTests : IDisposable
             App.Data.SaveProblem
         );
     }
+
+    /// <summary>Makes the system refuse every save of a file, as a full disk does, until the folder is removed.</summary>
+    private static void RefuseSaves(string path) => Directory.CreateDirectory(path + ".tmp");
 
     private void SaveLevels(params int[] levels)
     {
