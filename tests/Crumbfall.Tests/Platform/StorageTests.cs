@@ -45,6 +45,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"floats\": {\"zoom\": 1e99}}")]
     [InlineData("{\"ints\": {\"level\": 2, \"level\": 3}}")]
     [InlineData("{\"ints\": {\"level\": 2}, \"ints\": {\"level\": 3}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {\"name\": null}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": null}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damaged)
     {
         SaveLevels(1, 2);
