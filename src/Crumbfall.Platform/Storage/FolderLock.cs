@@ -67,7 +67,12 @@ internal static class FolderLock
             }
             catch (IOException error)
             {
-                throw Refusal(folder, error.Message);
+                throw Refusal(
+                    folder,
+                    LeadsNowhere(path) is { } target
+                        ? $"{FileName} links to {target}, where no file can be made"
+                        : error.Message
+                );
             }
         }
     }
@@ -121,8 +126,24 @@ internal static class FolderLock
     private static bool IsHeldUnderOldName(string path, FileStream? replaced) =>
         LockHolders.AnyRunning(RealPath(path) + Deleted, replaced is null ? null : OwnHandle(replaced)) == true;
 
+    /// <summary>Where a link at the path leads, if nothing is there; null for anything else.</summary>
+    private static string? LeadsNowhere(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            return file.LinkTarget is { } target && file.ResolveLinkTarget(returnFinalTarget: true)?.Exists == false
+                ? target
+                : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     private static DataFolderRefusedException Refusal(string folder, string why) =>
-        new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ")}.");
+        new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ").TrimEnd('.', ' ')}.");
 
     /// <summary>
     /// The path with every link along it followed, which is how the system names a file that a process holds open.

@@ -178,7 +178,14 @@ public sealed class StorageTests : IDisposable
             { "folder", "crumbfall.lock is a folder" },
             { "named pipe", "crumbfall.lock is not a plain file" },
             { "link to itself", "symbolic links" },
-            { "link to where no file can be made", "crumbfall.lock" },
+            {
+                "link to where no file can be made",
+                "crumbfall.lock links to /proc/crumbfall.lock, where no file can be made"
+            },
+            {
+                "link into a missing folder",
+                "crumbfall.lock links to /missing/crumbfall.lock, where no file can be made"
+            },
         };
         if (!Environment.IsPrivilegedProcess)
             locks.Add("unreadable file", "permission denied");
@@ -208,6 +215,9 @@ public sealed class StorageTests : IDisposable
             case "link to where no file can be made":
                 File.CreateSymbolicLink(path, "/proc/crumbfall.lock");
                 break;
+            case "link into a missing folder":
+                File.CreateSymbolicLink(path, "/missing/crumbfall.lock");
+                break;
             default:
                 File.WriteAllText(path, "");
                 File.SetUnixFileMode(path, UnixFileMode.None);
@@ -217,7 +227,7 @@ public sealed class StorageTests : IDisposable
         // Opened as it used to be, a named pipe waits for ever for a writer.
         var refusal = await Task.Run(() => Assert.ThrowsAny<DataFolderRefusedException>(() => game.Launch()))
             .WaitAsync(TimeSpan.FromSeconds(5));
-        Assert.Matches($"^Crumbfall cannot lock its data folder {game.Folder}: .*{why}.*\\.$", refusal.Message);
+        Assert.Matches($"^Crumbfall cannot lock its data folder {game.Folder}: .*{why}.*(?<!\\.)\\.$", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
