@@ -101,14 +101,18 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe or a
-    /// folder in its place is moved aside unread, without a word in the log, which may be the record itself.
+    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe, a
+    /// folder or a link in its place is moved aside unread, without a word in the log, which may be the record itself:
+    /// the record is only ever written in this folder.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
-            if (FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing))
+            if (
+                file.LinkTarget is not null
+                || FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing)
+            )
                 MoveAside(file.FullName);
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
