@@ -25,6 +25,9 @@ internal static class FolderLock
     /// <summary>The system's error number for a disk that takes no writes, where an old lock can only be read.</summary>
     private const int ReadOnlyDisk = 30;
 
+    /// <summary>How the system names a file that a process holds open after it was deleted.</summary>
+    private const string Deleted = " (deleted)";
+
     /// <summary>Links followed within one path before it is taken as it stands.</summary>
     private const int MostLinks = 40;
 
@@ -32,9 +35,9 @@ internal static class FolderLock
     /// Takes the lock of a folder, or refuses. A folder that is not there, or where no file can be made, holds nothing
     /// that a second game could write over, and is not locked: null.
     /// </summary>
-    /// <exception cref="DataFolderInUseException">Another game that still runs holds the folder.</exception>
     /// <param name="folder">The data folder.</param>
     /// <param name="replaced">The lock that this game held until it was deleted, which keeps no game out.</param>
+    /// <exception cref="DataFolderInUseException">Another game that still runs holds the folder.</exception>
     /// <exception cref="DataFolderRefusedException">The lock cannot be taken, for the reason given.</exception>
     public static FileStream? Take(string folder, FileStream? replaced = null)
     {
@@ -90,8 +93,6 @@ internal static class FolderLock
     /// </summary>
     public static bool IsLost(FileStream lockFile) =>
         !File.Exists(lockFile.Name) || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
-
-    private const string Deleted = " (deleted)";
 
     /// <summary>Where the system lists a file that this game holds open, where it lists them.</summary>
     private static string OwnHandle(FileStream file) =>
