@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Far more than any progress file holds; a larger one is not read, as it could exhaust memory.</summary>
     private const long MaxBytes = 16 * 1024 * 1024;
 
-    private readonly FileStream? lockFile;
+    private FileStream? lockFile;
     private readonly Dictionary<string, string> unsaved = [];
 
     /// <summary>The last text of each progress file, read or saved, to fill the folder again if it is deleted.</summary>
@@ -101,14 +101,18 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe or a
-    /// folder in its place is moved aside unread, without a word in the log, which may be the record itself.
+    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe, a
+    /// folder or a link in its place is moved aside unread, without a word in the log, which may be the record itself:
+    /// the record is only ever written in this folder.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
-            if (FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing))
+            if (
+                file.LinkTarget is not null
+                || FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing)
+            )
                 MoveAside(file.FullName);
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
@@ -119,8 +123,11 @@ public sealed class DataFolder : IDisposable
 
     private static void Replace(string path, string text)
     {
+        // Made new, never opened where it stands: a link there would take the text elsewhere, or nowhere, and be
+        // moved in the place of the progress.
         string temporary = path + Unfinished;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
@@ -152,11 +159,16 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     private void WriteUnsaved()
     {
-        if (unsaved.Count == 0 && Directory.Exists(Location))
+        if (unsaved.Count == 0 && Directory.Exists(Location) && !(lockFile is not null && FolderLock.IsLost(lockFile)))
             return;
-        if (MakeAgainIfDeleted() is { } homeless)
+        if (MakeAgainIfDeleted(out bool remade) is { } homeless)
         {
             ReportSaveProblem(Explain(homeless));
+            return;
+        }
+        if (LockAgainIfLost(remade) is { } refused)
+        {
+            ReportSaveProblem(refused.Message.TrimEnd('.'));
             return;
         }
 
@@ -183,17 +195,49 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>A player who clears the folder while the game runs still has every file of progress written again.</summary>
     /// <returns>Why the folder cannot be made, if it cannot.</returns>
-    private Exception? MakeAgainIfDeleted()
+    private Exception? MakeAgainIfDeleted(out bool remade)
     {
+        remade = false;
         if (Directory.Exists(Location))
             return null;
         if (Attempt(() => Directory.CreateDirectory(Location)) is { } problem)
             return problem;
 
         Log.Info($"The data folder {Location} was missing; it is made again with all of the progress.");
+        remade = true;
+        WriteAllAgain();
+        return null;
+    }
+
+    /// <summary>
+    /// A lock deleted with its folder, or alone, keeps out no game launched after this one has quit, so it is taken
+    /// again before anything is written. A launch refused in the meantime may have made the folder again, empty.
+    /// </summary>
+    /// <returns>Why the lock cannot be had: another game took the folder before this one could take it again.</returns>
+    private DataFolderRefusedException? LockAgainIfLost(bool remade)
+    {
+        if (lockFile is null ? !remade : !FolderLock.IsLost(lockFile))
+            return null;
+        try
+        {
+            var taken = FolderLock.Take(Location, replaced: lockFile);
+            lockFile?.Dispose();
+            lockFile = taken;
+        }
+        catch (DataFolderRefusedException refused)
+        {
+            return refused;
+        }
+
+        Log.Info($"The data folder {Location} is locked again, as its lock was deleted.");
+        WriteAllAgain();
+        return null;
+    }
+
+    private void WriteAllAgain()
+    {
         foreach (var (name, text) in known)
             unsaved.TryAdd(name, text);
-        return null;
     }
 
     /// <summary>Names the path and what is wrong with it, where the system speaks only of "a part of the path".</summary>

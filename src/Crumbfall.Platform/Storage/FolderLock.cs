@@ -25,6 +25,9 @@ internal static class FolderLock
     /// <summary>The system's error number for a disk that takes no writes, where an old lock can only be read.</summary>
     private const int ReadOnlyDisk = 30;
 
+    /// <summary>How the system names a file that a process holds open after it was deleted.</summary>
+    private const string Deleted = " (deleted)";
+
     /// <summary>Links followed within one path before it is taken as it stands.</summary>
     private const int MostLinks = 40;
 
@@ -32,9 +35,11 @@ internal static class FolderLock
     /// Takes the lock of a folder, or refuses. A folder that is not there, or where no file can be made, holds nothing
     /// that a second game could write over, and is not locked: null.
     /// </summary>
+    /// <param name="folder">The data folder.</param>
+    /// <param name="replaced">The lock that this game held until it was deleted, which keeps no game out.</param>
     /// <exception cref="DataFolderInUseException">Another game that still runs holds the folder.</exception>
     /// <exception cref="DataFolderRefusedException">The lock cannot be taken, for the reason given.</exception>
-    public static FileStream? Take(string folder)
+    public static FileStream? Take(string folder, FileStream? replaced = null)
     {
         if (!Directory.Exists(folder))
             return null;
@@ -47,7 +52,7 @@ internal static class FolderLock
         {
             try
             {
-                return Checked(Open(path), folder);
+                return Checked(Open(path), folder, replaced);
             }
             catch (IOException held) when (held.HResult is HeldByAnother or SharingViolation)
             {
@@ -65,7 +70,12 @@ internal static class FolderLock
             }
             catch (IOException error)
             {
-                throw Refusal(folder, error.Message);
+                throw Refusal(
+                    folder,
+                    LeadsNowhere(path) is { } target
+                        ? $"{FileName} links to {target}, where no file can be made"
+                        : error.Message
+                );
             }
         }
     }
@@ -88,24 +98,64 @@ internal static class FolderLock
         }
     }
 
-    private static FileStream Checked(FileStream lockFile, string folder)
+    /// <summary>
+    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder.
+    /// A game that ends then would find the folder unlocked, so the lock is taken again.
+    /// </summary>
+    public static bool IsLost(FileStream lockFile) =>
+        !File.Exists(lockFile.Name) || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
+
+    /// <summary>Where the system lists a file that this game holds open, where it lists them.</summary>
+    private static string OwnHandle(FileStream file) =>
+        $"/proc/{Environment.ProcessId}/fd/{file.SafeFileHandle.DangerousGetHandle()}";
+
+    /// <summary>The name under which the system knows a file that this game holds open; null where it does not say.</summary>
+    private static string? HandleName(FileStream file)
+    {
+        try
+        {
+            return new FileInfo(OwnHandle(file)).LinkTarget;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static FileStream Checked(FileStream lockFile, string folder, FileStream? replaced)
     {
         bool isPlain = lockFile.CanSeek;
-        if (isPlain && !IsHeldUnderOldName(lockFile.Name))
+        if (isPlain && !IsHeldUnderOldName(lockFile.Name, replaced))
             return lockFile;
         lockFile.Dispose();
         throw isPlain ? new DataFolderInUseException(folder) : Refusal(folder, $"{FileName} is not a plain file");
     }
 
     /// <summary>
-    /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, which
-    /// the new one has just taken again: made anew by this launch, or left by one that was refused before it.
+    /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, until it
+    /// takes it again: the file that the new one has just taken is then new, or left by a launch that was refused.
     /// </summary>
-    private static bool IsHeldUnderOldName(string path) =>
-        LockHolders.AnyRunning(RealPath(path) + " (deleted)") == true;
+    private static bool IsHeldUnderOldName(string path, FileStream? replaced) =>
+        LockHolders.AnyRunning(RealPath(path) + Deleted, replaced is null ? null : OwnHandle(replaced)) == true;
+
+    /// <summary>Where a link at the path leads, if nothing is there; null for anything else.</summary>
+    private static string? LeadsNowhere(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            return file.LinkTarget is { } target && file.ResolveLinkTarget(returnFinalTarget: true)?.Exists == false
+                ? target
+                : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     private static DataFolderRefusedException Refusal(string folder, string why) =>
-        new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ")}.");
+        new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ").TrimEnd('.', ' ')}.");
 
     /// <summary>
     /// The path with every link along it followed, which is how the system names a file that a process holds open.

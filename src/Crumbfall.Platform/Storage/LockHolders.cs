@@ -18,13 +18,15 @@ internal static class LockHolders
     /// Whether a process that is not on its way out holds the file open, by its path with every link followed; null
     /// where the system does not say, so that the caller can only wait and see.
     /// </summary>
-    public static bool? AnyRunning(string path)
+    /// <param name="path">The file's path with every link followed.</param>
+    /// <param name="except">A handle of this game's own that does not count, as /proc/PID/fd/N.</param>
+    public static bool? AnyRunning(string path, string? except = null)
     {
         if (!Directory.Exists(Path.Combine(Processes, "self", "fd")))
             return null;
         foreach (string process in LockTakers() ?? Directory.EnumerateDirectories(Processes))
         {
-            if (int.TryParse(Path.GetFileName(process), out _) && Holds(process, path) && !IsLeaving(process))
+            if (int.TryParse(Path.GetFileName(process), out _) && Holds(process, path, except) && !IsLeaving(process))
                 return true;
         }
         return false;
@@ -53,13 +55,13 @@ internal static class LockHolders
         }
     }
 
-    private static bool Holds(string process, string path)
+    private static bool Holds(string process, string path, string? except)
     {
         try
         {
             foreach (string handle in Directory.EnumerateFileSystemEntries(Path.Combine(process, "fd")))
             {
-                if (new FileInfo(handle).LinkTarget == path)
+                if (handle != except && new FileInfo(handle).LinkTarget == path)
                     return true;
             }
         }

@@ -75,7 +75,8 @@ public sealed class StoredSettings
     private static SettingsFile? Parse(string text)
     {
         var file = JsonSerializer.Deserialize(text, SettingsJson.Default.SettingsFile);
-        if (file is null || !file.Floats.Values.All(float.IsFinite))
+        // A null among the texts is read without a word, and would stop the game wherever it is used.
+        if (file is null || !file.Floats.Values.All(float.IsFinite) || file.Strings.Values.Any(text => text is null))
             return null;
 
         file.Ints = WithinLimits(file.Ints);

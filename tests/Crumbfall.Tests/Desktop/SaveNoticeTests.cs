@@ -16,14 +16,15 @@ public sealed class SaveNoticeTests
             return game.Engine.Scenes.Lasting.Children.Count(child => child.Name == "save notice");
         }
 
-        var fullDisk = File.CreateSymbolicLink(unfinished, "/dev/full");
+        // A folder where the save is written first refuses it, as a full disk does.
+        Directory.CreateDirectory(unfinished);
         App.Data.Save("coins", "1");
         Assert.Equal(1, Banners());
-        fullDisk.Delete();
+        Directory.Delete(unfinished);
         App.Data.Save("coins", "2");
         Assert.Equal(0, Banners());
 
-        File.CreateSymbolicLink(unfinished, "/dev/full");
+        Directory.CreateDirectory(unfinished);
         App.Data.Save("coins", "3");
         Assert.Equal(1, Banners());
     }

@@ -40,15 +40,17 @@ public sealed class ProgressFileTests
         Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
     }
 
-    [Fact]
-    public void A_pipe_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/missing/events.jsonl")]
+    public void A_pipe_or_a_link_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on(string what)
     {
         using var game = new Playthrough(AtLevel(8));
-        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), "pipe"));
+        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), what));
 
         game.StartRound();
 
-        Assert.True(Path.Exists(Path.Combine(App.Data.Location, EventLog.FileName + ".damaged-1")));
+        Assert.Single(Directory.EnumerateFileSystemEntries(App.Data.Location, EventLog.FileName + ".damaged-1"));
         Assert.Contains(game.Events, line => line.Contains("gameStarted"));
     }
 

@@ -45,6 +45,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"floats\": {\"zoom\": 1e99}}")]
     [InlineData("{\"ints\": {\"level\": 2, \"level\": 3}}")]
     [InlineData("{\"ints\": {\"level\": 2}, \"ints\": {\"level\": 3}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {\"name\": null}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": null}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damaged)
     {
         SaveLevels(1, 2);
@@ -72,8 +74,8 @@ public sealed class StorageTests : IDisposable
     public void A_full_disk_loses_no_earlier_progress_and_is_reported_once()
     {
         SaveLevels(1);
-        File.CreateSymbolicLink(SettingsPath + ".tmp", "/dev/full");
         game.Launch();
+        RefuseSaves(SettingsPath);
 
         SaveLevels(2, 3);
         Assert.Single(game.Engine.Log.Lines, line => line.StartsWith("Progress is not being saved"));
@@ -88,10 +90,10 @@ public sealed class StorageTests : IDisposable
     public void What_a_full_disk_refused_is_written_with_the_next_save_or_on_quitting(bool quits)
     {
         string coins = Path.Combine(game.Folder, "coins");
-        var fullDisk = File.CreateSymbolicLink(coins + ".tmp", "/dev/full");
+        RefuseSaves(coins);
         App.Data.Save("coins", "12");
         Assert.False(File.Exists(coins));
-        fullDisk.Delete();
+        Directory.Delete(coins + ".tmp");
 
         if (quits)
             game.Engine.Dispose();
@@ -114,6 +116,22 @@ public sealed class StorageTests : IDisposable
             "Progress is not being saved: coins would be larger than the game reads back.",
             App.Data.SaveProblem
         );
+    }
+
+    [Theory]
+    [InlineData("/dev/null")]
+    [InlineData("/missing/coins")]
+    [InlineData("coins.tmp")]
+    public void A_link_in_the_place_of_an_unfinished_save_never_takes_the_progress_elsewhere(string target)
+    {
+        string coins = Path.Combine(game.Folder, "coins");
+        File.CreateSymbolicLink(coins + ".tmp", target);
+
+        App.Data.Save("coins", "12");
+
+        Assert.Null(App.Data.SaveProblem);
+        Assert.Null(new FileInfo(coins).LinkTarget);
+        Assert.Equal("12", File.ReadAllText(coins));
     }
 
     [Fact]
@@ -160,7 +178,14 @@ public sealed class StorageTests : IDisposable
             { "folder", "crumbfall.lock is a folder" },
             { "named pipe", "crumbfall.lock is not a plain file" },
             { "link to itself", "symbolic links" },
-            { "link to where no file can be made", "crumbfall.lock" },
+            {
+                "link to where no file can be made",
+                "crumbfall.lock links to /proc/crumbfall.lock, where no file can be made"
+            },
+            {
+                "link into a missing folder",
+                "crumbfall.lock links to /missing/crumbfall.lock, where no file can be made"
+            },
         };
         if (!Environment.IsPrivilegedProcess)
             locks.Add("unreadable file", "permission denied");
@@ -190,6 +215,9 @@ public sealed class StorageTests : IDisposable
             case "link to where no file can be made":
                 File.CreateSymbolicLink(path, "/proc/crumbfall.lock");
                 break;
+            case "link into a missing folder":
+                File.CreateSymbolicLink(path, "/missing/crumbfall.lock");
+                break;
             default:
                 File.WriteAllText(path, "");
                 File.SetUnixFileMode(path, UnixFileMode.None);
@@ -199,7 +227,7 @@ public sealed class StorageTests : IDisposable
         // Opened as it used to be, a named pipe waits for ever for a writer.
         var refusal = await Task.Run(() => Assert.ThrowsAny<DataFolderRefusedException>(() => game.Launch()))
             .WaitAsync(TimeSpan.FromSeconds(5));
-        Assert.Matches($"^Crumbfall cannot lock its data folder {game.Folder}: .*{why}.*\\.$", refusal.Message);
+        Assert.Matches($"^Crumbfall cannot lock its data folder {game.Folder}: .*{why}.*(?<!\\.)\\.$", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
@@ -239,6 +267,38 @@ public sealed class StorageTests : IDisposable
                 File.Delete(folder);
         }
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "A game that runs was not refused at once.");
+    }
+
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("the lock")]
+    [SupportedOSPlatform("linux")]
+    public void A_game_whose_lock_was_deleted_takes_it_again_and_keeps_every_later_launch_out(string deleted)
+    {
+        App.Data.Save("coins", "1");
+        if (deleted == "the folder")
+            Directory.Delete(game.Folder, recursive: true);
+        else
+            File.Delete(Path.Combine(game.Folder, "crumbfall.lock"));
+
+        // The first launch refused makes the folder again, empty, and leaves a lock behind that nobody holds.
+        AssertRefused();
+        AssertRefused();
+        App.Data.Save("level", "2");
+        AssertRefused();
+
+        Assert.Null(App.Data.SaveProblem);
+        Assert.Equal("1", File.ReadAllText(Path.Combine(game.Folder, "coins")));
+        Assert.Equal("2", File.ReadAllText(Path.Combine(game.Folder, "level")));
+
+        void AssertRefused()
+        {
+            using var second = new Child(
+                Child.Harness,
+                ["payment-child", "--payment", "-", "--check", "--data", game.Folder]
+            );
+            second.Finish().AssertOneLine(1, "already running");
+        }
     }
 
     [Fact]
@@ -287,6 +347,9 @@ public sealed class StorageTests : IDisposable
             App.Data.SaveProblem
         );
     }
+
+    /// <summary>Makes the system refuse every save of a file, as a full disk does, until the folder is removed.</summary>
+    private static void RefuseSaves(string path) => Directory.CreateDirectory(path + ".tmp");
 
     private void SaveLevels(params int[] levels)
     {

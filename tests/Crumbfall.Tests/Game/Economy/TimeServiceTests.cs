@@ -76,6 +76,7 @@ public sealed class TimeServiceTests : IDisposable
     [InlineData("10 MB")]
     [InlineData("silence")]
     [InlineData("trickle")]
+    [InlineData("garbage")]
     public void A_service_that_fails_is_said_so_in_the_panel_even_once_it_was_closed(string failure)
     {
         if (failure == "refused")
@@ -94,6 +95,7 @@ public sealed class TimeServiceTests : IDisposable
         Assert.Equal(TimedRewardsInterface.TimeNotChecked, Panel.textInfo.Value);
         Assert.True(Panel.textInfo.Owner.IsActiveInScene);
         Assert.False(RewardsManager.self.claimButton.button.Interactable);
+        Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Any(char.IsControl));
     }
 
     [Fact]
@@ -169,6 +171,7 @@ public sealed class TimeServiceTests : IDisposable
                 "500" => "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n",
                 "10 MB" => "HTTP/1.1 200 OK\r\nContent-Length: 10485760\r\n\r\n",
                 "trickle" => "HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n",
+                "garbage" => "\u0007\u00ff\r\u001b[2J not a status line\n",
                 _ => "",
             };
             try
