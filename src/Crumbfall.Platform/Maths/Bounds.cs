@@ -18,6 +18,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         && Min.Y <= other.Max.Y
         && Max.Y >= other.Min.Y;
 
+    /// <summary>How far the box reaches back along a direction: the least of the dot products of its corners.</summary>
+    public float LeastAlong(Vector3 direction) =>
+        Vector3.Dot(Center, direction) - Vector3.Dot(Size / 2, Vector3.Abs(direction));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

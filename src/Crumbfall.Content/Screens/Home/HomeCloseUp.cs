@@ -20,6 +20,9 @@ internal sealed class HomeCloseUp : Component
     private SceneObject picnic = null!;
     private float closeness = 1;
 
+    /// <summary>The food that the close-up keeps out of its foreground, while it does.</summary>
+    private List<BreakableObject>? keptOut;
+
     public static void Build(SceneParts scene)
     {
         var eye = scene.World.AddChild("home close-up");
@@ -45,8 +48,43 @@ internal sealed class HomeCloseUp : Component
         Enabled = camera.Enabled || !started;
         if (camera.Enabled)
             Swing(Camera.Main!, Easing.Smooth(closeness));
-        LayPicnic(Easing.Between(closeness, 0.7f, 1));
+        float picnicShare = Easing.Between(closeness, 0.7f, 1);
+        LayPicnic(picnicShare);
+        ClearForeground(picnicShare > 0);
     }
+
+    /// <summary>
+    /// A whole food that the level sets down between the close-up and the creature would loom over the window's edge,
+    /// cut off, beside it. It stays out of the picture for as long as the treats are laid, and is back for the round.
+    /// The scenery there stays: it frames the view.
+    /// </summary>
+    private void ClearForeground(bool clear)
+    {
+        if (clear && keptOut is null)
+        {
+            float creature = Depth(PlayerMovement.self.Owner.Position);
+            keptOut = [.. App.Scenes.All<BreakableObject>().Where(food => IsInFront(food, creature))];
+            foreach (var food in keptOut)
+                food.solid.SetActive(false);
+        }
+        else if (!clear && keptOut is not null)
+        {
+            foreach (var food in keptOut.Where(food => food.hasNotBeenHit && food.Exists()))
+                food.solid.SetActive(true);
+            keptOut = null;
+        }
+    }
+
+    private bool IsInFront(BreakableObject food, float creature) =>
+        !food.isOneShot
+        && food.hasNotBeenHit
+        && food.solid.IsActive
+        && food.solid.AllBelow<Renderer>().Any(shape => Depth(shape.Bounds) < creature);
+
+    private float Depth(Vector3 world) => Vector3.Dot(world - Owner.Position, Owner.Forward);
+
+    /// <summary>How far ahead of the eye the nearest corner of a box stands.</summary>
+    private float Depth(Bounds box) => box.LeastAlong(Owner.Forward) - Vector3.Dot(Owner.Position, Owner.Forward);
 
     /// <summary>The treats shrink away as the swing begins, before anyone could take them for food.</summary>
     private void LayPicnic(float share)

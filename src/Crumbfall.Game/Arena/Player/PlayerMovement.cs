@@ -121,13 +121,17 @@ public sealed partial class PlayerMovement : Component
 
     /// <summary>
     /// The winner's turn: bugs show the camera their backs, the others their faces. It goes the short way round, so
-    /// that a winner who already faces the camera does not first spin its back to it.
+    /// that a winner who already faces the camera does not first spin its back to it. A bug then wags its rear at the
+    /// camera, so that nobody takes its back for a winner that forgot to turn round.
     /// </summary>
     public void LerpToShowButt()
     {
         animations.PlayWalk();
-        float end = animations.usesAlternativeAnimationSystem ? -180 : 0;
-        Run(TurnBy(ShortestTurn(Owner.LocalAngles.Y, end)));
+        // Only the four-legged ones move by the other animation system.
+        bool bug = !animations.usesAlternativeAnimationSystem;
+        Run(TurnBy(ShortestTurn(Owner.LocalAngles.Y, bug ? 0 : -180)));
+        if (bug)
+            Run(WagRear());
     }
 
     /// <returns>Degrees from -180 up to 180.</returns>
@@ -143,6 +147,23 @@ public sealed partial class PlayerMovement : Component
         }
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.Look(direction), TurnPerFrame);
         linear.SetSpeed(speedScalar * baseMoveSpeed);
+    }
+
+    /// <summary>Sways the model, not the body, from side to side a few times and back to straight.</summary>
+    private IEnumerable<Wait> WagRear()
+    {
+        const float Start = 0.45f;
+        const float Seconds = 1.2f;
+        const float Degrees = 28;
+        const float Wags = 3;
+        yield return Wait.Seconds(Start);
+        for (float t = 0; t < Seconds; t += Time.Delta)
+        {
+            float share = t / Seconds;
+            objToMove.LocalAngles = new Vector3(0, Degrees * Easing.Hump(share) * Easing.Swing(share, Wags), 0);
+            yield return Wait.Frame;
+        }
+        objToMove.LocalAngles = Vector3.Zero;
     }
 
     private IEnumerable<Wait> TurnBy(float degrees)

@@ -65,6 +65,33 @@ public sealed class RoundTests
         Assert.Equal(kind == 5 ? -1 : 1, Vector3.Dot(body.Forward, away), 0.02f);
     }
 
+    /// <summary>A bug's back is a pose: its model wags from side to side over the body's turn, then stands straight.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void A_bug_on_the_podium_wags_its_rear_at_the_camera_and_keeps_its_pose(int kind, bool wags)
+    {
+        using var game = new Playthrough(AtLevel(1, ("avatar index", kind), ("player skin color", 0)));
+        game.StartSparring().Wait(1);
+        var body = PlayerMovement.self.Owner;
+        var model = PlayerMovement.self.objToMove;
+        RoundEndings.Eliminate(Opponents);
+
+        var (left, right) = (0f, 0f);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            float sway = Vector3.Cross(body.Forward, model.Forward).Y;
+            (left, right) = (MathF.Max(left, sway), MathF.Max(right, -sway));
+        }
+
+        float wide = MathF.Sin(float.DegreesToRadians(15));
+        Assert.Equal(wags, left > wide && right > wide);
+        Assert.Equal(1, Vector3.Dot(body.Forward, model.Forward), 1e-3f);
+        var away = Vector3.Normalize(Camera.Main!.Owner.Forward with { Y = 0 });
+        Assert.Equal(wags ? 1 : -1, Vector3.Dot(model.Forward, away), 0.02f);
+    }
+
     [Fact]
     public void The_earliest_tap_that_is_taken_starts_a_round_with_every_opponent()
     {

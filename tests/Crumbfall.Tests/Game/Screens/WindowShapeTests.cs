@@ -101,6 +101,41 @@ public sealed class WindowShapeTests
         Assert.InRange(sideways, 0, MathF.Tan(float.DegreesToRadians(35)) + 1e-3f);
     }
 
+    /// <summary>Level 39 lays a strawberry cake just behind the home screen's eye, where it would loom cut off.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_home_screen_shows_no_food_looming_between_its_eye_and_the_creature_and_the_round_gets_it_back(
+        int width,
+        int height
+    )
+    {
+        using var game = new Playthrough(AtLevel(39), InWindow(width, height)).Settled();
+        var eye = Camera.Drawn!.Owner;
+        float creature = Nearest(PlayerMovement.self.Owner.Position, eye);
+        var keptOut = WholeFoods().Where(food => Nearest(food, eye) < creature).ToList();
+        Assert.NotEmpty(keptOut);
+        Assert.DoesNotContain(keptOut, food => food.solid.IsActiveInScene);
+
+        game.StartRound();
+        game.WaitUntil(() => Controls.self.active);
+
+        Assert.All(keptOut, food => Assert.True(food.solid.IsActiveInScene, $"{food.Owner.Name} is missing"));
+
+        static IEnumerable<BreakableObject> WholeFoods() =>
+            App.Scenes.All<BreakableObject>().Where(food => !food.isOneShot && food.hasNotBeenHit);
+    }
+
+    /// <summary>How far ahead of an eye the nearest corner of a food stands.</summary>
+    private static float Nearest(BreakableObject food, SceneObject eye) =>
+        food
+            .solid.AllBelow<Renderer>()
+            .Select(shape => shape.Bounds.LeastAlong(eye.Forward) - Vector3.Dot(eye.Position, eye.Forward))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
+
+    private static float Nearest(Vector3 world, SceneObject eye) => Vector3.Dot(world - eye.Position, eye.Forward);
+
     /// <summary>The creature's paws and a point over its head, in canvas units, and the slope of the view's side.</summary>
     private static (Vector2[] Creature, float Sideways) CreatureAmongTheControls(int width, int height)
     {
