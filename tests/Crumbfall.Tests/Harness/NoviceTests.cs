@@ -1,9 +1,13 @@
+using Crumbfall.Content.Foods;
 using Crumbfall.Harness.Bots;
+using static Crumbfall.Harness.Moves.Sparring;
 
 namespace Crumbfall.Tests.Harness;
 
 public sealed class NoviceTests
 {
+    private const float West = 270;
+
     /// <summary>Most of five tries, so that a change of balance that leaves the levels as easy does not fail it.</summary>
     [Theory]
     [InlineData(1)]
@@ -20,7 +24,7 @@ public sealed class NoviceTests
         Assert.True(wins >= 3, $"The newcomer won {wins} of 5 rounds of level {level}.");
     }
 
-    /// <summary>The island shrinks under a newcomer who stands at its edge.</summary>
+    /// <summary>The island shrinks under a newcomer who stands at its edge, once the camera has come after it.</summary>
     [Theory]
     [InlineData(0.4f, false)]
     [InlineData(30, true)]
@@ -29,10 +33,206 @@ public sealed class NoviceTests
         using var game = Spar();
         var novice = new Novice(game, NoviceHands.Newcomer with { ReactionSeconds = reaction });
         Sparring.PlacePlayer(Sparring.Shore - 3);
+        game.Wait(2);
         LevelManager.self.activeLevel.ShrinkArena();
         for (float end = Time.Now + 8; Time.Now < end && !Player.self.dead; game.Step())
             novice.Act();
 
         Assert.Equal(sinks, Player.self.dead);
+    }
+
+    private static readonly Dictionary<string, Func<Playthrough, string?>> Behaviours = new()
+    {
+        ["goes for the rival it sees, not a nearer one behind a cake"] = LooksPastACake,
+        ["goes for the rival it sees, not a nearer one under the HUD"] = LooksPastTheHud,
+        ["does not run from water out of view"] = IgnoresWaterOutOfView,
+        ["steps away from a bigger rival coming at it"] = StepsAwayFromABiggerRival,
+        ["grabs a bigger rival from behind"] = GrabsABiggerRivalFromBehind,
+        ["takes a candy"] = TakesACandy,
+        ["rings the dinner bell when there is nothing to eat"] = game => PressesAButton(game, "drop the next wave"),
+        ["steps on the truce button"] = game => PressesAButton(game, "ants can pick each other up"),
+        ["lets go once the water lies within the throw's reach"] = LetsGoWithinReach,
+        ["answers a second danger 0.4 s after it arises"] = AnswersASecondDangerInTime,
+    };
+
+    private static IReadOnlyList<Ant> Opponents => AIManager.self.aliveAnts;
+
+    public static TheoryData<string> Names => [.. Behaviours.Keys];
+
+    /// <summary>
+    /// What a person at the window sees and does, one fixture each in an emptied round. Each would fail for a newcomer
+    /// that sees through cakes and the HUD, reads the shore out of view, or does none of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_newcomer_sees_and_does_what_a_person_does(string behaviour)
+    {
+        using var game = Spar();
+
+        // Every rival waits out of sight in the south until a fixture calls it.
+        foreach (var (index, opponent) in Opponents.Index())
+            Stand(opponent, new Vector2(index * 8 - 12, -36), North);
+        game.Step();
+        Assert.Null(Behaviours[behaviour](game));
+    }
+
+    private static string? LooksPastACake(Playthrough game)
+    {
+        var (hidden, shown) = (Opponents[0], Opponents[1]);
+        Picnic.Lay(FoodBook.Cake, new Vector3(7, 0, 2));
+        Stand(hidden, new Vector2(7.5f, 8.2f), North);
+        Stand(shown, new Vector2(-8, 8.5f), North);
+        Assert.True(Distance(hidden) < Distance(shown), "The rival behind the cake is the nearer.");
+        return FirstHeadingPointsAt(game, shown, hidden);
+    }
+
+    private static string? LooksPastTheHud(Playthrough game)
+    {
+        var killCounter = UIManager.self.killCountText.Rect.Center;
+        var share = (killCounter + Screen.CanvasSize / 2) / Screen.CanvasSize;
+        var (hidden, shown) = (Opponents[0].StandInView(share), Opponents[1].StandInView(new Vector2(0.5f, 0.99f)));
+        Assert.True(Distance(hidden) < Distance(shown), "The rival under the HUD is the nearer.");
+        return FirstHeadingPointsAt(game, shown, hidden);
+    }
+
+    private static string? IgnoresWaterOutOfView(Playthrough game)
+    {
+        Sparring.PlacePlayer(Sparring.Shore - 3);
+        CameraMovement.self.MoveTo(App.Scenes.Root.AddChild("far out to sea", new Vector3(-300, 0, 0)));
+        CameraMovement.self.LockOnTarget();
+        game.Wait(2);
+        Play(game, Newcomer(game), 1.5f);
+        float stepped = Sparring.Shore - 3 - PlayerMovement.self.Owner.Position.Z;
+        return stepped < 1 ? null : $"It stepped {stepped:F1} away from water that it could not see.";
+    }
+
+    private static string? StepsAwayFromABiggerRival(Playthrough game)
+    {
+        var rival = Bigger(Opponents[0]);
+        Stand(rival, new Vector2(0, 13), South);
+        rival.StartChasingThePlayer();
+        game.Wait(0.2f);
+        Play(game, Newcomer(game), 1.5f);
+        float away = -PlayerMovement.self.Owner.Position.Z;
+        return away > 5 && !Player.self.pickup.isBeingHeld ? null : $"It went {away:F1} away from the rival.";
+    }
+
+    private static string? GrabsABiggerRivalFromBehind(Playthrough game)
+    {
+        var rival = Bigger(Opponents[0]);
+        var at = new Vector2(6, -3);
+        Stand(rival, at, float.RadiansToDegrees(MathF.Atan2(at.X, at.Y)));
+        Play(game, Newcomer(game), 4, () => Player.self.pickup.isHolding);
+        return Player.self.pickup.antBeingHeld == rival.pickup ? null : "It left the bigger rival's back alone.";
+    }
+
+    private static string? TakesACandy(Playthrough game)
+    {
+        var candy = LevelManager.self.activeLevel.Owner.AddChild(Candies.Create(golden: false));
+        candy.Position = new Vector3(-7, 0, 3);
+        game.Step();
+        Play(game, Newcomer(game), 3, () => !candy.IsActive);
+        return candy.IsActive ? "It left the candy where it lay." : null;
+    }
+
+    private static string? PressesAButton(Playthrough game, string action)
+    {
+        var button = new SceneObject(action) { Tag = Tags.CpiTrigger, Layer = Layers.PlayerZone };
+        button.Add(new SphereCollider { IsTrigger = true, Radius = 2.5f });
+        var trigger = button.Add<CpiTrigger>();
+        LevelManager.self.activeLevel.Owner.AddChild(button).Position = new Vector3(7, 0, 5);
+        game.Step();
+        Play(game, Newcomer(game), 3, () => trigger.ran);
+        return trigger.ran ? null : $"It did not step on \"{action}\".";
+    }
+
+    private static string? LetsGoWithinReach(Playthrough game)
+    {
+        var catchOf = Opponents[0].StandAt(Sparring.Shore - 16);
+        Sparring.PlacePlayer(Sparring.Shore - 22);
+        game.Wait(2);
+        var novice = Newcomer(game);
+        Play(game, novice, 3, () => Player.self.pickup.isHolding);
+        Play(game, novice, 3, () => !Player.self.pickup.isHolding);
+        float fromWater = Sparring.Shore - PlayerMovement.self.Owner.Position.Z;
+        Play(game, novice, 3, () => catchOf.dead);
+        return fromWater > 10 && catchOf.dead
+            ? null
+            : $"It let go {fromWater:F1} from the water, dead: {catchOf.dead}.";
+    }
+
+    /// <summary>A bigger rival runs at it, and a moment later a second one from the side.</summary>
+    private static string? AnswersASecondDangerInTime(Playthrough game)
+    {
+        var (first, second) = (Bigger(Opponents[0]), Bigger(Opponents[1]));
+        Stand(first, new Vector2(0, 13), South);
+        Stand(second, new Vector2(12, -2), West);
+        first.StartChasingThePlayer();
+        game.Wait(0.2f);
+
+        var novice = Newcomer(game);
+        var pointer = game.Engine.Pointer;
+        var decisions = new List<float>();
+        float start = Time.Now;
+        float? secondRuns = null;
+        for (var last = pointer.Position; Time.Now < start + 1.2f; last = pointer.Position)
+        {
+            if (secondRuns is null && Time.Now >= start + 0.2f)
+            {
+                second.StartChasingThePlayer();
+                secondRuns = Time.Now;
+            }
+            novice.Act();
+            game.Step();
+            if (pointer.Position != last)
+                decisions.Add(Time.Now - start);
+        }
+
+        float answer = decisions.FirstOrDefault(at => at >= secondRuns - start + 0.4f - Time.Delta, float.NaN);
+        return answer <= secondRuns - start + 0.5f
+            ? null
+            : $"It ran at {secondRuns - start:F2} s and was answered at {answer:F2} s: {string.Join(", ", decisions)}.";
+    }
+
+    private static Novice Newcomer(Playthrough game) => new(game, NoviceHands.Newcomer);
+
+    private static Ant Bigger(Ant rival)
+    {
+        rival.sizeRank = Player.self.sizeRank + 2;
+        return rival;
+    }
+
+    private static void Stand(Ant opponent, Vector2 at, float facing)
+    {
+        opponent.StandAt(at.Y, facing);
+        opponent.movement.Owner.Position += Directions.Right * at.X;
+    }
+
+    private static float Distance(Ant opponent) =>
+        Vector2.Distance(PlayerMovement.self.Owner.Position.XZ(), opponent.movement.Owner.Position.XZ());
+
+    private static void Play(Playthrough game, Novice novice, float seconds, Func<bool>? until = null)
+    {
+        for (float end = Time.Now + seconds; Time.Now < end && until?.Invoke() != true; game.Step())
+            novice.Act();
+    }
+
+    /// <summary>
+    /// Where the thumb leans at the first decision of a newcomer whose aim is steady: toward the one rival and away
+    /// from the other.
+    /// </summary>
+    private static string? FirstHeadingPointsAt(Playthrough game, Ant shown, Ant hidden)
+    {
+        var novice = new Novice(game, NoviceHands.Newcomer with { AimNoiseDegrees = 0 });
+        var pointer = game.Engine.Pointer;
+        Play(game, novice, 1, () => pointer.IsDown);
+        var down = pointer.Position;
+        Play(game, novice, 1, () => pointer.Position != down);
+        var heading = (pointer.Position - down).Normalized();
+        var here = PlayerMovement.self.Owner.Position.XZ();
+        float Toward(Ant opponent) => Vector2.Dot(heading, (opponent.movement.Owner.Position.XZ() - here).Normalized());
+        return Toward(shown) > Toward(hidden)
+            ? null
+            : $"It leant {heading} toward the hidden rival rather than the one in view.";
     }
 }

@@ -1,26 +1,46 @@
 namespace Crumbfall.Harness.Bots;
 
 /// <summary>
-/// A newcomer at the window. It sees only what the screen shows, makes up its mind a few times a second, notices a
-/// grab, a falling shadow or the water ahead a moment late, steers unsteadily and taps no faster than a thumb does.
-/// It heads for the food or the smaller rival in sight, grabs from behind, carries to the water and lets go there or
-/// when the meter is nearly full.
+/// A newcomer at the window. It sees only what the screen shows uncovered, makes up its mind a few times a second,
+/// answers each danger a moment after it arises, steers unsteadily and taps no faster than a thumb does. It steps away
+/// from the water, a falling shadow or a bigger rival coming at it; heads for a smaller rival in reach or a bigger one
+/// that shows it its back, for a floor button that helps, and for food or candy; carries its catch to the water and
+/// lets go once the water lies within the throw's reach.
 /// </summary>
-public sealed class Novice(Playthrough game, NoviceHands hands)
+public sealed class Novice
 {
-    /// <summary>How far it looks along the ground for the water.</summary>
-    private const float Lookout = 30;
+    /// <summary>How far it looks along the ground for the water: farther than the longest throw.</summary>
+    private const float Lookout = 45;
 
     /// <summary>A gap narrower than this, such as a crack, is no place to throw into.</summary>
     private const float WideEnoughToHit = 16;
 
-    private readonly Thumb thumb = new(game);
-    private readonly Random chance = new(game.Options.Seed);
+    /// <summary>A bigger rival running at it from nearer than this is a danger.</summary>
+    private const float Threatening = 14;
+
+    /// <summary>The water a second's run ahead, or the water a step off.</summary>
+    private static readonly object WaterAhead = new(),
+        WaterBeside = new();
+
+    private readonly NoviceHands hands;
+    private readonly Thumb thumb;
+    private readonly Random chance;
+    private readonly Scenery scenery = new();
+    private readonly Eyes eyes;
+
+    /// <summary>Each danger in sight, with when it arose, whether it has been answered and when it was last seen.</summary>
+    private readonly Dictionary<object, (float At, bool IsAnswered, float LastSeen)> dangers = [];
     private float nextDecision;
     private float nextTap;
-    private float? alarmedAt;
-    private bool wasAlarmed;
     private bool wasHeld;
+
+    public Novice(Playthrough game, NoviceHands hands)
+    {
+        this.hands = hands;
+        thumb = new Thumb(game);
+        chance = new Random(game.Options.Seed);
+        eyes = new Eyes(scenery);
+    }
 
     private static Player Me => Player.self;
     private static Vector2 Here => PlayerMovement.self.Owner.Position.XZ();
@@ -40,42 +60,67 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
         }
 
         float now = Time.Now;
-        var terrain = new Terrain(Eyes.Sees);
-        Notice(now, terrain);
+        scenery.Refresh();
+        eyes.Open();
+        var terrain = new Terrain(eyes.InView);
+        Notice(now, eyes, terrain);
+        bool isAnswerDue = dangers.Values.Any(danger => !danger.IsAnswered && HasNoticed(danger.At, now));
+        bool isStartled = dangers.Values.Any(danger => !danger.IsAnswered);
         if (Me.pickup.isBeingHeld)
             Wiggle(now);
-        else if (now >= nextDecision && !(alarmedAt + hands.ReactionSeconds > now))
-            Decide(now, terrain);
+        else if (isAnswerDue || (now >= nextDecision && !isStartled))
+            Decide(now, eyes, terrain);
     }
 
-    /// <summary>Something that needs an answer starts the reaction time; until it is over, nothing changes.</summary>
-    private void Notice(float now, Terrain terrain)
+    /// <summary>
+    /// Keeps track of the dangers in sight. Each is answered once it has been in sight for the reaction time, and until
+    /// then the thumb keeps its course.
+    /// </summary>
+    private void Notice(float now, Eyes eyes, Terrain terrain)
     {
         bool isHeld = Me.pickup.isBeingHeld;
         if (isHeld && !wasHeld)
             nextTap = now + hands.ReactionSeconds;
         wasHeld = isHeld;
 
-        bool isAlarmed = isHeld || IsInTrouble(terrain);
-        if (isAlarmed && !wasAlarmed)
-            alarmedAt = now;
-        wasAlarmed = isAlarmed;
+        foreach (var danger in Dangers(eyes, terrain))
+            dangers[danger] = dangers.TryGetValue(danger, out var known)
+                ? known with
+                {
+                    LastSeen = now,
+                }
+                : (now, false, now);
+
+        // A danger that flickers in and out of sight, as the water ahead along a shore, is the same danger.
+        foreach (var (danger, known) in dangers.ToList())
+        {
+            if (now - known.LastSeen > hands.ReactionSeconds)
+                dangers.Remove(danger);
+        }
     }
 
-    /// <summary>The water a second's run ahead, or a step off whichever way, or a shadow round it.</summary>
-    private static bool IsInTrouble(Terrain terrain)
+    private bool HasNoticed(float arose, float now) => now + Time.Delta / 2 >= arose + hands.ReactionSeconds;
+
+    /// <summary>Whether a danger has been in sight for the reaction time.</summary>
+    private bool HasNoticed(object danger) =>
+        dangers.TryGetValue(danger, out var seen) && HasNoticed(seen.At, Time.Now);
+
+    private static IEnumerable<object> Dangers(Eyes eyes, Terrain terrain)
     {
         float run = PlayerMovement.self.baseMoveSpeed;
-        bool runsToWater = PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, run) < run;
-        return runsToWater || NearestWater(terrain) is not null || ShadowOver(terrain) is not null;
+        if (PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, run) < run)
+            yield return WaterAhead;
+        if (NearestWater(terrain) is not null)
+            yield return WaterBeside;
+        foreach (var shadow in ShadowsOver(terrain))
+            yield return shadow.Box;
+        foreach (var rival in AIManager.self.aliveAnts.Where(ant => IsComingAtMe(ant, eyes)))
+            yield return rival;
     }
 
-    /// <summary>The middle of a shadow that it stands in.</summary>
-    private static Vector2? ShadowOver(Terrain terrain) =>
-        terrain
-            .Shadows.Where(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + 2 * Girth)
-            .Select(shadow => (Vector2?)shadow.At)
-            .FirstOrDefault();
+    /// <summary>The shadows that it stands in.</summary>
+    private static IEnumerable<(Vector2 At, float Radius, Collider Box)> ShadowsOver(Terrain terrain) =>
+        terrain.Shadows.Where(shadow => Vector2.Distance(Here, shadow.At) < shadow.Radius + 2 * Girth);
 
     /// <summary>The way to the water when it is only a step off, as when the island shrinks under it.</summary>
     private static Vector2? NearestWater(Terrain terrain)
@@ -85,16 +130,33 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
         return terrain.DistanceToEdge(Here, way, margin) < margin ? way : null;
     }
 
-    private void Decide(float now, Terrain terrain)
+    /// <summary>A bigger rival in sight that runs straight at it: it would be grabbed.</summary>
+    private static bool IsComingAtMe(Ant rival, Eyes eyes)
+    {
+        var toMe = Here - PlaceOf(rival);
+        var running = rival.movement.agent.Velocity.XZ();
+        return rival.sizeRank > Me.sizeRank
+            && IsFree(rival)
+            && toMe.Length() < Threatening
+            && running.Length() > 1
+            && Vector2.Dot(running.Normalized(), toMe.Normalized()) > 0.8f
+            && eyes.Sees(rival);
+    }
+
+    private static bool IsFree(Ant ant) => !ant.pickup.isBeingHeld && !ant.pickup.inAir && !ant.pickup.isHolding;
+
+    private void Decide(float now, Eyes eyes, Terrain terrain)
     {
         nextDecision = now + hands.SecondsPerDecision;
-        alarmedAt = null;
+        foreach (var (danger, seen) in dangers.ToList())
+            dangers[danger] = seen with { IsAnswered = seen.IsAnswered || HasNoticed(seen.At, now) };
+
         if (!Tutorial.self.TutorialCompleted() && Tutorial.self.step == 0)
             thumb.Tap(Vector2.Zero);
-        else if (Me.pickup.isHolding && Me.pickup.antBeingHeld is not null)
-            Carry(terrain);
+        else if (Me.pickup.isHolding && Me.pickup.antBeingHeld is { } held)
+            Carry(eyes, terrain, held);
         else if (Controls.self.active)
-            thumb.Steer(Wobble(SafeHeading(terrain, Goal(terrain))));
+            thumb.Steer(Wobble(SafeHeading(terrain, Goal(eyes, terrain))));
         else
             thumb.Lift();
     }
@@ -107,36 +169,81 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
         nextTap = now + hands.SecondsPerTap;
     }
 
-    private Vector2 Goal(Terrain terrain)
+    private Vector2 Goal(Eyes eyes, Terrain terrain)
     {
-        if (NearestWater(terrain) is { } water)
+        if (HasNoticed(WaterBeside) && NearestWater(terrain) is { } water)
             return Here - water * Stride;
-        if (ShadowOver(terrain) is { } shadow)
-            return Here + (Here - shadow).Normalized() * Stride;
+        if (ShadowsOver(terrain).FirstOrDefault(shadow => HasNoticed(shadow.Box)) is { Box: not null } shadow)
+            return Here + (Here - shadow.At).Normalized() * Stride;
+        if (AwayFromRivals() is { } away)
+            return Here + away * Stride;
 
         var prey = AIManager
-            .self.aliveAnts.Where(ant =>
-                Eyes.Sees(ant)
-                && ant.sizeRank <= Me.sizeRank
-                && !ant.pickup.isBeingHeld
-                && !ant.pickup.inAir
-                && !ant.pickup.isHolding
-            )
+            .self.aliveAnts.Where(ant => IsFree(ant) && IsFairGame(ant) && eyes.Sees(ant))
             .MinBy(ant => Vector2.Distance(Here, PlaceOf(ant)));
         if (prey is not null && Vector2.Distance(Here, PlaceOf(prey)) < hands.Reach)
             return Tail(prey);
 
-        var food = ShredableObjects
-            .self.Owner.AllBelow<ShredableObject>()
-            .Where(heap => !heap.depleted && heap.rbCount > 0 && Eyes.Sees(heap.Owner.Position))
-            .MinBy(heap => Vector2.Distance(Here, heap.Owner.Position.XZ()));
-        if (
-            food?.rbs.Where(piece => piece.IsActive).MinBy(piece => Vector2.Distance(Here, piece.Position.XZ())) is
-            { } bite
-        )
-            return bite.Position.XZ();
-        return prey is not null ? Tail(prey) : MiddleInSight(terrain);
+        var bite = NearestBite(eyes);
+        if (Button(eyes, hungry: bite is null) is { } button)
+            return button;
+        return bite ?? (prey is not null ? Tail(prey) : MiddleInSight(eyes, terrain));
     }
+
+    /// <summary>Away from the bigger rivals that it has seen coming at it, the nearest the most.</summary>
+    private Vector2? AwayFromRivals()
+    {
+        var away = Vector2.Zero;
+        foreach (var rival in AIManager.self.aliveAnts.Where(HasNoticed))
+        {
+            var fromRival = Here - PlaceOf(rival);
+            away += fromRival / MathF.Max(fromRival.LengthSquared(), 1);
+        }
+        return away == Vector2.Zero ? null : away.Normalized();
+    }
+
+    /// <summary>A rival no bigger, or a bigger one that has its back to it: a grab from behind takes either.</summary>
+    private static bool IsFairGame(Ant rival)
+    {
+        if (rival.sizeRank <= Me.sizeRank)
+            return true;
+        var facing = rival.movement.Owner.Forward.XZ();
+        return Vector2.Dot((PlaceOf(rival) - Here).Normalized(), facing) > 0.5f;
+    }
+
+    /// <summary>The nearest piece of food or candy in sight.</summary>
+    private Vector2? NearestBite(Eyes eyes)
+    {
+        var pieces = ShredableObjects
+            .self.Owner.AllBelow<ShredableObject>()
+            .Where(heap => !heap.depleted && heap.rbCount > 0)
+            .SelectMany(heap => heap.rbs.Where(piece => piece.IsActive))
+            .Select(piece => piece.Position);
+        var candies = scenery
+            .Candies.Where(candy => candy.IsRunning)
+            .Select(candy => candy.Owner.Position + Directions.Up * 1.6f);
+        return pieces
+            .Concat(candies)
+            .OrderBy(at => Vector2.DistanceSquared(Here, at.XZ()))
+            .Where(eyes.Sees)
+            .Select(at => (Vector2?)at.XZ())
+            .FirstOrDefault();
+    }
+
+    /// <summary>
+    /// A floor button in sight that is worth a detour: the truce's, which sets the rivals on one another, or the
+    /// dinner bell, which calls the next wave, when there is nothing to eat in sight. Each says what it does by its name.
+    /// </summary>
+    private Vector2? Button(Eyes eyes, bool hungry) =>
+        scenery
+            .Buttons.Where(button =>
+                !button.ran
+                && button.IsRunning
+                && (hungry || !button.Owner.Name.Contains("drop"))
+                && eyes.Sees(button.Owner.Position)
+            )
+            .Select(button => (Vector2?)button.Owner.Position.XZ())
+            .FirstOrDefault();
 
     private static Vector2 PlaceOf(Ant opponent) => opponent.movement.Owner.Position.XZ();
 
@@ -149,7 +256,7 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
     }
 
     /// <summary>The middle of the ground on screen: where to wait when there is nothing to go for.</summary>
-    private static Vector2 MiddleInSight(Terrain terrain)
+    private static Vector2 MiddleInSight(Eyes eyes, Terrain terrain)
     {
         var sum = Vector2.Zero;
         int count = 0;
@@ -158,7 +265,7 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
             for (float z = -40; z <= 80; z += 4)
             {
                 var at = Here + new Vector2(x, z);
-                if (Eyes.Sees(at.AtHeight(0)) && terrain.IsGround(at))
+                if (eyes.InView(at.AtHeight(0)) && terrain.IsGround(at))
                     (sum, count) = (sum + at, count + 1);
             }
         }
@@ -176,11 +283,19 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
             .MaxBy(heading => Vector2.Dot(heading, wanted) - terrain.Danger(Here, heading, Stride, shy));
     }
 
-    /// <summary>Heads for the nearest water in sight, and lets go when it is close or the meter nearly full.</summary>
-    private void Carry(Terrain terrain)
+    /// <summary>
+    /// Heads for the nearest water in sight, and lets go once the water ahead lies within the throw's reach, or when
+    /// the meter is nearly full.
+    /// </summary>
+    private void Carry(Eyes eyes, Terrain terrain, Ant_Pickup held)
     {
+        float reach = ThrowReach(held);
         float ahead = WaterInSight(terrain, Facing);
-        if (ahead <= hands.ThrowFromWater || WiggleOutButton.self.fill.FillAmount >= hands.LetGoAtFill)
+        var landing = Here + Facing * reach;
+        bool landsOnGround = terrain.IsGround(landing) && eyes.InView(landing.AtHeight(0));
+        bool landsInWater = ahead < Lookout && ahead <= reach && !landsOnGround;
+        bool isAtTheBrink = ahead <= Girth + 3;
+        if (landsInWater || isAtTheBrink || WiggleOutButton.self.fill.FillAmount >= hands.LetGoAtFill)
         {
             thumb.Lift();
             return;
@@ -191,12 +306,16 @@ public sealed class Novice(Playthrough game, NoviceHands hands)
         thumb.Steer(Wobble(seesWater ? toWater : Facing));
     }
 
+    /// <summary>
+    /// How far off a catch comes down when let go: the end of the arc that the sizes of thrower and catch pick, which
+    /// meets the floor a little short of it.
+    /// </summary>
+    private static float ThrowReach(Ant_Pickup held) =>
+        GameManager.self.GetPorabolaPoints(held.ant?.sizeRank ?? Me.sizeRank, Me.sizeRank, "")[^1].Z;
+
     /// <summary>How far off the water is in a heading, or farther than it looks if that is out of sight.</summary>
-    private static float WaterInSight(Terrain terrain, Vector2 heading)
-    {
-        float distance = terrain.DistanceToEdge(Here, heading, Lookout, WideEnoughToHit);
-        return distance < Lookout && Eyes.Sees((Here + heading * distance).AtHeight(0)) ? distance : Lookout;
-    }
+    private static float WaterInSight(Terrain terrain, Vector2 heading) =>
+        terrain.DistanceToEdge(Here, heading, Lookout, WideEnoughToHit);
 
     /// <summary>Turns a heading by the unsteadiness of a thumb.</summary>
     private Vector2 Wobble(Vector2 heading)

@@ -6,20 +6,18 @@ namespace Crumbfall.Harness.Bots;
 /// <param name="AimNoiseDegrees">The spread of its steering, one standard deviation.</param>
 /// <param name="TapsPerSecond">How fast it taps to wriggle free.</param>
 /// <param name="Reach">How far off a rival has to be before it goes for it instead of for food.</param>
-/// <param name="ThrowFromWater">It lets go of a catch when the water ahead is this near.</param>
-/// <param name="LetGoAtFill">Or when the meter is this full.</param>
+/// <param name="LetGoAtFill">It lets go of a catch when the meter is this full, wherever it is.</param>
 public sealed record NoviceHands(
     float DecisionsPerSecond,
     float ReactionSeconds,
     float AimNoiseDegrees,
     float TapsPerSecond,
     float Reach,
-    float ThrowFromWater,
     float LetGoAtFill
 )
 {
     /// <summary>Someone on their first day with the game.</summary>
-    public static NoviceHands Newcomer { get; } = new(2, 0.4f, 20, 4, Reach: 12, ThrowFromWater: 9, LetGoAtFill: 0.8f);
+    public static NoviceHands Newcomer { get; } = new(2, 0.4f, 20, 4, Reach: 12, LetGoAtFill: 0.8f);
 
     public float SecondsPerDecision => 1 / DecisionsPerSecond;
     public float SecondsPerTap => 1 / TapsPerSecond;

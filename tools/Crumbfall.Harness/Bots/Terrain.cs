@@ -3,7 +3,9 @@ namespace Crumbfall.Harness.Bots;
 /// <summary>
 /// What a player sees of the ground at one moment: where it ends, and where something is about to land.
 /// </summary>
-/// <param name="sees">Whether a point of the world is in sight; everything is, if not given.</param>
+/// <param name="sees">
+/// Whether a point of the world is in sight; everything is, if not given. Water and shadows out of sight do not count.
+/// </param>
 internal sealed class Terrain(Func<Vector3, bool>? sees = null)
 {
     private const float Pace = 1.2f;
@@ -16,15 +18,15 @@ internal sealed class Terrain(Func<Vector3, bool>? sees = null)
     public static IReadOnlyList<Vector2> Headings { get; } =
     [.. Enumerable.Range(0, 24).Select(i => Rotations.Euler(0, 15 * i, 0).Turn(Directions.Forward).XZ())];
 
-    /// <summary>The shadows of what is falling, as middles and radii.</summary>
-    public List<(Vector2 At, float Radius)> Shadows { get; } =
+    /// <summary>The shadows of what is falling, as middles and radii, and the box that squashes.</summary>
+    public List<(Vector2 At, float Radius, Collider Box)> Shadows { get; } =
     [
         .. FallingObjects
             .self.Owner.AllBelow<ShredableObject>()
             .Select(food => (Collider)food.deathCollider)
             .Concat(GameManager.self.Owner.AllBelow<FallingObject>().Select(plate => plate.col))
             .Where(box => box.IsRunning && (sees?.Invoke(box.Owner.Position.XZ().AtHeight(0)) ?? true))
-            .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f)),
+            .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f, box)),
     ];
 
     /// <summary>How much a heading leads toward the edge or under a shadow within a run.</summary>
@@ -37,7 +39,7 @@ internal sealed class Terrain(Func<Vector3, bool>? sees = null)
             return danger;
 
         var ahead = from + heading * run * 1.4f;
-        foreach (var (at, radius) in Shadows)
+        foreach (var (at, radius, _) in Shadows)
             danger += Math.Clamp(radius + 2 * girth - Vector2.Distance(ahead, at), 0, 8);
         return danger;
     }
@@ -54,14 +56,16 @@ internal sealed class Terrain(Func<Vector3, bool>? sees = null)
     }
 
     /// <summary>
-    /// How far the ground goes on in a heading. A gap narrower than given, such as a crack, is no edge.
+    /// How far the ground goes on in a heading. A gap narrower than given, such as a crack, is no edge, and nor is
+    /// water out of sight: the ground seems to go on there.
     /// </summary>
     public float DistanceToEdge(Vector2 from, Vector2 heading, float limit, float gap = Pace)
     {
         for (float distance = Pace; distance < limit; distance += Pace)
         {
-            if (!IsGround(from + heading * distance) && !IsGround(from + heading * (distance + gap)))
-                return distance;
+            var at = from + heading * distance;
+            if (!IsGround(at) && !IsGround(from + heading * (distance + gap)))
+                return (sees?.Invoke(at.AtHeight(0)) ?? true) ? distance : limit;
         }
         return limit;
     }
