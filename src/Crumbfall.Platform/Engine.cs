@@ -47,7 +47,7 @@ public sealed class Engine : IDisposable
     internal FrameLoop Loop { get; } = new();
 
     /// <summary>Opens the data folder and loads the first scene.</summary>
-    /// <exception cref="DataFolderInUseException">Another game is using the folder.</exception>
+    /// <exception cref="DataFolderRefusedException">Another game is using the folder, or its lock cannot be taken.</exception>
     public static Engine Launch(EngineOptions options)
     {
         current?.Dispose();

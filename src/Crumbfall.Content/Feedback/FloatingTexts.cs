@@ -42,7 +42,7 @@ internal static class FloatingTexts
         var home = scene.World.AddChild("world texts");
         var texts = scene.Place<WorldTexts>();
         texts.sizeUpText = Announce(home, "size up text", "size up!", 22, Colors.Butter, height: 5.5f);
-        texts.killText = Announce(home, "kill text", "", 18.5f, Colors.Butter, height: 8.5f);
+        texts.killText = Announce(home, "kill text", "", 18.5f, Colors.Butter, height: 10);
         texts.killText.leftText = texts
             .killText.Owner.Child(Pop)
             .WorldLabel("left", "", 12, Colors.White)

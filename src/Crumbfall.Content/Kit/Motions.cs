@@ -23,6 +23,22 @@ internal static class Motions
     public static AnimatorController Pop { get; } = PopAnd();
 
     /// <summary>
+    /// As <see cref="Pop"/>, but fading in as it grows: for what pops up over the arena, where its first small frames
+    /// would pass for a sign lying on the floor.
+    /// </summary>
+    public static AnimatorController FadingPop { get; } =
+        new(
+            new AnimatorState(
+                "pop in",
+                new AnimationClip(PopIn.Length)
+                    .Scale("", OutBack)
+                    .Drive("", TakeTaps(t => t > TooSmallToTap))
+                    .Drive("", Fade(t => t * 2.5f))
+            ),
+            new AnimatorState("pop out", PopOut)
+        );
+
+    /// <summary>
     /// As <see cref="Pop"/> for a whole panel: its backdrop blocks at once and fades in while its card pops.
     /// </summary>
     public static AnimatorController PanelPop { get; } =
@@ -70,6 +86,21 @@ internal static class Motions
             new AnimatorState("slide in", new AnimationClip(0.45f).Move("", t => from * SlideDistance * In(In(1 - t)))),
             new AnimatorState("slide out", new AnimationClip(0.3f).Move("", t => from * SlideDistance * InBack(t)))
         );
+
+    /// <summary>As <see cref="Pop"/>, but its "pop in" waits some seconds, unseen and taking no tap, before it pops.</summary>
+    public static AnimatorController PopAfter(float seconds)
+    {
+        float length = seconds + PopIn.Length;
+        return new(
+            new AnimatorState(
+                "pop in",
+                new AnimationClip(length)
+                    .Scale("", t => OutBack(Between(t, seconds / length, 1)))
+                    .Drive("", TakeTaps(t => t * length > seconds + TooSmallToTap * PopIn.Length))
+            ),
+            new AnimatorState("pop out", PopOut)
+        );
+    }
 
     /// <summary>One motion that repeats for ever.</summary>
     public static AnimatorController Loop(float seconds, Func<AnimationClip, AnimationClip> tracks) =>

@@ -6,7 +6,7 @@ namespace Crumbfall.Content.Prizes;
 /// </summary>
 internal sealed class CloseUp : Component
 {
-    private const float SwoopSeconds = 1.2f;
+    public const float SwoopSeconds = 1.2f;
     private const float SwoopHeight = 40;
     private const float FieldOfView = 40;
 
@@ -18,6 +18,9 @@ internal sealed class CloseUp : Component
     private Camera camera = null!;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
     private float elapsed;
+
+    /// <summary>The shop's, which looks at its stage high above the world: a flight from there would cross nothing.</summary>
+    private Camera? backstage;
 
     /// <param name="stop">What the rig is sent to.</param>
     /// <param name="look">Is switched on for the visit.</param>
@@ -31,12 +34,14 @@ internal sealed class CloseUp : Component
             }
         );
 
+    protected override void OnFirstFrame() => backstage = SkinShopManager.Instance?.ShopCamera;
+
     protected override void OnAnimate()
     {
         look.SetActive(CameraMovement.self.target == stop);
         if (look.IsActive)
             Swoop();
-        else if (Camera.Drawn is { } drawn)
+        else if (Camera.Drawn is { } drawn && drawn != backstage)
             from = (drawn.Owner.Position, drawn.Owner.Rotation, drawn.FieldOfView);
     }
 

@@ -59,8 +59,11 @@ public sealed class AdvertPanel : Component
 
     private void Show(Advert advert, int left)
     {
-        panel.Heading.Value = advert.IsRewarded ? "video" : "advert";
-        notice.Value = advert.IsRewarded ? "Watch to the end\nto get your reward." : "The game goes on in a moment.";
+        panel.Heading.Value =
+            advert.IsRewarded ? "video"
+            : left > 0 ? "advert"
+            : "thank you!";
+        notice.Value = advert.IsRewarded ? "Watch to the end\nto get your reward." : "It helps us make the game.";
         done.Text.Value = advert.IsRewarded ? "collect" : "continue";
         seconds.Value = left > 0 ? $"{left}" : "";
         notice.Owner.SetActive(left > 0);

@@ -21,7 +21,7 @@ internal static class MainScreens
         var leaderboard = LeaderboardPanel.Build(scene, hud);
         var killCounter = KillCounter.Build(scene, hud);
         WiggleOutMeter.Build(scene, hud);
-        ui.timerText = hud.Label("timer", "2:00", 56).At(0, 760).Hidden();
+        ui.timerText = hud.Label("timer", "2:00", 56).At(0, 760).Anchored(Edges.Top).Hidden();
 
         var pressedPlay = HomeScreen.PressedPlayButton(hud);
         ui.objsToEnableOnCountdown.AddRange(countdown, dynamic, floating, banner, pressedPlay);

@@ -25,11 +25,13 @@ public static class CommandOptions
 
     public static Option<BuildKind> Build() => Choice<BuildKind>("--build", "Which of the publisher's builds to run.");
 
-    public static Option<(int Width, int Height)?> Size() =>
+    public static Option<(int Width, int Height)?> Size(
+        string description = "The size in pixels; 540x960 unless given."
+    ) =>
         Checked<(int, int)?>(
             "--size",
             "WxH",
-            "The size in pixels; 540x960 unless given.",
+            description,
             $"a size such as 540x960, each side from {Window.SmallestSide} to {LargestSide}",
             TryParseSize
         );

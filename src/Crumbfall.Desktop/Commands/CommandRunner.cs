@@ -16,7 +16,7 @@ public static class CommandRunner
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is NoDisplayException or DataFolderInUseException)
+        catch (Exception error) when (error is NoDisplayException or DataFolderRefusedException)
         {
             return Fail(error.Message, ExitCodes.Failure);
         }

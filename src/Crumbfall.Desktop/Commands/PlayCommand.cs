@@ -59,7 +59,7 @@ internal sealed class PlayCommand : RootCommand
         return given.GetValue(size) is var (width, height) ? options with { Width = width, Height = height } : options;
     }
 
-    private void Play(ParseResult given)
+    private int Play(ParseResult given)
     {
         var options = Read(given);
         Backstage.WarmUp();
@@ -67,8 +67,24 @@ internal sealed class PlayCommand : RootCommand
         if (given.GetValue(size) is null)
             window.FitMonitor();
         StartUpSteps.Ended("window");
-        using var engine = GameLauncher.Start(options);
-        StartUpSteps.Ended("loader");
-        new GameHost(window, engine).Run();
+
+        Engine engine;
+        try
+        {
+            engine = GameLauncher.Start(options);
+        }
+        catch (DataFolderRefusedException refusal)
+        {
+            CommandRunner.Fail(refusal.Message, ExitCodes.Failure);
+            RefusalWindow.Show(window, refusal.Message);
+            return ExitCodes.Failure;
+        }
+
+        using (engine)
+        {
+            StartUpSteps.Ended("loader");
+            new GameHost(window, engine).Run();
+        }
+        return ExitCodes.Success;
     }
 }

@@ -1,12 +1,16 @@
 namespace Crumbfall.Desktop.Host;
 
-/// <summary>Says once, on the terminal and along the bottom of the window, that progress is not being saved.</summary>
+/// <summary>
+/// Says on the terminal and along the bottom of the window that progress is not being saved: once, until saving works
+/// again, when the notice goes at once.
+/// </summary>
 internal sealed class SaveNotice
 {
     private const int FramesShown = 8 * Time.FramesPerSecond;
 
     /// <summary>
     /// The strip below the lowest row of buttons, which no screen uses: the top edge holds the settings and the coins.
+    /// Like that row, it keeps to the window's bottom edge.
     /// </summary>
     internal static readonly (Vector2 Center, Vector2 Size) Area = (
         new Vector2(0, 24 - Screen.CanvasSize.Y / 2),
@@ -14,18 +18,31 @@ internal sealed class SaveNotice
     );
 
     private SceneObject? banner;
+    private bool told;
     private long shownAt;
 
     public void Update(Engine engine)
     {
-        if (banner is null && engine.Data.SaveProblem is { } problem)
+        if (engine.Data.SaveProblem is not { } problem)
         {
+            told = false;
+            banner?.DestroyNow();
+            banner = null;
+            return;
+        }
+
+        if (!told)
+        {
+            told = true;
             Console.Error.WriteLine(problem);
             banner = engine.Scenes.Lasting.AddChild(Banner());
             shownAt = engine.Frame;
         }
         if (engine.Frame > shownAt + FramesShown)
+        {
             banner?.DestroyNow();
+            banner = null;
+        }
     }
 
     private static SceneObject Banner()
@@ -33,6 +50,7 @@ internal sealed class SaveNotice
         var banner = new SceneObject("save notice") { LocalPosition = new Vector3(Area.Center, 0) };
         banner.Add(new Canvas { Order = int.MaxValue });
         banner.Add(new UIRect { Size = Area.Size });
+        banner.Add(new Anchor { Edge = new Vector2(0, -1) });
         banner.Add(new Image { Color = Color.Hex(0xD8344F) });
         banner.Add(new Text { Value = "Your progress is not being saved", FontSize = 34 });
         return banner;

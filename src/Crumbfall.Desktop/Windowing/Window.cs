@@ -82,6 +82,19 @@ public sealed unsafe class Window : IDisposable
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
+    /// <summary>Shows it at a fixed size, in the middle of its monitor.</summary>
+    public void ShowSmall(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var corner =
+            Raylib.GetMonitorPosition(monitor)
+            + new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height) / 2;
+        Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Show();
+    }
+
     /// <summary>Puts what was drawn on the screen.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 

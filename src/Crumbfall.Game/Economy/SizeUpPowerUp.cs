@@ -47,11 +47,11 @@ public sealed class SizeUpPowerUp : Component
     private static bool IsWalkthroughDue =>
         !WasEverPressed && !CaptureStatus.HidesInterface && !PlayerAvatars.self.IsTutorialDue;
 
-    public int GetCount() => App.Settings.GetInt(storedSettingKey);
+    public int GetCount() => App.Settings.GetCount(storedSettingKey);
 
     public void SetCountTo(int count) => App.Settings.SetInt(storedSettingKey, count);
 
-    public void IncreaseCountBy(int amount) => SetCountTo(GetCount() + amount);
+    public void IncreaseCountBy(int amount) => App.Settings.AddToCount(storedSettingKey, amount);
 
     public void IncrementCount() => IncreaseCountBy(1);
 

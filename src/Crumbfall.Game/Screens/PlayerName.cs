@@ -64,17 +64,11 @@ public sealed partial class PlayerName : Component
 
     private static string StoredName => App.Settings.GetString(NameKey);
 
-    /// <summary>Never parts the two halves of a character beyond the basic plane.</summary>
-    private static string Shortened(string name)
-    {
-        if (name.Length <= LongestName)
-            return name;
-        int length = char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName;
-        return name[..length];
-    }
+    private static string Shortened(string name) => StoredText.Cut(name, LongestName);
 
     private void StoreName(string name)
     {
+        name = Shortened(name);
         App.Settings.SetString(NameKey, name);
         inputField.Value = name;
     }

@@ -19,6 +19,20 @@ public sealed class Screen
     /// <summary>Above 1 in a window of a narrower shape than the canvas.</summary>
     public float HeightInCanvases => Height / (CanvasScale * CanvasSize.Y);
 
+    /// <summary>
+    /// How far the window reaches past the canvas on each side, in canvas units: along the width in a window wider
+    /// than the canvas, along the height in a narrower one, and nowhere in a window of the canvas's own shape.
+    /// </summary>
+    public Vector2 Overhang
+    {
+        get
+        {
+            var overhang = (new Vector2(Width, Height) / CanvasScale - CanvasSize) / 2;
+            // A window of the canvas's shape can miss it by a rounding error, which must not move anything.
+            return new Vector2(overhang.X < 0.5f ? 0 : overhang.X, overhang.Y < 0.5f ? 0 : overhang.Y);
+        }
+    }
+
     private Vector2 Middle => new(Width / 2f, Height / 2f);
 
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

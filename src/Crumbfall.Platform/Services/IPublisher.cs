@@ -12,6 +12,8 @@ public readonly record struct InterstitialConditions(
 public interface IPublisher
 {
     string Cohort { get; set; }
+
+    /// <summary>Whether an interstitial would show if asked for now, under the display conditions.</summary>
     bool IsInterstitialAvailable { get; }
     bool IsRewardedVideoAvailable { get; }
 

@@ -21,7 +21,14 @@ public sealed class LocalPublisher : IPublisher
     internal LocalPublisher(EventLog events, StoredSettings settings) =>
         (this.events, this.settings) = (events, settings);
 
-    public bool IsInterstitialAvailable { get; set; } = true;
+    /// <summary>Whether an interstitial has loaded; a test or the monkey may take it away.</summary>
+    public bool HasInterstitial { get; set; } = true;
+
+    /// <summary>
+    /// Whether an interstitial would show now: one has loaded, nothing else is on screen, and the display conditions
+    /// allow it. An offer made on any other answer would show nothing when pressed.
+    /// </summary>
+    public bool IsInterstitialAvailable => HasInterstitial && Showing is null && InterstitialIsDue();
     public bool IsRewardedVideoAvailable { get; set; } = true;
 
     /// <summary>The advert that is on screen, for the panel that shows and closes it.</summary>
@@ -68,7 +75,7 @@ public sealed class LocalPublisher : IPublisher
 
     public void ShowInterstitial()
     {
-        bool shown = IsInterstitialAvailable && Showing is null && InterstitialIsDue();
+        bool shown = IsInterstitialAvailable;
         events.Record("showInterstitial", ("shown", shown));
         if (!shown)
             return;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -6,18 +5,11 @@ namespace Crumbfall.Platform.Storage;
 
 /// <summary>
 /// The folder that holds the player's progress, locked for one game at a time. A folder that cannot be written never
-/// stops the game: what could not be saved is remembered and tried again, and the trouble is reported once.
+/// stops the game: what could not be saved is remembered and tried again, and the trouble is reported once, until
+/// saving works again. A folder deleted while the game runs is made again with everything that it held.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockName = "crumbfall.lock";
-
-    /// <summary>
-    /// A game that was killed or crashed holds the lock until the system has closed its files, which can be a moment
-    /// after a new launch has begun. A game that still runs is refused at once where the system tells it from one on
-    /// its way out; elsewhere, only one that keeps the lock longer than this.
-    /// </summary>
-    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
     private const string GoodCopy = ".bak";
     private const string Unfinished = ".tmp";
 
@@ -27,11 +19,16 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream? lockFile;
     private readonly Dictionary<string, string> unsaved = [];
 
+    /// <summary>The last text of each progress file, read or saved, to fill the folder again if it is deleted.</summary>
+    private readonly Dictionary<string, string> known = [];
+    private readonly List<string> unreadable = [];
+    private int damagedCount;
+
     internal DataFolder(string path)
     {
         Location = Path.GetFullPath(path);
         Attempt(() => Directory.CreateDirectory(Location));
-        lockFile = TakeLock();
+        lockFile = FolderLock.Take(Location);
     }
 
     public string Location { get; }
@@ -43,9 +40,15 @@ public sealed class DataFolder : IDisposable
     public int Saves { get; private set; }
 
     /// <summary>
+    /// The progress files that were there but could not be read, nor their last good copy: each was kept aside, under
+    /// another name in this folder, and the game goes on without it.
+    /// </summary>
+    public IReadOnlyList<string> Unreadable => unreadable;
+
+    /// <summary>
     /// Reads a progress file, or its last good copy; null if there is neither. A file for which
-    /// <paramref name="parse"/> gives null or throws a JSON error, one far too large, and a folder in the place of
-    /// either are kept aside under another name.
+    /// <paramref name="parse"/> gives null or throws a JSON error, one far too large, and a folder, a pipe or a device
+    /// in the place of either are kept aside under another name.
     /// </summary>
     public T? Load<T>(string name, Func<string, T?> parse)
         where T : class
@@ -53,21 +56,26 @@ public sealed class DataFolder : IDisposable
         if (unsaved.TryGetValue(name, out string? text))
             return parse(text);
 
-        // A folder under one of the file's names would refuse every save of it from now on.
-        foreach (string taken in (string[])[name, name + GoodCopy, name + Unfinished])
+        // A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on.
+        foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
         {
-            if (Directory.Exists(PathOf(taken)))
-                SetAside(taken);
+            if (FileKinds.Of(PathOf(taken)) is var kind and (FileKind.Folder or FileKind.Pipe))
+                SetAside(taken, FileKinds.Describe(kind));
         }
 
-        if (LoadOrSetAside(name, parse) is { } loaded)
+        int damaged = damagedCount;
+        if (LoadOrSetAside(name, name, parse) is { } loaded)
             return loaded;
 
-        var recovered = LoadOrSetAside(name + GoodCopy, parse);
+        var recovered = LoadOrSetAside(name + GoodCopy, name, parse);
         if (recovered is not null)
         {
             Log.Info($"Using the last good copy of {name}.");
             Attempt(() => File.Copy(PathOf(name + GoodCopy), PathOf(name), overwrite: true));
+        }
+        else if (damagedCount > damaged)
+        {
+            unreadable.Add(name);
         }
         return recovered;
     }
@@ -76,7 +84,13 @@ public sealed class DataFolder : IDisposable
     public void Save(string name, string text)
     {
         Saves++;
-        unsaved[name] = text;
+        if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
+        {
+            // The next launch would refuse it, and the file and its copy would both be lost.
+            ReportSaveProblem($"{name} would be larger than the game reads back");
+            return;
+        }
+        known[name] = unsaved[name] = text;
         WriteUnsaved();
     }
 
@@ -87,12 +101,15 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file.
+    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe or a
+    /// folder in its place is moved aside unread, without a word in the log, which may be the record itself.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
+            if (FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing))
+                MoveAside(file.FullName);
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
             File.AppendAllText(file.FullName, line + "\n");
@@ -129,84 +146,162 @@ public sealed class DataFolder : IDisposable
 
     private string PathOf(string name) => Path.Combine(Location, name);
 
-    /// <summary>Also what failed earlier, so that no file stays behind the others once there is room again.</summary>
+    /// <summary>
+    /// Also what failed earlier, so that no file stays behind the others once there is room again, and every file if
+    /// the folder has gone, even when quitting with nothing new.
+    /// </summary>
     private void WriteUnsaved()
     {
+        if (unsaved.Count == 0 && Directory.Exists(Location))
+            return;
+        if (MakeAgainIfDeleted() is { } homeless)
+        {
+            ReportSaveProblem(Explain(homeless));
+            return;
+        }
+
         foreach (var (name, text) in unsaved)
         {
             if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
                 unsaved.Remove(name);
-            else if (SaveProblem is null)
-                Log.Info(SaveProblem = $"Progress is not being saved: {problem.Message}");
+            else
+                ReportSaveProblem(Explain(problem));
+        }
+
+        if (unsaved.Count == 0 && SaveProblem is not null)
+        {
+            SaveProblem = null;
+            Log.Info("Progress is being saved again.");
         }
     }
 
-    private FileStream? TakeLock()
+    private void ReportSaveProblem(string reason)
     {
-        string path = PathOf(LockName);
-        if (!File.Exists(path) && Attempt(() => File.WriteAllBytes(path, [])) is not null && !File.Exists(path))
-            return null;
-
-        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
-        {
-            try
-            {
-                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-            }
-            catch (UnauthorizedAccessException)
-            {
-                return null;
-            }
-            catch (IOException) when (waited.Elapsed < LockPatience && LockHolders.AnyRunning(path) != true) { }
-            catch (IOException)
-            {
-                throw new DataFolderInUseException(Location);
-            }
-        }
+        if (SaveProblem is null)
+            Log.Info(SaveProblem = $"Progress is not being saved: {reason}.");
     }
 
-    private T? LoadOrSetAside<T>(string name, Func<string, T?> parse)
-        where T : class
+    /// <summary>A player who clears the folder while the game runs still has every file of progress written again.</summary>
+    /// <returns>Why the folder cannot be made, if it cannot.</returns>
+    private Exception? MakeAgainIfDeleted()
     {
-        string path = PathOf(name);
-        if (!File.Exists(path))
+        if (Directory.Exists(Location))
             return null;
+        if (Attempt(() => Directory.CreateDirectory(Location)) is { } problem)
+            return problem;
 
-        try
-        {
-            if (new FileInfo(path).Length > MaxBytes)
-                Log.Info($"{name} cannot be read: it is far larger than any progress.");
-            else if (parse(File.ReadAllText(path)) is { } parsed)
-                return parsed;
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Info($"{name} cannot be read: {error.Message}");
-        }
-
-        SetAside(name);
+        Log.Info($"The data folder {Location} was missing; it is made again with all of the progress.");
+        foreach (var (name, text) in known)
+            unsaved.TryAdd(name, text);
         return null;
     }
 
-    private void SetAside(string name)
+    /// <summary>Names the path and what is wrong with it, where the system speaks only of "a part of the path".</summary>
+    private string Explain(Exception problem)
     {
-        string path = PathOf(name);
+        for (
+            string? above = Location;
+            above is not null && !Directory.Exists(above);
+            above = Path.GetDirectoryName(above)
+        )
+        {
+            if (File.Exists(above))
+                return $"{above} is a file, where the data folder should be";
+        }
+
+        return problem switch
+        {
+            UnauthorizedAccessException when !Directory.Exists(Location) =>
+                $"{Location} cannot be made: permission denied",
+            UnauthorizedAccessException => $"{Location} cannot be written: permission denied",
+            DirectoryNotFoundException => $"{Location} is missing, and cannot be made",
+            _ => problem.Message.TrimEnd('.'),
+        };
+    }
+
+    /// <param name="file">The name of the file read, its own or that of its copy.</param>
+    /// <param name="name">The name of the progress that it holds.</param>
+    private T? LoadOrSetAside<T>(string file, string name, Func<string, T?> parse)
+        where T : class
+    {
+        string path = PathOf(file);
+        var kind = FileKinds.Of(path);
+        if (kind == FileKind.Missing)
+            return null;
+
+        string reason = FileKinds.Describe(kind);
+        if (kind == FileKind.Regular)
+        {
+            try
+            {
+                string? text = ReadWhole(path);
+                if (text is not null && parse(text) is { } parsed)
+                {
+                    known[name] = text;
+                    return parsed;
+                }
+                reason = text is null
+                    ? "it is far larger than any progress"
+                    : "it holds values that the game never writes";
+            }
+            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            {
+                reason = error.Message;
+            }
+        }
+
+        SetAside(file, reason);
+        return null;
+    }
+
+    /// <summary>Null for a file larger than any progress, which is never read whole, as it could exhaust memory.</summary>
+    private static string? ReadWhole(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length > MaxBytes)
+            return null;
+
+        var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0; )
+        {
+            if (bytes.Length + read > MaxBytes)
+                return null;
+            bytes.Write(chunk, 0, read);
+        }
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private void SetAside(string name, string reason)
+    {
+        damagedCount++;
+        var (ending, problem) = MoveAside(PathOf(name));
+        Log.Info(
+            problem is null
+                ? $"{name} is damaged ({reason}); it is kept as {name}{ending}."
+                : $"{name} is damaged ({reason}), and cannot be kept aside: {Explain(problem)}"
+        );
+    }
+
+    /// <returns>What the name now ends with, or why it could not be moved.</returns>
+    private static (string Ending, Exception? Problem) MoveAside(string path)
+    {
         int number = 1;
-        while (Path.Exists($"{path}.damaged-{number}"))
+        while (
+            Path.Exists($"{path}.damaged-{number}") || new FileInfo($"{path}.damaged-{number}").LinkTarget is not null
+        )
             number++;
 
-        string aside = $"{path}.damaged-{number}";
+        string ending = $".damaged-{number}";
         var problem = Attempt(() =>
         {
             if (Directory.Exists(path))
-                Directory.Move(path, aside);
+                Directory.Move(path, path + ending);
             else
-                File.Move(path, aside);
+                File.Move(path, path + ending);
         });
-        Log.Info(
-            problem is null
-                ? $"{name} is damaged; it is kept as {name}.damaged-{number}."
-                : $"{name} is damaged, and cannot be kept aside: {problem.Message}"
-        );
+        return (ending, problem);
     }
 }

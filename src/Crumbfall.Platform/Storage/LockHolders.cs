@@ -8,23 +8,49 @@ internal static class LockHolders
 {
     private const string Processes = "/proc";
 
+    /// <summary>Each line a lock: its number, its kind, whether it is only advised, its access, its process.</summary>
+    private const string Locks = "/proc/locks";
+
     /// <summary>The kernel's mark, in a process's flags, of one that is exiting.</summary>
     private const long Exiting = 0x4;
 
     /// <summary>
-    /// Whether a process that is not on its way out holds the file open; null where the system does not say, so that
-    /// the caller can only wait and see.
+    /// Whether a process that is not on its way out holds the file open, by its path with every link followed; null
+    /// where the system does not say, so that the caller can only wait and see.
     /// </summary>
     public static bool? AnyRunning(string path)
     {
         if (!Directory.Exists(Path.Combine(Processes, "self", "fd")))
             return null;
-        foreach (string process in Directory.EnumerateDirectories(Processes))
+        foreach (string process in LockTakers() ?? Directory.EnumerateDirectories(Processes))
         {
             if (int.TryParse(Path.GetFileName(process), out _) && Holds(process, path) && !IsLeaving(process))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The few processes that hold a whole-file lock, as the kernel lists them, so that the files of all the others
+    /// need not be looked through; null where the list cannot be read.
+    /// </summary>
+    private static List<string>? LockTakers()
+    {
+        try
+        {
+            return
+            [
+                .. File.ReadLines(Locks)
+                    .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    .Where(fields => fields is [_, "FLOCK", _, _, _, ..])
+                    .Select(fields => Path.Combine(Processes, fields[4]))
+                    .Distinct(),
+            ];
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private static bool Holds(string process, string path)

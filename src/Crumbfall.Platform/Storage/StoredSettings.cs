@@ -11,6 +11,12 @@ public sealed class StoredSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>
+    /// Far longer than any text or key that the game stores. A longer text is cut, when it is stored and when it is
+    /// read, and a longer key is dropped, so that the file stays one that the game can read back.
+    /// </summary>
+    public const int LongestText = 16 * 1024;
+
     private readonly DataFolder folder;
     private readonly SettingsFile values;
     private bool changed;
@@ -30,11 +36,18 @@ public sealed class StoredSettings
 
     public string GetString(string key) => values.Strings.GetValueOrDefault(key) ?? "";
 
+    /// <summary>A stored count, which is never below 0, whatever the file holds.</summary>
+    public int GetCount(string key) => Math.Max(0, GetInt(key));
+
+    /// <summary>Adds to a stored count, which stops at the largest int rather than wrap round to a negative one.</summary>
+    public void AddToCount(string key, int amount) =>
+        SetInt(key, (int)Math.Clamp((long)GetCount(key) + amount, 0, int.MaxValue));
+
     public void SetInt(string key, int value) => Set(values.Ints, key, value);
 
     public void SetFloat(string key, float value) => Set(values.Floats, key, float.IsFinite(value) ? value : 0);
 
-    public void SetString(string key, string value) => Set(values.Strings, key, value);
+    public void SetString(string key, string value) => Set(values.Strings, key, StoredText.Cut(value, LongestText));
 
     public bool HasKey(string key) =>
         values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
@@ -62,8 +75,20 @@ public sealed class StoredSettings
     private static SettingsFile? Parse(string text)
     {
         var file = JsonSerializer.Deserialize(text, SettingsJson.Default.SettingsFile);
-        return file is not null && file.Floats.Values.All(float.IsFinite) ? file : null;
+        if (file is null || !file.Floats.Values.All(float.IsFinite))
+            return null;
+
+        file.Ints = WithinLimits(file.Ints);
+        file.Floats = WithinLimits(file.Floats);
+        file.Strings = WithinLimits(file.Strings)
+            .ToDictionary(entry => entry.Key, entry => StoredText.Cut(entry.Value, LongestText));
+        return file;
     }
+
+    private static Dictionary<string, T> WithinLimits<T>(Dictionary<string, T> section) =>
+        section.Keys.All(key => key.Length <= LongestText)
+            ? section
+            : section.Where(entry => entry.Key.Length <= LongestText).ToDictionary();
 
     private void Set<T>(Dictionary<string, T> section, string key, T value)
     {

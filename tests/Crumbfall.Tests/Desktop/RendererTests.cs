@@ -89,6 +89,31 @@ public sealed class RendererTests : IDisposable
         Assert.InRange((double)figures["frameToPhysicsMedian"]!, 1, double.MaxValue);
     }
 
+    [Fact]
+    public void The_size_given_to_the_pictures_leaves_those_of_a_size_of_their_own_as_named()
+    {
+        string[] saved = desktop
+            .Run(
+                Child.Harness,
+                "shots",
+                "--out",
+                desktop.Folder,
+                "--only",
+                "card-images,screen-home-360x640",
+                "--size",
+                "1920x1080"
+            )
+            .AssertClean()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+        var sizes = saved.Select(path =>
+        {
+            using var picture = SKBitmap.Decode(path);
+            return (Path.GetFileName(path), picture.Width, picture.Height);
+        });
+        Assert.Equal([("card-images.png", 1920, 1080), ("screen-home-360x640.png", 360, 640)], sizes);
+    }
+
     private SKBitmap Shoot(string name, params string[] options) =>
         SKBitmap.Decode(
             desktop

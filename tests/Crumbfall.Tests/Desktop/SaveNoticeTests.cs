@@ -4,6 +4,30 @@ namespace Crumbfall.Tests.Desktop;
 
 public sealed class SaveNoticeTests
 {
+    [Fact]
+    public void The_notice_goes_as_soon_as_saving_works_again_and_comes_back_when_it_fails_anew()
+    {
+        using var game = new BareEngine();
+        var notice = new SaveNotice();
+        string unfinished = Path.Combine(game.Folder, "coins.tmp");
+        int Banners()
+        {
+            notice.Update(game.Engine);
+            return game.Engine.Scenes.Lasting.Children.Count(child => child.Name == "save notice");
+        }
+
+        var fullDisk = File.CreateSymbolicLink(unfinished, "/dev/full");
+        App.Data.Save("coins", "1");
+        Assert.Equal(1, Banners());
+        fullDisk.Delete();
+        App.Data.Save("coins", "2");
+        Assert.Equal(0, Banners());
+
+        File.CreateSymbolicLink(unfinished, "/dev/full");
+        App.Data.Save("coins", "3");
+        Assert.Equal(1, Banners());
+    }
+
     [Theory]
     [InlineData("home")]
     [InlineData("round")]

@@ -61,7 +61,19 @@ public sealed class WindowTests : IDisposable
             return StoredName() == "Pip";
         });
 
-        desktop.Run(Child.Game, "--data-dir", Data).AssertOneLine(1, "already running");
+        // Through a link to the folder: a player who starts the game from a menu sees only the small window.
+        using var second = desktop.Start(
+            Child.Game,
+            "--data-dir",
+            File.CreateSymbolicLink(Data + "-link", Data).FullName
+        );
+        bool isShown = false;
+        Until(() =>
+            (isShown = VisibleWindows().Any(id => Xdotool("getwindowgeometry", "--shell", id).Contains("WIDTH=480\n")))
+            || second.HasEnded
+        );
+        Assert.True(isShown, "The refusal was not shown in a window.");
+        second.Finish().AssertOneLine(1, "already running");
         game!.Terminate().AssertClean();
     }
 
@@ -86,9 +98,7 @@ public sealed class WindowTests : IDisposable
     {
         game = desktop.Start(Child.Game, ["--data-dir", Data, "--seed", "1", "--size", "360x640", .. options]);
         screen.Resize(360, 640);
-        Until(() =>
-            (window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Crumbfall$").Output.Trim()) != ""
-        );
+        Until(() => (window = VisibleWindows().SingleOrDefault() ?? "") != "");
         Xdotool("windowmove", window, "0", "0", "windowfocus", "--sync", window);
     }
 
@@ -135,7 +145,12 @@ public sealed class WindowTests : IDisposable
         Xdotool(["mousemove", $"{(int)at.X}", $"{screen.Height - (int)at.Y}", .. then]);
     }
 
-    private void Xdotool(params string[] arguments) => desktop.Run("xdotool", arguments).AssertClean();
+    private string Xdotool(params string[] arguments) => desktop.Run("xdotool", arguments).AssertClean();
+
+    private string[] VisibleWindows() =>
+        desktop
+            .Run("xdotool", "search", "--onlyvisible", "--name", "^Crumbfall$")
+            .Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private string? StoredName() =>
         Read(StoredSettings.FileName) is { Length: > 0 } json

@@ -29,6 +29,24 @@ public sealed class WorldSignsTests
     }
 
     [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_rival_shown_with_its_hint_by_the_windows_edge_stands_on_the_island(int width, int height)
+    {
+        using var game = InWindow(width, height, null);
+        ReachThePickUpLesson(game);
+        var rival = AIManager.self.aliveAnts[0].StandOnGroundInView(new Vector2(0.02f, 0.45f));
+        game.Wait(1);
+
+        Assert.False(rival.dead);
+        Assert.InRange(rival.movement.Owner.Position.Y, -0.1f, 0.1f);
+        var seen = Camera.Main!.ToScreen(Tutorial.self.pickUpFromBehindText.Position) / App.Screen.Width;
+        Assert.InRange(seen.X, 0, 0.4f);
+        Assert.Contains(Survey().Item1, sign => sign.Sign.IsWithin(Tutorial.self.pickUpFromBehindText));
+    }
+
+    [Theory]
     [InlineData(360, 640, false)]
     [InlineData(540, 960, true)]
     [InlineData(1920, 1080, false)]
@@ -80,6 +98,40 @@ public sealed class WorldSignsTests
         var tags = Survey().Item1.Where(sign => sign.Sign.Name == "name tag").ToList();
         Assert.Contains(tags, tag => tag.Sign == near.antName.objToRotate);
         Assert.DoesNotContain(tags, tag => tag.Sign == far.antName.objToRotate);
+    }
+
+    [Fact]
+    public void No_name_tag_is_drawn_over_the_words_that_pop_up_over_the_player()
+    {
+        using var game = InWindow(540, 960, AtLevel(4));
+        game.StartRound();
+        game.WaitUntil(() => AIManager.self.aliveAnts.Count > 1 && Leaderboard.self.crown.target is not null);
+        var rival = AIManager.self.aliveAnts[0];
+        var killText = WorldTexts.self.killText;
+        killText.SetText("+30");
+        var window = new Vector2(App.Screen.Width, App.Screen.Height);
+
+        // From under the words to well below them, the rival's tag passes over them.
+        for (float below = 0; below < 0.25f; below += 0.01f)
+        {
+            killText.Play();
+            game.Step(12);
+            var words = Words(Survey().Item1, killText.Owner);
+            rival.StandInView((words.Min + words.Max) / 2 / window - new Vector2(0, below));
+            game.Step(2);
+            var placed = Survey().Item1;
+            words = Words(placed, killText.Owner);
+            Assert.DoesNotContain(
+                placed,
+                sign => sign.Sign == rival.antName.objToRotate && !sign.Pixels.Intersect(words).IsEmpty
+            );
+        }
+
+        static Box Words(List<(SceneObject Sign, Box Pixels)> placed, SceneObject text) =>
+            placed
+                .Where(sign => sign.Sign.IsWithin(text))
+                .Select(sign => sign.Pixels)
+                .Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
     private static Playthrough InWindow(int width, int height, Action<StoredSettings>? progress) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crumbfall.Tests.Game;
 
 /// <summary>A settings file that was edited by hand, or written by another version.</summary>
@@ -74,6 +76,69 @@ public sealed class OddProgressTests
             Camera.Main.FarClip
         );
         Assert.NotEqual("stuck", game.PlayRound().Outcome);
+    }
+
+    [Theory]
+    [InlineData("Bogus")]
+    [InlineData("")]
+    [InlineData("Control ")]
+    public void A_stored_cohort_that_the_game_does_not_know_plays_as_a_new_installation_and_is_logged(string cohort)
+    {
+        using var game = new Playthrough(AtLevel(4) + (settings => settings.SetString("publisher cohort", cohort)));
+        game.Wait(1);
+
+        Assert.Equal((true, true), (ABTestManager.TestingShop, ABTestManager.TestingChallenges));
+        Assert.True(CoinCurrencyDisplayer.Instance.currencyTemplate.Owner.IsActive);
+        Assert.Contains(game.Engine.Log.Lines, line => line.StartsWith($"The stored cohort \"{cohort}\""));
+    }
+
+    [Fact]
+    public void Stored_counts_that_are_negative_or_at_the_largest_int_neither_stall_nor_wrap()
+    {
+        using var game = new Playthrough(
+            AtLevel(8, ("timed reward index", -1))
+                + MakeDailyRewardDue
+                + (
+                    settings =>
+                    {
+                        foreach (string count in (string[])["level", "true level", "masters score", "in masters"])
+                            settings.SetInt(count, count == "in masters" ? 1 : int.MaxValue);
+                    }
+                )
+        );
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.claimButton);
+        game.CollectReward();
+        Assert.Equal(1, RewardsManager.self.GetActiveTimedRewardsIndex());
+
+        game.Win();
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue),
+            (App.Settings.GetInt("true level"), App.Settings.GetInt("masters score"))
+        );
+        Assert.InRange(App.Settings.GetInt("level"), 6, LevelManager.RegularLevels);
+    }
+
+    [Theory]
+    [InlineData("yyyy'-'MM'-'dd'T'HH':'mm':'ss.ffffffzzz")]
+    [InlineData("yyyy'-'MM'-'dd'T'HH':'mm':'sszzz")]
+    [InlineData("yyyy'-'MM'-'dd'T'HH':'mm':'ss.fff'Z'")]
+    public void A_daily_reward_started_more_than_a_day_ago_is_due_in_any_round_trip_form(string form)
+    {
+        using var game = new Playthrough(
+            AtLevel(4)
+                + (
+                    settings =>
+                    {
+                        var start = App.Clock.GetUtcNow().AddHours(-25);
+                        var written = form.EndsWith("'Z'") ? start : start.ToOffset(TimeSpan.FromHours(2));
+                        settings.SetString(TimedRewards.KeyBase, written.ToString(form, CultureInfo.InvariantCulture));
+                    }
+                )
+        );
+        game.Wait(2);
+
+        Assert.True(RewardsManager.self.Get<TimedRewards>().canClaim);
     }
 
     private static void Spoil(StoredSettings settings, string oddity)

@@ -1,25 +1,55 @@
+using System.Text.Encodings.Web;
+using System.Text.Json.Nodes;
+
 namespace Crumbfall.Tests.Game;
 
 /// <summary>Progress files in shapes that the game never writes.</summary>
 public sealed class ProgressFileTests
 {
     [Theory]
-    [InlineData(StoredSettings.FileName)]
-    [InlineData(StoredSettings.FileName + ".bak")]
-    [InlineData(CurrencyManager.FileName)]
-    [InlineData(CurrencyManager.FileName + ".tmp")]
-    public void A_folder_in_the_place_of_a_progress_file_is_kept_aside_and_saving_goes_on(string name)
+    [InlineData(StoredSettings.FileName, "folder")]
+    [InlineData(StoredSettings.FileName + ".bak", "folder")]
+    [InlineData(CurrencyManager.FileName, "folder")]
+    [InlineData(CurrencyManager.FileName + ".tmp", "folder")]
+    [InlineData(StoredSettings.FileName, "pipe")]
+    [InlineData(StoredSettings.FileName + ".tmp", "pipe")]
+    [InlineData(CurrencyManager.FileName, "pipe")]
+    [InlineData(StoredSettings.FileName, "/dev/zero")]
+    [InlineData(CurrencyManager.FileName, "/dev/urandom")]
+    public void What_is_not_a_file_in_the_place_of_a_progress_file_is_kept_aside_unread_and_saving_goes_on(
+        string name,
+        string what
+    )
     {
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        game.Restart(folder => MakeFolder(Path.Combine(folder, name)));
+        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, name), what));
         Assert.Equal((8, 40), Progress());
+        string why = what switch
+        {
+            "folder" => "it is a folder",
+            "pipe" => "it is a named pipe",
+            _ => "it is a device",
+        };
+        Assert.Contains(game.Engine.Log.Lines, line => line.Contains($"{name} is damaged ({why}"));
         Save(game, level: 9, coins: 42);
 
         game.Restart();
         Assert.Equal((9, 42), Progress());
-        Assert.True(Directory.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), "pipe"));
+
+        game.StartRound();
+
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, EventLog.FileName + ".damaged-1")));
+        Assert.Contains(game.Events, line => line.Contains("gameStarted"));
     }
 
     [Fact]
@@ -38,6 +68,77 @@ public sealed class ProgressFileTests
         Assert.True(File.Exists(Path.Combine(App.Data.Location, StoredSettings.FileName + ".damaged-1")));
     }
 
+    [Theory]
+    [InlineData(StoredSettings.FileName, true)]
+    [InlineData(CurrencyManager.FileName, true)]
+    [InlineData(StoredSettings.FileName, false)]
+    public void A_player_whose_progress_could_not_be_read_is_told_once_on_the_home_screen_where_it_was_kept(
+        string name,
+        bool copyToo
+    )
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        game.Restart(folder =>
+        {
+            foreach (string file in copyToo ? [name, name + ".bak"] : (string[])[name])
+                File.WriteAllText(Path.Combine(folder, file), "{");
+        });
+        game.Settled();
+
+        var notice = Assert.Single(App.Scenes.All<DamagedProgressNotice>());
+        Assert.Equal(copyToo, notice.Owner.IsActiveInScene);
+        if (!copyToo)
+            return;
+        Assert.Equal(DamagedProgressNotice.Words(App.Data.Location), notice.message.Value);
+        Assert.True(File.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+
+        game.Wait(DamagedProgressNotice.SecondsShown);
+        Assert.False(notice.Owner.IsActiveInScene);
+        game.Lose();
+        game.Press(UIManager.self.fullScreenGameReloadButton);
+        Assert.False(Assert.Single(App.Scenes.All<DamagedProgressNotice>()).Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_while_the_game_runs_is_made_again_with_all_of_the_progress_at_the_next_save()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        Directory.Delete(App.Data.Location, recursive: true);
+        App.Settings.SetInt(LevelManager.LevelKey, 9);
+        game.Step();
+        Assert.Null(App.Data.SaveProblem);
+
+        game.Restart();
+        Assert.Equal((9, 40), Progress());
+    }
+
+    [Fact]
+    public void A_stored_text_far_too_long_is_cut_so_that_what_the_game_writes_it_reads_back()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        // Each letter takes two bytes as it stands, and six once the game has written it with an escape.
+        string name = new('é', 7_000_000);
+        game.Restart(folder =>
+        {
+            string path = Path.Combine(folder, StoredSettings.FileName);
+            var file = JsonNode.Parse(File.ReadAllText(path))!;
+            file["strings"]!["player name"] = name;
+            File.WriteAllText(path, file.ToJsonString(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        });
+        Assert.Equal(name[..PlayerName.LongestName], PlayerName.self.GetName());
+        Save(game, level: 9, coins: 42);
+
+        game.Restart();
+        Assert.Equal((9, 42), Progress());
+        Assert.Equal(name[..PlayerName.LongestName], PlayerName.self.GetName());
+    }
+
     private static (int Level, double Coins) Progress() =>
         (App.Settings.GetInt(LevelManager.LevelKey), CurrencyManager.Coins.value);
 
@@ -53,9 +154,37 @@ public sealed class ProgressFileTests
         }
     }
 
-    private static void MakeFolder(string path)
+    /// <summary>A pipe that is opened waits for ever for its other end, so a launch that hangs fails the test.</summary>
+    private static void RestartWithin(Playthrough game, Action<string> whileClosed)
+    {
+        Exception? failure = null;
+        var launch = new Thread(() =>
+        {
+            try
+            {
+                game.Restart(whileClosed);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        launch.Start();
+        Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
+        Assert.Null(failure);
+    }
+
+    private static void PutInPlace(string path, string what)
     {
         File.Delete(path);
-        Directory.CreateDirectory(path);
+        if (what == "folder")
+            Directory.CreateDirectory(path);
+        else if (what == "pipe")
+            new Child("mkfifo", [path]).Finish();
+        else
+            File.CreateSymbolicLink(path, what);
     }
 }

@@ -53,6 +53,7 @@ public sealed class NoviceTests
         ["steps on the truce button"] = game => PressesAButton(game, "ants can pick each other up"),
         ["lets go once the water lies within the throw's reach"] = LetsGoWithinReach,
         ["answers a second danger 0.4 s after it arises"] = AnswersASecondDangerInTime,
+        ["goes to look for the rivals left when none is in sight"] = LooksForTheRivalsLeft,
     };
 
     private static IReadOnlyList<Ant> Opponents => AIManager.self.aliveAnts;
@@ -124,6 +125,20 @@ public sealed class NoviceTests
         Stand(rival, at, float.RadiansToDegrees(MathF.Atan2(at.X, at.Y)));
         Play(game, Newcomer(game), 4, () => Player.self.pickup.isHolding);
         return Player.self.pickup.antBeingHeld == rival.pickup ? null : "It left the bigger rival's back alone.";
+    }
+
+    private static string? LooksForTheRivalsLeft(Playthrough game)
+    {
+        foreach (var opponent in Opponents)
+            opponent.sizeRank = Player.self.sizeRank;
+        var novice = Newcomer(game);
+        Play(game, novice, 1);
+        Assert.DoesNotContain(
+            Opponents,
+            rival => Camera.Main!.Sees(new Bounds(rival.movement.Owner.Position, rival.movement.Owner.Position))
+        );
+        Play(game, novice, 30, () => Player.self.pickup.isHolding);
+        return Player.self.pickup.isHolding ? null : "It waited where it stood for rivals that it could not see.";
     }
 
     private static string? TakesACandy(Playthrough game)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Crumbfall.Tests.Platform;
 
@@ -98,6 +99,32 @@ public sealed class StorageTests : IDisposable
             App.Data.Save("other", "");
 
         Assert.Equal("12", File.ReadAllText(coins));
+        Assert.Null(game.Engine.Data.SaveProblem);
+    }
+
+    [Fact]
+    public void A_text_larger_than_the_game_reads_back_is_never_written_over_the_last_one()
+    {
+        App.Data.Save("coins", "12");
+
+        App.Data.Save("coins", new string('1', 17 << 20));
+
+        Assert.Equal("12", File.ReadAllText(Path.Combine(game.Folder, "coins")));
+        Assert.Equal(
+            "Progress is not being saved: coins would be larger than the game reads back.",
+            App.Data.SaveProblem
+        );
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_on_quitting_even_with_nothing_new_to_save()
+    {
+        App.Data.Save("coins", "12");
+        Directory.Delete(game.Folder, recursive: true);
+
+        game.Engine.Dispose();
+
+        Assert.Equal("12", File.ReadAllText(Path.Combine(game.Folder, "coins")));
     }
 
     [Fact]
@@ -123,6 +150,95 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("the first game", File.ReadAllText(Path.Combine(game.Folder, "log.txt")));
         game.Launch();
         Assert.Throws<IOException>(() => File.OpenRead(Path.Combine(game.Folder, "crumbfall.lock")));
+    }
+
+    /// <summary>Root opens any file whatever its permissions, so only another user meets a lock it may not open.</summary>
+    public static TheoryData<string, string> LocksThatCannotBeTaken()
+    {
+        var locks = new TheoryData<string, string>
+        {
+            { "folder", "crumbfall.lock is a folder" },
+            { "named pipe", "crumbfall.lock is not a plain file" },
+            { "link to itself", "symbolic links" },
+            { "link to where no file can be made", "crumbfall.lock" },
+        };
+        if (!Environment.IsPrivilegedProcess)
+            locks.Add("unreadable file", "permission denied");
+        return locks;
+    }
+
+    [Theory]
+    [MemberData(nameof(LocksThatCannotBeTaken))]
+    [SupportedOSPlatform("linux")]
+    public async Task A_lock_that_cannot_be_taken_refuses_the_launch_at_once_and_says_why(string kind, string why)
+    {
+        game.Engine.Dispose();
+        string path = Path.Combine(game.Folder, "crumbfall.lock");
+        File.Delete(path);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "named pipe":
+                using (var pipe = new Child("mkfifo", [path]))
+                    pipe.Finish().AssertClean();
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "link to where no file can be made":
+                File.CreateSymbolicLink(path, "/proc/crumbfall.lock");
+                break;
+            default:
+                File.WriteAllText(path, "");
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
+        }
+
+        // Opened as it used to be, a named pipe waits for ever for a writer.
+        var refusal = await Task.Run(() => Assert.ThrowsAny<DataFolderRefusedException>(() => game.Launch()))
+            .WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Matches($"^Crumbfall cannot lock its data folder {game.Folder}: .*{why}.*\\.$", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("through a link")]
+    [InlineData("after the lock was deleted")]
+    [InlineData("after the folder was deleted")]
+    public void A_game_that_runs_is_told_from_one_on_its_way_out_however_its_folder_is_reached(string how)
+    {
+        game.Engine.Dispose();
+        string folder = game.Folder;
+        using var running = File.Open(
+            Path.Combine(folder, "crumbfall.lock"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.None
+        );
+        if (how == "through a link")
+            folder = File.CreateSymbolicLink(folder + "-link", game.Folder).FullName;
+        else if (how == "after the lock was deleted")
+            File.Delete(running.Name);
+        else
+            Directory.Delete(folder, recursive: true);
+
+        // The second launch finds the lock that the first one made, and left, under the old name.
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            for (int launch = 0; launch < 2; launch++)
+                Assert.Throws<DataFolderInUseException>(() =>
+                    Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder))
+                );
+        }
+        finally
+        {
+            if (folder != game.Folder)
+                File.Delete(folder);
+        }
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "A game that runs was not refused at once.");
     }
 
     [Fact]
@@ -166,7 +282,10 @@ public sealed class StorageTests : IDisposable
         App.Data.Save("coins", "12");
 
         Assert.Equal("12", App.Data.Load("coins", text => text));
-        Assert.NotNull(App.Data.SaveProblem);
+        Assert.Equal(
+            $"Progress is not being saved: {SettingsPath} is a file, where the data folder should be.",
+            App.Data.SaveProblem
+        );
     }
 
     private void SaveLevels(params int[] levels)

@@ -18,6 +18,9 @@ public sealed class Novice
     /// <summary>A bigger rival running at it from nearer than this is a danger.</summary>
     private const float Threatening = 14;
 
+    /// <summary>How long it waits in the middle of what it sees, where food may fall, before it goes to look.</summary>
+    private const float PatienceSeconds = 5;
+
     /// <summary>The water a second's run ahead, or the water a step off.</summary>
     private static readonly object WaterAhead = new(),
         WaterBeside = new();
@@ -32,6 +35,8 @@ public sealed class Novice
     private readonly Dictionary<object, (float At, bool IsAnswered, float LastSeen)> dangers = [];
     private float nextDecision;
     private float nextTap;
+    private float? idleSince;
+    private Vector2 searching;
     private bool wasHeld;
 
     public Novice(Playthrough game, NoviceHands hands)
@@ -182,12 +187,45 @@ public sealed class Novice
             .self.aliveAnts.Where(ant => IsFree(ant) && IsFairGame(ant) && eyes.Sees(ant))
             .MinBy(ant => Vector2.Distance(Here, PlaceOf(ant)));
         if (prey is not null && Vector2.Distance(Here, PlaceOf(prey)) < hands.Reach)
-            return Tail(prey);
+            return Busy(Tail(prey));
 
         var bite = NearestBite(eyes);
         if (Button(eyes, hungry: bite is null) is { } button)
-            return button;
-        return bite ?? (prey is not null ? Tail(prey) : MiddleInSight(eyes, terrain));
+            return Busy(button);
+        if (bite is { } food)
+            return Busy(food);
+        return prey is not null ? Busy(Tail(prey)) : NothingInSight(eyes, terrain);
+    }
+
+    private Vector2 Busy(Vector2 goal)
+    {
+        idleSince = null;
+        return goal;
+    }
+
+    /// <summary>
+    /// Waits in the middle of the ground on screen for a while, as food may fall there; then walks off along the
+    /// ground to look for the rivals that are left, as the leaderboard says that some are.
+    /// </summary>
+    private Vector2 NothingInSight(Eyes eyes, Terrain terrain)
+    {
+        idleSince ??= Time.Now;
+        return Time.Now - idleSince < PatienceSeconds ? MiddleInSight(eyes, terrain) : Here + Search(terrain) * Stride;
+    }
+
+    /// <summary>
+    /// Keeps on in one heading while the ground in sight goes on; short of the water, turns to where the ground seen
+    /// goes on farthest, without going back the way it came.
+    /// </summary>
+    private Vector2 Search(Terrain terrain)
+    {
+        if (searching != Vector2.Zero && terrain.DistanceToEdge(Here, searching, Lookout) > 2 * Stride)
+            return searching;
+        var cameFrom = -searching;
+        searching = Terrain
+            .Headings.Where(heading => cameFrom == Vector2.Zero || Vector2.Dot(heading, cameFrom) < 0.5f)
+            .MaxBy(heading => terrain.DistanceToEdge(Here, heading, Lookout) + chance.NextSingle() * Stride);
+        return searching;
     }
 
     /// <summary>Away from the bigger rivals that it has seen coming at it, the nearest the most.</summary>

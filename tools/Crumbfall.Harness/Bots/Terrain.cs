@@ -64,9 +64,15 @@ internal sealed class Terrain(Func<Vector3, bool>? sees = null)
         for (float distance = Pace; distance < limit; distance += Pace)
         {
             var at = from + heading * distance;
-            if (!IsGround(at) && !IsGround(from + heading * (distance + gap)))
-                return (sees?.Invoke(at.AtHeight(0)) ?? true) ? distance : limit;
+            if (IsGround(at) || LooksLikeACrack(from + heading * (distance + gap)))
+                continue;
+            return Sees(at) ? distance : limit;
         }
         return limit;
     }
+
+    /// <summary>Ground across the water, which tells a crack from the shore only where it is in sight.</summary>
+    private bool LooksLikeACrack(Vector2 acrossTheWater) => IsGround(acrossTheWater) && Sees(acrossTheWater);
+
+    private bool Sees(Vector2 point) => sees?.Invoke(point.AtHeight(0)) ?? true;
 }

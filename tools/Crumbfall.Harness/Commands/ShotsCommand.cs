@@ -16,7 +16,9 @@ internal sealed class ShotsCommand : Command
         "NAME",
         "Just the shot of this name, or those whose names start with it. Commas part several."
     );
-    private readonly Option<(int Width, int Height)?> size = CommandOptions.Size();
+    private readonly Option<(int Width, int Height)?> size = CommandOptions.Size(
+        "The window of every picture that has no size of its own, such as the maps' or the line-ups'; 540x960 unless given."
+    );
     private readonly Option<Quality> quality = CommandOptions.Choice<Quality>(
         "--quality",
         "As a software renderer draws it, or as a GPU does."
@@ -66,7 +68,8 @@ internal sealed class ShotsCommand : Command
             try
             {
                 string path = Path.Combine(directory, $"{shot.Name}.png");
-                shot.Take(given.GetValue(size) ?? shot.Size, engine => Save(renderer.Photograph(engine), path));
+                var inWindow = shot.HasOwnSize ? shot.Size : given.GetValue(size) ?? shot.Size;
+                shot.Take(inWindow, engine => Save(renderer.Photograph(engine), path));
             }
             catch (Exception error)
             {

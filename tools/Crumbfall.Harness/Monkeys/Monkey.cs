@@ -153,7 +153,7 @@ public sealed class Monkey : IDisposable
     {
         var publisher = game.Engine.Services.Publisher;
         publisher.IsRewardedVideoAvailable = !random.OneIn(5);
-        publisher.IsInterstitialAvailable = !random.OneIn(5);
+        publisher.HasInterstitial = !random.OneIn(5);
         game.Engine.Screen.Resize(random.Next(360, 1921), random.Next(640, 1081));
 
         game.Engine.SetPaused(true);

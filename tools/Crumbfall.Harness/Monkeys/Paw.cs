@@ -80,10 +80,12 @@ internal sealed class Paw(Playthrough game, Random random)
 
     public void Type(InputField field) => game.Finger.Enter(Words.For(field, random));
 
+    /// <summary>Within the window, which reaches past the canvas in another shape than the canvas's.</summary>
     private static bool IsOnScreen(Control control) =>
-        Vector2.Abs(control.Get<UIRect>().Center) is var at
-        && at.X < Screen.CanvasSize.X / 2
-        && at.Y < Screen.CanvasSize.Y / 2;
+        Vector2.Abs(control.Get<UIRect>().Center) is var at && at.X < Window.X / 2 && at.Y < Window.Y / 2;
+
+    /// <summary>The window's size in canvas units.</summary>
+    private static Vector2 Window => Screen.CanvasSize + 2 * App.Screen.Overhang;
 
     private Vector2? Choose(List<Control> controls) =>
         controls.MinBy(control => random.NextDouble() * (1 + Presses(control))) is { } chosen ? Aim(chosen) : null;
@@ -96,6 +98,5 @@ internal sealed class Paw(Playthrough game, Random random)
 
     private int Presses(Control control) => presses.GetValueOrDefault(control.Owner.Path);
 
-    private Vector2 Anywhere() =>
-        (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.CanvasSize;
+    private Vector2 Anywhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Window;
 }

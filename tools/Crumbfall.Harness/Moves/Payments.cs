@@ -3,6 +3,9 @@ namespace Crumbfall.Harness.Moves;
 /// <summary>What the player owns in the progress files, as a launch reads it back.</summary>
 public sealed record Holdings(
     double Coins,
+    int Level,
+    int Stage,
+    int LossesInARow,
     int PrizeIndex,
     int Day,
     int Skins,
@@ -16,6 +19,9 @@ public sealed record Holdings(
     public static Holdings Now() =>
         new(
             CurrencyManager.Coins.value,
+            LevelManager.self.GetLevel(),
+            LevelDisplay.self.GetLevelTextSetting(),
+            GameManager.self.GetLossesInARow(),
             PrizeIsland.self.GetPrizeIndex(),
             RewardsManager.self.GetActiveTimedRewardsIndex(),
             InventoryManager.instance.playerSkinList.Count,
@@ -51,10 +57,11 @@ public sealed record Payment(
             "game over",
             AtLevel(1),
             Shop,
-            game => game.Lose(Kills),
-            had => had with { Coins = had.Coins + CurrencyManager.RoundEarnings },
+            game => game.StandBeforeTheEnd(Kills),
+            had => had with { Coins = had.Coins + CurrencyManager.RoundEarnings, LossesInARow = 1 },
             game =>
             {
+                game.LoseNow();
                 game.TapWhenReady(Buttons.ContinueButton);
                 game.WaitUntil(() => !GameManager.self.gameOver);
             }
@@ -67,11 +74,11 @@ public sealed record Payment(
             {
                 game.Lose(Kills);
                 game.Wait(0.5f);
-                game.PlayVideo(Buttons.RVButton);
             },
-            had => had with { Coins = had.Coins + CurrencyManager.RoundEarnings * PrizeMachine.self.multiplier },
+            had => had with { Coins = had.Coins + CurrencyManager.RoundEarnings * (PrizeMachine.self.multiplier - 1) },
             game =>
             {
+                game.PlayVideo(Buttons.RVButton);
                 game.TapWhenReady(PrizeMachine.self.SpinButton);
                 game.WaitUntil(() => PrizeMachine.self._coinAnimationHandler is { IsAnimating: false });
             }
@@ -93,17 +100,34 @@ public sealed record Payment(
             "prize island coins",
             AtLevel(2, ("prize index", 1)),
             Shop,
-            game => game.Win(),
-            had => had with { Coins = had.Coins + 50, PrizeIndex = 2 },
-            game => SeeStagePrize(game, Buttons.ContinueButton)
+            game => game.StandBeforeTheEnd(),
+            had => had with { Coins = had.Coins + 50, PrizeIndex = 2, Level = 3, Stage = had.Stage + 1 },
+            game => WinAndSeeStagePrize(game, Buttons.ContinueButton)
         ),
         new(
             "prize island skin",
             AtLevel(2),
             "Control",
-            game => game.Win(),
-            had => had with { Skins = had.Skins + 1, PrizeIndex = 1 },
-            game => SeeStagePrize(game, UIManager.self.moveToPrizeIslandButton)
+            game => game.StandBeforeTheEnd(),
+            had => had with { Skins = had.Skins + 1, PrizeIndex = 1, Level = 3, Stage = had.Stage + 1 },
+            game => WinAndSeeStagePrize(game, UIManager.self.moveToPrizeIslandButton)
+        ),
+        new(
+            "shop skin",
+            AtLevel(1),
+            Shop,
+            game =>
+            {
+                CurrencyManager.Coins.SetValue(SkinPrice + 5);
+                game.OpenAvatarMenu();
+            },
+            had => had with { Coins = had.Coins - SkinPrice, Skins = had.Skins + 1 },
+            game =>
+            {
+                game.TapWhenReady(((SkinShopCoinGrid)SkinShopManager.Instance.Grids[0]).GemsButton);
+                game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
+                game.WaitUntil(() => SpecialRewardIsland.self.ContinueButton.IsActiveInScene);
+            }
         ),
         new(
             "daily coins",
@@ -140,6 +164,25 @@ public sealed record Payment(
             }
         ),
         new(
+            "ranked promotion",
+            OnTheLadder(4) + WithAWinToApply,
+            "RankedMode",
+            game => { },
+            had =>
+                had with
+                {
+                    Rank = RankedMode.Bottom,
+                    League = had.League + 1,
+                    RankedOutcomesDue = 0,
+                    Skins = had.Skins + 1,
+                },
+            game =>
+            {
+                game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
+                game.WaitUntil(() => SpecialRewardIsland.self.ContinueButton.IsActiveInScene);
+            }
+        ),
+        new(
             "challenge claim",
             AtLevel(4, ("throw 25 players complete", 1), ("throw 25 players claim", 1)),
             Shop,
@@ -165,8 +208,23 @@ public sealed record Payment(
     public static bool Revealed() =>
         PrizeIsland.self.prizeText.IsActiveInScene || SpecialRewardIsland.self.prizeText.IsActiveInScene;
 
-    private static void SeeStagePrize(Playthrough game, SceneObject wayToTheIsland)
+    private static int SkinPrice => SkinShopManager.GetNextCoinSkinCost(SkinType.COINS_RANDOM);
+
+    /// <summary>
+    /// A ranked win stored by the last round, which this launch's home screen is to apply; on disk already, as the last
+    /// launch left it, so that the payment can begin with the first frame.
+    /// </summary>
+    private static void WithAWinToApply(StoredSettings settings)
     {
+        settings.SetInt("ranked mode", 1);
+        settings.SetInt("should adjust rank", 1);
+        settings.SetString("outcome of last ranked game", "win");
+        settings.Flush();
+    }
+
+    private static void WinAndSeeStagePrize(Playthrough game, SceneObject wayToTheIsland)
+    {
+        game.WinNow();
         game.TapWhenReady(wayToTheIsland);
         game.TapWhenReady(UIManager.self.prizeUI[1]);
         game.WaitUntil(() => PrizeIsland.self.ContinueButton.IsActiveInScene);

@@ -110,6 +110,25 @@ public static class Sparring
         return opponent;
     }
 
+    /// <summary>
+    /// As <see cref="StandInView"/>, but on the ground nearest that point along the window's width, toward its middle:
+    /// the edge of a wide window can lie over open water.
+    /// </summary>
+    public static Ant StandOnGroundInView(this Ant opponent, Vector2 share)
+    {
+        const float Step = 0.005f;
+        var terrain = new Terrain();
+        float inward = MathF.Sign(0.5f - share.X) * Step;
+        for (; MathF.Abs(share.X - 0.5f) > Step; share.X += inward)
+        {
+            var at = opponent.StandInView(share).movement.Owner.Position.XZ();
+            var outward = opponent.StandInView(share with { X = share.X - 2 * inward }).movement.Owner.Position.XZ();
+            if (terrain.IsGround(at) && terrain.IsGround(outward))
+                break;
+        }
+        return opponent.StandInView(share);
+    }
+
     private static void Place(SceneObject body, float z, float facing) =>
         (body.Position, body.Angles) = (new Vector3(0, 0, z), new Vector3(0, facing, 0));
 }

@@ -48,7 +48,12 @@ internal sealed class ComebackShots : IShotList
             Shot.OfGame("comeback-survey", AnswerSurvey, Veteran),
         ];
 
-    private static void OpenChallenge(Playthrough game) => game.Press(ChallengesUI.self.challengeCompleteButton);
+    /// <summary>The card comes once the view has reached the island.</summary>
+    private static void OpenChallenge(Playthrough game)
+    {
+        game.Press(ChallengesUI.self.challengeCompleteButton);
+        game.Wait(0.6f);
+    }
 
     private static void ClaimChallenge(Playthrough game, float seconds)
     {

@@ -93,11 +93,11 @@ internal sealed class ScreenShots : IShotList
         game.Wait(0.5f);
     }
 
-    /// <summary>The hint over the rival stays whole, however near the window's edge the rival stands.</summary>
+    /// <summary>The hint over the rival stays whole, however near the window's edge the rival stands on the island.</summary>
     private static void PickUpAtTheEdge(Playthrough game)
     {
         ReachLastLesson(game);
-        AIManager.self.aliveAnts[0].StandInView(new Vector2(0.02f, 0.45f));
+        AIManager.self.aliveAnts[0].StandOnGroundInView(new Vector2(0.02f, 0.45f));
         game.Wait(0.2f);
     }
 

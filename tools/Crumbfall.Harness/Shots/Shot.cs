@@ -6,14 +6,24 @@ namespace Crumbfall.Harness.Shots;
 internal sealed record Shot
 {
     private readonly Action<(int Width, int Height), Action<Engine>> stage;
+    private readonly (int Width, int Height)? ownSize;
 
     private Shot(string name, Action<(int Width, int Height), Action<Engine>> stage) =>
         (Name, this.stage) = (name, stage);
 
     public string Name { get; }
 
-    /// <summary>In pixels, unless the command line says otherwise.</summary>
-    public (int Width, int Height) Size { get; init; } = (540, 960);
+    /// <summary>
+    /// In pixels: a phone's window unless the shot has a size of its own. The command line may give the phone's
+    /// window another size, but a shot's own size stays as its name and its purpose have it.
+    /// </summary>
+    public (int Width, int Height) Size
+    {
+        get => ownSize ?? (540, 960);
+        init => ownSize = value;
+    }
+
+    public bool HasOwnSize => ownSize is not null;
 
     public static Shot[] All() =>
         [

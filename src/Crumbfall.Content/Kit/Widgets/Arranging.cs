@@ -13,6 +13,14 @@ public static class Arranging
 
         public SceneObject At(Place place) => target.At(place.X, place.Y);
 
+        /// <summary>Keeps to an edge or a corner of the window (see <see cref="Anchor"/>); nothing for zero.</summary>
+        public SceneObject Anchored(Vector2 edge)
+        {
+            if (edge != Vector2.Zero)
+                target.Add(new Anchor { Edge = edge });
+            return target;
+        }
+
         public SceneObject Hidden()
         {
             target.SetActive(false);
@@ -37,6 +45,8 @@ public static class Arranging
         public T At(float x, float y) => part.With(it => it.Owner.At(x, y));
 
         public T At(Place place) => part.At(place.X, place.Y);
+
+        public T Anchored(Vector2 edge) => part.With(it => it.Owner.Anchored(edge));
 
         public T Hidden() => part.With(it => it.Owner.Hidden());
 

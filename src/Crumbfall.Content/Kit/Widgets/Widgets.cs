@@ -27,7 +27,9 @@ public static class Widgets
         public SceneObject Group(string name, float width = 100, float height = 100) =>
             parent.AddChild(name).Add(new UIRect { Size = new Vector2(width, height) }).Owner;
 
-        public SceneObject Group(string name, Place place) => parent.Group(name, place.Width, place.Height).At(place);
+        /// <summary>An empty rectangle in its place, which keeps to the window's edge that the place names.</summary>
+        public SceneObject Group(string name, Place place) =>
+            parent.Group(name, place.Width, place.Height).At(place).Anchored(place.Edge);
 
         /// <summary>White lettering outlined in ink, with room for two lines.</summary>
         public Text Label(string name, string value, float size) =>

@@ -69,7 +69,10 @@ internal static class ChallengeScreens
 
     private static SceneObject AddCard(SceneParts scene, ChallengesUI ui)
     {
-        var screen = scene.Canvas("challenge", CanvasOrder.Island + 1).Hidden();
+        var canvas = scene.Canvas("challenge", CanvasOrder.Island + 1).Hidden();
+
+        // The island's sign would lie behind the card while the view flies there.
+        var screen = canvas.Group("after the flight").Animated(Motions.PopAfter(Prizes.CloseUp.SwoopSeconds));
         var card = screen.Group("card").At(0, -110).Animated(CardMotion);
         card.Box("paper", Colors.Cream, 860, 700, 64).Outlined(Colors.Ink, 8);
         card.Button("heading", Tone.Orange, 700, 130).At(0, 350).Labelled("challenge prize", 58).Decoration();
@@ -82,7 +85,16 @@ internal static class ChallengeScreens
             .Filled(0, FillMethod.Vertical)
             .At(0, 90);
 
-        ui.challengeProgress = card.Label("progress", "", 76).In(Fonts.Golden).At(0, -130);
+        // The count runs up to the goal once the prize is claimed; until then the card says that the goal is met.
+        var tally = card.Group("tally").At(0, -130);
+        ui.challengeProgress = Presence
+            .Of(tally.Group("count"), () => ui.iconToFill.FillAmount > 0)
+            .Label("progress", "", 76)
+            .In(Fonts.Golden);
+        Presence
+            .Of(tally.Group("met"), () => ui.iconToFill.FillAmount == 0)
+            .Label("done", "done!", 76)
+            .In(Fonts.Golden);
         ui.challengeName = card.Label("name", "", 54).In(Fonts.Body).Wrapped(760, 150).At(0, -255);
         ui.anim = card.Get<Animator>();
         ui.continueButton = screen
@@ -91,6 +103,6 @@ internal static class ChallengeScreens
             .Labelled("claim")
             .OnClick(ui.OnClaimRewardPressed)
             .Magic();
-        return screen;
+        return canvas;
     }
 }

@@ -23,7 +23,7 @@ internal static class DailyRewardsPanel
         for (int day = 0; day < SkinSources.Daily.Count; day++)
             track.rewards.Add(AddSlot(panel.Card, day));
 
-        driver.textInfo = panel.Card.Label("countdown", "", 60).In(Fonts.Body).At(0, -390);
+        driver.textInfo = panel.Card.Label("countdown", "", 60).In(Fonts.Body).Wrapped(860, 120).At(0, -388);
         var claim = panel.Card.Button("claim", Tone.Green, 480, 156).At(0, -535).Labelled("claim");
         driver.buttonClaim = claim.OnClick(track.OnClaimPressed).Button;
         track.claimButton = claim.Pro();

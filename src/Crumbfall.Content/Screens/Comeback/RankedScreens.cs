@@ -81,9 +81,11 @@ internal static class RankedScreens
         ui.objsToDisableOnCasualMode = [.. ranked];
         scene.WhenBuilt(() =>
         {
+            // The level's tier badge counts down as the ladder's ranks do, and beside them it would pass for one.
             SceneObject[] casual =
             [
                 scene.HomeTitle(),
+                scene.The<PlayerRanking>().Owner,
                 ui.RankedButton.Owner.Ancestor(1),
                 manager.SettingsButton.Owner,
                 ui.avatars.mainObj,

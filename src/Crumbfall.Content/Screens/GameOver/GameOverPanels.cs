@@ -71,7 +71,7 @@ internal static class GameOverPanels
         layout.KillsNeededToRV = KillsForAnOffer;
         layout.ContinueButton = row.ContinueButton("continue", layout.OnContinueClicked);
         layout.ShopButton = row.Button("shop", Tone.Purple, GameOverLayout.Shop)
-            .Stacked(Icons.Shop, "shop")
+            .Stacked(Icons.Paw, Wardrobe.AvatarMenu.Caption)
             .OnClick(layout.OnShopClicked);
 
         var offer = row.Button("video offer", Tone.Green, GameOverLayout.Offer).Beside(Icons.Video, "more coins!");
@@ -85,14 +85,17 @@ internal static class GameOverPanels
         layout.RVButton = offer.OnClick(layout.OnRVClicked);
     }
 
-    /// <summary>Above the islands' screens, since it is also offered after a reward.</summary>
+    /// <summary>
+    /// Above the islands' screens, since it is also offered after a reward. An interstitial earns the player nothing,
+    /// so the offer says what it is for.
+    /// </summary>
     private static void AdvertOffer(SceneParts scene)
     {
         var shop = scene.The<SkinShopManager>();
         scene.The<UIManager>().interstitialAdButton = Presence
             .Of(scene.Canvas("advert offer", CanvasOrder.Island + 1), () => !shop.m_Visible)
             .Button("interstitial", Tone.Blue, GameOverLayout.Advert)
-            .Stacked(Icons.Video, "see an ad")
+            .Stacked(Icons.Video, "support us")
             .OnClick(scene.The<AdManager>().ShowInterstitial)
             .Hidden()
             .Root.SettlingFirst();

@@ -13,6 +13,9 @@ internal sealed class HomeCloseUp : Component
     private const float Pitch = 24;
     private const float Bearing = 174;
 
+    /// <summary>How far the close-up looks to either side at most, as a slope: 35 degrees.</summary>
+    private const float WidestSideways = 0.7f;
+
     private Camera camera = null!;
     private SceneObject picnic = null!;
     private float closeness = 1;
@@ -63,10 +66,29 @@ internal sealed class HomeCloseUp : Component
         var face = PlayerMovement.self.Owner.Position + Directions.Up * EyeLevel * size;
         float rigDistance = Vector3.Distance(rig.Owner.Position, face);
         var focus = Vector3.Lerp(rig.Owner.Position + rig.Owner.Forward * rigDistance, face, share);
+        float narrowing = float.Lerp(1, Narrowing(rig.FieldOfView), share);
 
         Owner.Angles = new Vector3(float.Lerp(rig.Owner.Angles.X, Pitch, share), Bearing * share, 0);
-        Owner.Position = focus - Owner.Forward * float.Lerp(rigDistance, Distance * MathF.Sqrt(size), share);
-        camera.FieldOfView = rig.FieldOfView;
+        float distance = float.Lerp(rigDistance, Distance * MathF.Sqrt(size) / narrowing, share);
+        Owner.Position = focus - Owner.Forward * distance;
+        camera.FieldOfView =
+            narrowing < 1
+                ? 2 * float.RadiansToDegrees(MathF.Atan(narrowing * HalfSlope(rig.FieldOfView)))
+                : rig.FieldOfView;
         camera.CanvasFit = share;
     }
+
+    /// <summary>
+    /// A wide window would show the ground beside the creature so near and so slanted that a daisy strewn there fills a
+    /// corner. There the close-up stands further back with a narrower lens, which keeps the creature's size among the
+    /// controls.
+    /// </summary>
+    /// <returns>The share of the lens's slope that is kept: 1 in a window no wider than a phone's.</returns>
+    private static float Narrowing(float fieldOfView)
+    {
+        float sideways = HalfSlope(fieldOfView) * App.Screen.HeightInCanvases * App.Screen.Aspect;
+        return MathF.Min(1, WidestSideways / sideways);
+    }
+
+    private static float HalfSlope(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
 }

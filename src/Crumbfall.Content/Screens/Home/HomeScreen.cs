@@ -38,6 +38,7 @@ internal static class HomeScreen
         AddPlayButton(ui, home);
         ui.SettingsButton = SettingsButton(scene.The<GameSettings>(), home);
         AddCohortDot(scene.The<ABTestManager>(), ui.SettingsButton.Owner);
+        DamagedProgressCard.Build(home);
     }
 
     /// <summary>A speck in the hub of the gear, by whose colour a tester knows the cohort.</summary>

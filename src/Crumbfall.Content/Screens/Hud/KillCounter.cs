@@ -24,10 +24,12 @@ internal sealed class KillCounter : Component
 
     public static SceneObject Build(SceneParts scene, SceneObject hud)
     {
-        var corner = hud.Group("top left").At(-370, 876).Animated(SlideIn).Hidden();
-        var kills = corner.Counter("kills", Icons.Knockout, new Place(0, 0, 290, 112));
+        // The corner keeps to the window's; what slides in is within it.
+        var corner = hud.Group("top left").At(-370, 876).Anchored(Edges.TopLeft).Hidden();
+        var sliding = corner.Group("slide").Animated(SlideIn);
+        var kills = sliding.Counter("kills", Icons.Knockout, new Place(0, 0, 290, 112));
         scene.The<UIManager>().killCountText = kills;
-        corner.Add<KillCounter>().meter = Meter(scene, corner.Group("streak meter").At(220, 0));
+        corner.Add<KillCounter>().meter = Meter(scene, sliding.Group("streak meter").At(220, 0));
         return corner;
     }
 

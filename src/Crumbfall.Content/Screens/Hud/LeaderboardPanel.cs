@@ -23,7 +23,7 @@ internal static class LeaderboardPanel
     /// </returns>
     public static SceneObject Build(SceneParts scene, SceneObject hud)
     {
-        var leaderboard = scene.Place<Leaderboard>(hud.Group("leaderboard").At(318, 900));
+        var leaderboard = scene.Place<Leaderboard>(hud.Group("leaderboard").At(318, 900).Anchored(Edges.TopRight));
         var panel = leaderboard.Owner.Group("rows").Animated(SlideIn).Hidden();
         leaderboard.crown = scene.The<Crown>();
         leaderboard.english = Fonts.Sticker;

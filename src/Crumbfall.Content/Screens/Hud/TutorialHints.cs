@@ -34,7 +34,8 @@ internal static class TutorialHints
         scene.WhenBuilt(() => tutorial.objToFace = scene.The<Camera>().Owner);
 
         var levelHint = hints.Group("left for the tutorial level").Hidden();
-        ui.tutorialStep1Objs = [SteeringLesson(hints), floatingJoystick, levelHint, dynamicJoystick];
+        var lesson = SteeringLesson(hints, () => IsHeld(floatingJoystick) || IsHeld(dynamicJoystick));
+        ui.tutorialStep1Objs = [lesson, floatingJoystick, levelHint, dynamicJoystick];
         ui.tutorialStep2Objs =
         [
             Caption(WhileCarrying(hints, false), "go and grab your rival!", Colors.Purple, 64).At(0, LessonY).Hidden(),
@@ -62,10 +63,14 @@ internal static class TutorialHints
         return hint;
     }
 
-    private static SceneObject SteeringLesson(SceneObject hints)
+    /// <summary>A joystick's pad shows under the finger while it is held.</summary>
+    private static bool IsHeld(SceneObject joystick) => joystick.Child("pad").IsActive;
+
+    /// <param name="isSteering">While the player steers, the hand keeps off the joystick that it would hide.</param>
+    private static SceneObject SteeringLesson(SceneObject hints, Func<bool> isSteering)
     {
         var lesson = hints.Group("steering lesson").At(0, ThumbY).Animated(DragLesson).Hidden();
-        lesson.Icon("hand", Icons.Hand, 210).At(60, -90).Turned(25);
+        Presence.Of(lesson.Icon("hand", Icons.Hand, 210).At(60, -90).Turned(25).Owner, () => !isSteering());
         Caption(lesson, "hold and drag to move", Colors.Night).At(0, 190);
         return lesson;
     }

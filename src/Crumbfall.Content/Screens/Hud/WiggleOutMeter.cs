@@ -13,7 +13,7 @@ internal static class WiggleOutMeter
         scene.The<UIManager>().wiggleOutOfAntThrowButton = wiggle.Owner;
         wiggle.button = wiggle.Owner.Backdrop("button", Color.Clear).OnClick(wiggle.OnPress);
 
-        var meter = wiggle.Owner.Group("pop").Pops().Group("meter").Animated(Motions.Pulse);
+        var meter = wiggle.Owner.Group("pop").Animated(Motions.FadingPop).Group("meter").Animated(Motions.Pulse);
         meter.LocalScale = new Vector3(1.25f);
         wiggle.background = meter.Disc("background", Colors.Ink, Size + 20).Outlined(Colors.White, 5);
         wiggle.fill = meter.Dial(Size);

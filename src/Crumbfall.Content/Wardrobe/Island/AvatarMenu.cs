@@ -3,6 +3,9 @@ namespace Crumbfall.Content.Wardrobe;
 /// <summary>The home screen's avatar button, and the controls that lie over the avatar island.</summary>
 internal static class AvatarMenu
 {
+    /// <summary>The word for the place where skins are chosen, wherever a control leads there.</summary>
+    public const string Caption = "skins";
+
     private const string IslandSelect = "new";
     private const float BrowseRow = -610;
     private const float BottomRow = -815;
@@ -18,7 +21,7 @@ internal static class AvatarMenu
 
         // Under the select button, it takes stray taps until the menu has popped out, not only while it is open.
         menu.skinSelect.Backdrop("backdrop", Color.Clear);
-        SelectButton(menu, canvas);
+        SelectButton(menu, canvas, scene.The<ColorManager>());
         KindButtons.Build(scene, menu.skinSelect);
         NamePanel(menu, scene.The<ColorManager>());
         RandomSkinButton(scene, menu.skinSelect);
@@ -50,7 +53,7 @@ internal static class AvatarMenu
         var button = scene
             .Home()
             .Button("avatar button", Tone.Purple, HomeLayout.Avatar)
-            .Stacked(Icons.Paw, "skins")
+            .Stacked(Icons.Paw, Caption)
             .WithHighlights()
             .Hidden()
             .OnClick(() =>
@@ -70,16 +73,33 @@ internal static class AvatarMenu
         menu.objsToEnableOnFirstPressIfNewShop.AddRange(button.Root.Highlights());
     }
 
-    /// <summary>It shows for exactly as long as the menu is open.</summary>
-    private static void SelectButton(PlayerAvatars menu, SceneObject canvas)
+    /// <summary>
+    /// It shows for exactly as long as the menu is open. A locked skin cannot be chosen, so while one is browsed a
+    /// grey button lies over it that says so and answers no press.
+    /// </summary>
+    private static void SelectButton(PlayerAvatars menu, SceneObject canvas, ColorManager colors)
     {
-        menu.selectButton = canvas
+        var select = canvas
             .Button("select button", Tone.Gold, 560, 180)
             .At(0, BottomRow)
             .Beside(Icons.Tick, "select", textName: "play text")
             .WithHighlights()
             .OnClick(() => menu.PickAvatar(IslandSelect))
             .Hidden();
+        menu.selectButton = select;
+
+        LockedFace(Presence.Of(select.Root.Group("while locked"), () => colors.lockedIcon.IsActive), select.Face);
+    }
+
+    /// <summary>A grey face over the button's own, with a padlock; it takes the taps and is no button itself.</summary>
+    private static void LockedFace(SceneObject cover, Image face)
+    {
+        var size = face.Rect.Size;
+        cover.Box("rim", Colors.Ink, size.X + 12, size.Y + 30, 60).Blocking();
+        cover.Box("lip", Tone.Grey.Lip, size.X, size.Y, 52).At(0, -9);
+        var top = cover.Box("face", Tone.Grey.Face, size.X, size.Y, 52).At(0, 9).Owner;
+        top.Icon("lock", Icons.Lock, 96).At(-150, 3);
+        top.Label("text", "locked", 72).Within(260).At(40, 3);
     }
 
     private static void NamePanel(PlayerAvatars menu, ColorManager colors)

@@ -10,11 +10,15 @@ internal sealed class WorldSigns
     /// <summary>The object that carries an opponent's name and flag.</summary>
     private const string TagName = "name tag";
 
+    /// <summary>The object under which lie the words that pop up over the player.</summary>
+    private const string PlayerTextsName = "world texts";
+
     private readonly Lettering lettering = new();
     private readonly Dictionary<SceneObject, Box> boxes = [];
     private readonly Dictionary<SceneObject, Vector2?> slides = [];
     private readonly List<Vector3?> moves = [];
     private readonly List<Tag> tags = [];
+    private readonly List<Box> playerTexts = [];
     private View view;
     private Vector2 window;
 
@@ -59,18 +63,29 @@ internal sealed class WorldSigns
 
     /// <summary>
     /// Of name tags that would overlap, as over creatures that bunch up, only the nearest is drawn: on top of one
-    /// another, none of them could be read.
+    /// another, none of them could be read. Nor is a tag drawn over the words that pop up over the player, which
+    /// matter more and last only a moment.
     /// </summary>
     private void PartCrowdedTags()
     {
         tags.Clear();
+        playerTexts.Clear();
         foreach (var (sign, box) in boxes)
         {
-            if (sign.Name == TagName && slides[sign] is { } slide)
+            if (slides[sign] is not { } slide)
+                continue;
+            if (sign.Name == TagName)
                 AddNearestFirst(new Tag(view.DepthOf(sign.Position), sign, Move(box, slide)));
+            else if (IsUnder(sign, PlayerTextsName))
+                playerTexts.Add(Move(box, slide));
         }
-        for (int i = 1; i < tags.Count; i++)
+        for (int i = 0; i < tags.Count; i++)
         {
+            if (Overlaps(tags[i].Pixels, playerTexts))
+            {
+                slides[tags[i].Sign] = null;
+                continue;
+            }
             for (int j = 0; j < i; j++)
             {
                 if (slides[tags[j].Sign] is not null && !tags[i].Pixels.Intersect(tags[j].Pixels).IsEmpty)
@@ -80,6 +95,26 @@ internal sealed class WorldSigns
                 }
             }
         }
+    }
+
+    private static bool Overlaps(Box box, List<Box> others)
+    {
+        foreach (var other in others)
+        {
+            if (!box.Intersect(other).IsEmpty)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsUnder(SceneObject sign, string ancestor)
+    {
+        for (var node = sign.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Name == ancestor)
+                return true;
+        }
+        return false;
     }
 
     private void AddNearestFirst(Tag tag)

@@ -119,12 +119,19 @@ public sealed partial class PlayerMovement : Component
 
     public void StopMovingWithPlatform() => player.Owner.SetParent(GameSettings.self.avatarParent);
 
-    /// <summary>The winner's turn: bugs show the camera their backs, the others their faces.</summary>
+    /// <summary>
+    /// The winner's turn: bugs show the camera their backs, the others their faces. It goes the short way round, so
+    /// that a winner who already faces the camera does not first spin its back to it.
+    /// </summary>
     public void LerpToShowButt()
     {
         animations.PlayWalk();
-        Run(TurnBy(-Owner.LocalAngles.Y - (animations.usesAlternativeAnimationSystem ? 180 : 0)));
+        float end = animations.usesAlternativeAnimationSystem ? -180 : 0;
+        Run(TurnBy(ShortestTurn(Owner.LocalAngles.Y, end)));
     }
+
+    /// <returns>Degrees from -180 up to 180.</returns>
+    private static float ShortestTurn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
 
     private void Steer()
     {

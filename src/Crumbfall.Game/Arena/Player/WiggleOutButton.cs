@@ -45,11 +45,16 @@ public sealed class WiggleOutButton : Component
         SetTimesThePlayerHasThrownAnAnt(1);
     }
 
-    public int GetTimesThePlayerHasThrownAnAnt() => App.Settings.GetInt(TimesThrownKey);
+    public int GetTimesThePlayerHasThrownAnAnt() => App.Settings.GetCount(TimesThrownKey);
 
     /// <summary>0 resets the count; any other amount adds one.</summary>
-    public void SetTimesThePlayerHasThrownAnAnt(int anAmount) =>
-        App.Settings.SetInt(TimesThrownKey, anAmount == 0 ? 0 : GetTimesThePlayerHasThrownAnAnt() + 1);
+    public void SetTimesThePlayerHasThrownAnAnt(int anAmount)
+    {
+        if (anAmount == 0)
+            App.Settings.SetInt(TimesThrownKey, 0);
+        else
+            App.Settings.AddToCount(TimesThrownKey, 1);
+    }
 
     protected override void OnCreate()
     {

@@ -31,6 +31,9 @@ public sealed class ABTestManager : Component
         "ForgivingAds",
     ];
 
+    /// <summary>Whether this launch has logged a stored cohort that the game does not know.</summary>
+    private static bool toldOfUnknownCohort;
+
     public string cohort = "";
     public Image? cohortImage;
     public Color baseColor;
@@ -40,7 +43,7 @@ public sealed class ABTestManager : Component
 
     protected override void OnCreate()
     {
-        cohort = App.Publisher.Cohort;
+        cohort = KnownCohort(App.Publisher.Cohort);
         SpaceInterstitials(seconds: 0, games: 0);
         switch (cohort)
         {
@@ -78,6 +81,21 @@ public sealed class ABTestManager : Component
             "NewShopAndChallenges" or "RankedMode" => newShopColor,
             _ => cohortImage.Color,
         };
+    }
+
+    /// <summary>
+    /// A cohort that the game does not know would leave every feature off, so it plays as a new installation does.
+    /// </summary>
+    private static string KnownCohort(string stored)
+    {
+        if (Cohorts.Contains(stored))
+            return stored;
+        if (!toldOfUnknownCohort)
+            Log.Info(
+                $"The stored cohort \"{stored}\" is not one that the game knows; playing as {LocalPublisher.DefaultCohort}."
+            );
+        toldOfUnknownCohort = true;
+        return LocalPublisher.DefaultCohort;
     }
 
     private static void SetBasics(

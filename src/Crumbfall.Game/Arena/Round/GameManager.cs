@@ -89,10 +89,14 @@ public sealed partial class GameManager : Component
         KillStreaks.self.DisableKillStreak();
         UIManager.self.OnEnd(outcome);
         SendEvent($"Time Spent Per Lv:lv {TrueLevel}", "time spent", duration);
-        if (outcome == Outcomes.Win)
-            RecordWin();
-        else
-            RecordLoss();
+        using (CurrencyManager.Instance.OneWrite())
+        {
+            if (outcome == Outcomes.Win)
+                RecordWin();
+            else
+                RecordLoss();
+            GiveWhatTheRoundEarned();
+        }
 
         AdManager.self.CheckForInterstitial(outcome, duration, GetLossesInARow());
         App.Publisher.GameFinished(outcome == Outcomes.Win, duration, DisplayLevel);
@@ -109,7 +113,7 @@ public sealed partial class GameManager : Component
 
     public void SendLevelStartedEvent() => SendEvent($"Completion Rate:lv{TrueLevel} starts", "starts", 1);
 
-    public int GetLossesInARow() => App.Settings.GetInt(LossesInARowKey);
+    public int GetLossesInARow() => App.Settings.GetCount(LossesInARowKey);
 
     public void SetLossesInARow(int losses) => App.Settings.SetInt(LossesInARowKey, losses);
 
@@ -153,6 +157,16 @@ public sealed partial class GameManager : Component
         SetLossesInARow(0);
     }
 
+    /// <summary>
+    /// The stage's prize and the round's coins are stored in the write that stores the outcome, so that no kill or quit
+    /// between the two keeps the win and loses what it earned; the screens that follow only show them.
+    /// </summary>
+    private static void GiveWhatTheRoundEarned()
+    {
+        LevelDisplay.self.StoreStageWon();
+        UIManager.self.newEndGameButton.KeepRoundCoins();
+    }
+
     private void RecordLoss()
     {
         // The attempt under way is numbered one above the stored count, so storing its number counts it.
@@ -160,7 +174,7 @@ public sealed partial class GameManager : Component
         FXManager.self.OnGameOver(Outcomes.Lose);
         Score.self.ResetRollingScore();
         RoundChallenges.OnLoss();
-        SetLossesInARow(GetLossesInARow() + 1);
+        App.Settings.AddToCount(LossesInARowKey, 1);
         if (RankedMode.self.IsActive())
             RankedMode.self.OnLoss();
     }

@@ -38,20 +38,19 @@ public sealed class LevelManager : Component
         gameSettings.isZorvalMarketingBuild ? GetDisplayLevel() : IndexToPlay(GetLevel() + 1) + 1;
 
     /// <summary>How many levels the player has reached; unlike the index it never wraps.</summary>
-    public int GetTrueLevel() => App.Settings.GetInt(TrueLevelKey);
+    public int GetTrueLevel() => App.Settings.GetCount(TrueLevelKey);
 
-    public void IncreaseTrueLevel() => App.Settings.SetInt(TrueLevelKey, GetTrueLevel() + 1);
+    public void IncreaseTrueLevel() => App.Settings.AddToCount(TrueLevelKey, 1);
 
-    public int GetAttempts() => App.Settings.GetInt(AttemptsKey) + 1;
+    public int GetAttempts() => (int)Math.Min(App.Settings.GetCount(AttemptsKey) + 1L, int.MaxValue);
 
     public void SetAttempts(int attempts) => App.Settings.SetInt(AttemptsKey, attempts);
 
     public bool isInMasters() => App.Settings.GetInt(InMastersKey) == 1;
 
-    public int GetMastersScore() => App.Settings.GetInt(MastersScoreKey);
+    public int GetMastersScore() => App.Settings.GetCount(MastersScoreKey);
 
-    public void IncreaseMastersScore() =>
-        App.Settings.SetInt(MastersScoreKey, GetMastersScore() + Chance.Range(50, 101));
+    public void IncreaseMastersScore() => App.Settings.AddToCount(MastersScoreKey, Chance.Range(50, 101));
 
     public void SendLevelStartedEvent() => GameManager.self.SendLevelStartedEvent();
 
@@ -78,7 +77,7 @@ public sealed class LevelManager : Component
         if (gameSettings.isZorvalMarketingBuild)
             return;
 
-        App.Settings.SetInt(LevelKey, GetLevel() + 1);
+        App.Settings.AddToCount(LevelKey, 1);
         IncreaseTrueLevel();
         SendLevelStartedEvent();
         SetAttempts(0);

@@ -17,7 +17,7 @@ public sealed class Challenge : Component
     private string CompleteKey => challengeName + " complete";
     private string ClaimKey => challengeName + " claim";
 
-    public int GetProgressSetting() => App.Settings.GetInt(ProgressKey);
+    public int GetProgressSetting() => App.Settings.GetCount(ProgressKey);
 
     public void SetProgressSetting(int value) => App.Settings.SetInt(ProgressKey, value);
 
@@ -43,7 +43,8 @@ public sealed class Challenge : Component
 
     public void AddProgress(int amount)
     {
-        SetProgress(GetProgressSetting() + amount);
+        App.Settings.AddToCount(ProgressKey, amount);
+        progress = GetProgressSetting();
         if (hasEarnedEnoughProgress())
             CompleteChallenge();
     }

@@ -19,14 +19,16 @@ public sealed class CoinAnimationHandler
     private double inTheAir;
 
     /// <param name="start">In canvas units.</param>
-    public CoinAnimationHandler(int amount, Vector3 start, Action? callback, int coinsPerPiece)
+    /// <param name="saved">The amount was added unshown already, as its payment began; the flight only shows it.</param>
+    public CoinAnimationHandler(int amount, Vector3 start, Action? callback, int coinsPerPiece, bool saved = false)
     {
         (_callback, _coinPerTick) = (callback, coinsPerPiece);
         _isAdding = amount > 0;
         IsAnimating = true;
         if (_isAdding)
         {
-            coins.AddUnshown(amount);
+            if (!saved)
+                coins.AddUnshown(amount);
             inTheAir = amount;
         }
 

@@ -13,6 +13,10 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
     public CurrencyConfigs GlobalConfigs = new();
     public string currencyPath;
 
+    /// <summary>How many <see cref="OneWrite"/> scopes are open, and whether a save waits for the last to close.</summary>
+    private int openScopes;
+    private bool saveWaits;
+
     public static Currency Coins => Instance.GetCurrency(CoinCurrencyID)!;
 
     /// <summary>What the player's eliminations in this round are worth, before any multiplier.</summary>
@@ -27,6 +31,12 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
     /// </summary>
     public void SaveCurrencies()
     {
+        if (openScopes > 0)
+        {
+            saveWaits = true;
+            return;
+        }
+
         var records = currencies.ConvertAll(currency => currency.GetSavedCurrency());
         if (App.Settings.HasChanges)
         {
@@ -36,6 +46,16 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
 
         JsonHelper.SaveArray(currencyPath, records, false);
         App.Settings.Delete(UnwrittenKey);
+    }
+
+    /// <summary>
+    /// Holds the coins file back until the scope closes, so that a step that changes several balances and settings,
+    /// such as the end of a round with its coins and its stage prize, reaches the disk as one write.
+    /// </summary>
+    public IDisposable OneWrite()
+    {
+        openScopes++;
+        return new WriteScope(this);
     }
 
     public void LoadCurrencies()
@@ -61,9 +81,13 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
         LoadCurrencies();
     }
 
-    /// <summary>A file without the coins, or with a part of a coin, cannot be one that the game wrote.</summary>
+    /// <summary>
+    /// A file without the coins, with a part of a coin, with a balance below 0 or with a currency twice cannot be one
+    /// that the game wrote.
+    /// </summary>
     private static bool HoldsWholeCoins(List<SavedCurrency> saved) =>
-        saved.TrueForAll(entry => double.IsFinite(entry.value))
+        saved.TrueForAll(entry => double.IsFinite(entry.value) && entry.value >= 0)
+        && saved.DistinctBy(entry => entry.id).Count() == saved.Count
         && saved.Find(entry => entry.id == CoinCurrencyID) is { } coins
         && coins.value == Math.Truncate(coins.value);
 
@@ -74,5 +98,26 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
             return;
         App.Data.Save(currencyPath, unwritten);
         App.Settings.Delete(UnwrittenKey);
+    }
+
+    private void CloseScope()
+    {
+        if (--openScopes > 0 || !saveWaits)
+            return;
+        saveWaits = false;
+        SaveCurrencies();
+    }
+
+    private sealed class WriteScope(CurrencyManager wallet) : IDisposable
+    {
+        private bool closed;
+
+        public void Dispose()
+        {
+            if (closed)
+                return;
+            closed = true;
+            wallet.CloseScope();
+        }
     }
 }

@@ -19,6 +19,6 @@ public sealed class DailyRewardsManager : Component
     {
         var (unit, amount, _) = timer!.GetReward(index);
         Log.Info($"{unit}: {amount}");
-        App.Settings.SetInt(TotalKey, App.Settings.GetInt(TotalKey) + amount);
+        App.Settings.AddToCount(TotalKey, amount);
     }
 }

@@ -26,7 +26,7 @@ public sealed class RewardsManager : Component
 
     private TimedRewardsInterface Driver => Get<TimedRewardsInterface>();
 
-    public int GetActiveTimedRewardsIndex() => App.Settings.GetInt(IndexKey);
+    public int GetActiveTimedRewardsIndex() => App.Settings.GetCount(IndexKey);
 
     public void SetActiveTimedRewardsIndex(int index) => App.Settings.SetInt(IndexKey, index);
 

@@ -11,6 +11,16 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     public const string KeyBase = "TimedRewardsTime";
     public const string StorageFormat = "O";
 
+    /// <summary>
+    /// The round-trip form of a moment with any number of fractional digits up to seven, or none, and its offset or a
+    /// Z. One without either says nothing of where it was, so it is not read.
+    /// </summary>
+    private static readonly string[] ReadFormats =
+    [
+        "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFFzzz",
+        "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF'Z'",
+    ];
+
     public DateTimeOffset lastRewardTime;
     public TimeSpan timer;
     public float maxTime = 3600;
@@ -97,9 +107,9 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     {
         bool hasStart = DateTimeOffset.TryParseExact(
             App.Settings.GetString(Key),
-            StorageFormat,
+            ReadFormats,
             CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
+            DateTimeStyles.AssumeUniversal,
             out lastRewardTime
         );
         storedStart = hasStart ? lastRewardTime : null;

@@ -3,6 +3,10 @@ namespace Crumbfall.Game;
 /// <summary>Ticks the cooldown while the home screen is up, and shows it on the panel and on the home button.</summary>
 public sealed class TimedRewardsInterface : Component
 {
+    /// <summary>What the panel says while the time service has not yet answered, and once it has failed.</summary>
+    public const string CheckingTheTime = "Checking the time...";
+    public const string TimeNotChecked = "The time could not be checked.\nCheck your connection and restart the game.";
+
     public SceneObject canvas;
     public bool isDebug;
     public SceneObject? panelDebug;
@@ -98,6 +102,23 @@ public sealed class TimedRewardsInterface : Component
         buttonClaim.Interactable = false;
         panelAvailableRewards?.SetActive(false);
         BindControls();
+        if (timedRewards.useWorldClockApi)
+            Run(FollowTheTimeCheck());
+    }
+
+    /// <summary>
+    /// Says in the panel that the time is being checked, and then whether it could be: a closed panel no longer hears
+    /// the timer, but may be opened again.
+    /// </summary>
+    private IEnumerable<Wait> FollowTheTimeCheck()
+    {
+        textInfo.Value = CheckingTheTime;
+        while (!timedRewards.isInitialized && !timedRewards.isErrorConnect)
+            yield return Wait.Frame;
+        if (timedRewards.isErrorConnect)
+            textInfo.Value = TimeNotChecked;
+        else if (textInfo.Value == CheckingTheTime)
+            textInfo.Value = "";
     }
 
     private IEnumerable<Wait> TickEveryFrame()

@@ -21,7 +21,7 @@ public sealed class PrizeIsland : RewardIsland
 
     private static SceneObject Island => LevelManager.self.activeLevel.prizeIsland;
 
-    public int GetPrizeIndex() => App.Settings.GetInt(IndexKey);
+    public int GetPrizeIndex() => App.Settings.GetCount(IndexKey);
 
     public void SetPrizeIndex(int index) => App.Settings.SetInt(IndexKey, index);
 

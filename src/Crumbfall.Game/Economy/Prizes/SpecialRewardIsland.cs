@@ -199,8 +199,7 @@ public sealed class SpecialRewardIsland : RewardIsland
         var ladder = RankedMode.self;
         Arrive($"congrats!\nyou've earned\n rank {ladder.GetLeagueIndexToDisplay()}");
         partyAssets.SetActive(false);
-        PickAPrize(ladder.GetLeagueIndex(), rankedPrizes);
-        ladder.PromoteToNextLeague();
+        ladder.GrantPromotion();
     }
 
     private IEnumerable<Wait> Reveal(bool skipToDropIn)

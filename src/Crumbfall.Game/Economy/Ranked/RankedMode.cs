@@ -17,6 +17,9 @@ public sealed class RankedMode : RankedModeBase
 
     public RankedModeUI ui;
 
+    /// <summary>The pending win leads to the next league, which is granted with its prize as the island shows it.</summary>
+    public bool PromotionDue { get; set; }
+
     public int GetPlayerRank() => App.Settings.GetInt(RankKey);
 
     public void SetPlayerRank(int rank) => App.Settings.SetInt(RankKey, Math.Clamp(rank, 0, Bottom));
@@ -29,6 +32,24 @@ public sealed class RankedMode : RankedModeBase
     {
         SetPlayerRank(Bottom);
         SetLeagueIndex(GetLeagueIndex() + 1);
+    }
+
+    /// <summary>The stored outcome has been applied, and the next launch has nothing to apply.</summary>
+    public void SettleOutcome() => App.Settings.SetInt(PendingKey, 0);
+
+    /// <summary>
+    /// Moves up a league, settles the win that earned it and grants the league's prize, all in one write: the prize
+    /// comes last, so that a prize of coins, which is saved at once, carries the rest with it.
+    /// </summary>
+    public void GrantPromotion()
+    {
+        if (!PromotionDue)
+            return;
+        PromotionDue = false;
+        int league = GetLeagueIndex();
+        PromoteToNextLeague();
+        SettleOutcome();
+        SpecialRewardIsland.self.PickAPrize(league, SpecialRewardIsland.self.rankedPrizes);
     }
 
     public new void EnableRankedMode()
@@ -45,6 +66,7 @@ public sealed class RankedMode : RankedModeBase
         {
             base.EnableRankedMode();
             ui.SwitchToRanked();
+            ApplyPendingOutcome();
         }
     }
 
@@ -82,13 +104,25 @@ public sealed class RankedMode : RankedModeBase
         if (!IsActive())
             return;
         ui.StartInRanked();
-        if (App.Settings.GetInt(PendingKey) != 1)
-            return;
-        App.Settings.SetInt(PendingKey, 0);
-        ui.AdjustRank(App.Settings.GetString(OutcomeKey));
+        ApplyPendingOutcome();
     }
 
-    protected override void OnAppQuit() => SetStoredSetting(0);
+    /// <summary>A player who quits during the bar still gets the promotion that it leads to.</summary>
+    protected override void OnAppQuit()
+    {
+        GrantPromotion();
+        SetStoredSetting(0);
+    }
+
+    /// <summary>
+    /// Applies the last ranked round's outcome if it waits: on a home screen that starts in ranked mode, or as the
+    /// player switches it back on after a quit, which turns it off, so that the next round cannot store its own over it.
+    /// </summary>
+    private void ApplyPendingOutcome()
+    {
+        if (App.Settings.GetInt(PendingKey) == 1)
+            ui.AdjustRank(App.Settings.GetString(OutcomeKey));
+    }
 
     private static void RecordOutcome(string outcome)
     {

@@ -34,13 +34,11 @@ public sealed class RankedModeUI : RankedModeUIBase
             UIManager.self.RankedModeButton.Owner.SetActive(true);
     }
 
-    public void SetRankText() => rankText.Value = rankedmode.GetPlayerRank().ToString();
-
     public void ShowStanding()
     {
         if (!rankedmode.IsClimbing)
             return;
-        WritePosition();
+        WritePosition(rankedmode.GetPlayerRank());
         leagueTextOnLeaderboard.Value = $"rank {rankedmode.GetLeagueIndexToDisplay()}";
         rankedProgressFill[rankedmode.GetLeagueIndex()].FillAmount = FillAt(rankedmode.GetPlayerRank());
     }
@@ -51,15 +49,26 @@ public sealed class RankedModeUI : RankedModeUIBase
         popupPointsText.Value = won ? "+5 pts." : "-3 pts.";
         popupStatusText.Value = won ? "ranked victory!" : "ranked\n loss";
         if (!rankedmode.IsClimbing)
+        {
+            rankedmode.SettleOutcome();
             return;
+        }
 
         int position = rankedmode.GetPlayerRank() - (won ? PlacesPerWin : PlacesPerLoss);
         if (LeadsToPromotion(position))
+        {
+            // The win stays pending until the island grants the league and its prize in one write: a kill during
+            // the bar leaves it to the next launch, and a quit grants it on the way out.
             HoldForPromotion();
+            rankedmode.PromotionDue = true;
+            Run(MoveBar(RankedMode.Top));
+            return;
+        }
 
         // Stored in the frame that took the outcome, so that no quit or kill during the bar loses it; the bar only
         // shows it.
         rankedmode.SetPlayerRank(Math.Clamp(position, RankedMode.Top, RankedMode.Bottom));
+        rankedmode.SettleOutcome();
         Run(MoveBar(rankedmode.GetPlayerRank()));
     }
 
@@ -127,11 +136,10 @@ public sealed class RankedModeUI : RankedModeUIBase
         UIManager.self.raycastsToDisable.ForEach(raycaster => raycaster.Enabled = false);
     }
 
-    private void WritePosition()
+    private void WritePosition(int position)
     {
-        SetRankText();
-        pointsTextOnRankedProgressDisplay[rankedmode.GetLeagueIndex()].Value =
-            $"{PointsAt(rankedmode.GetPlayerRank())} pts.";
+        rankText.Value = position.ToString();
+        pointsTextOnRankedProgressDisplay[rankedmode.GetLeagueIndex()].Value = $"{PointsAt(position)} pts.";
     }
 
     private IEnumerable<Wait> MoveBar(int position)
@@ -139,7 +147,7 @@ public sealed class RankedModeUI : RankedModeUIBase
         pointsText.SetActive(true);
         yield return Wait.Seconds(0.275f);
 
-        WritePosition();
+        WritePosition(position);
         var bar = rankedProgressFill[rankedmode.GetLeagueIndex()];
         foreach (var wait in ValueLerper.StepFill(bar, FillAt(position) - bar.FillAmount, 0.01f))
             yield return wait;

@@ -16,7 +16,7 @@ public sealed class EndGameButtonsLayout : Component
     public SceneObject ShopButton;
     public int KillsNeededToRV;
 
-    /// <summary>The round's coins were paid, or handed to the prize machine.</summary>
+    /// <summary>The round's coins were shown, or handed to the prize machine.</summary>
     public bool _tookRV;
     public bool called;
     public CoinAnimationHandler? _coinAnimationHandler;
@@ -40,6 +40,16 @@ public sealed class EndGameButtonsLayout : Component
     }
 
     public void EnableContinueButton() => ContinueButton.SetActive(true);
+
+    /// <summary>
+    /// Saves the round's coins with its outcome, as the round ends, and keeps them off the counter until the player
+    /// goes on or the prize machine pays them: a kill on this screen cannot take them.
+    /// </summary>
+    public void KeepRoundCoins()
+    {
+        if (ABTestManager.TestingShop)
+            CurrencyManager.Coins.AddUnshown(CurrencyManager.RoundEarnings);
+    }
 
     public void OnContinueClicked()
     {
@@ -122,8 +132,8 @@ public sealed class EndGameButtonsLayout : Component
     private void PayCoins()
     {
         CancelAll();
-        if (!_tookRV)
-            CurrencyManager.Coins.Add(CurrencyManager.RoundEarnings, fireCallbacks: true);
+        if (!_tookRV && CurrencyManager.RoundEarnings > 0)
+            CurrencyManager.Coins.Show(CurrencyManager.RoundEarnings);
         _tookRV = true;
 
         PrizeMachine.self.PayAndClose();

@@ -36,6 +36,9 @@ public sealed class PrizeMachine : Component
     {
         coins = CurrencyManager.Coins;
         owed = CurrencyManager.RoundEarnings * multiplier;
+
+        // The round's own share was saved as it ended; the video's is saved now, and the spin only shows them.
+        coins.AddUnshown(owed - CurrencyManager.RoundEarnings);
         root.SetActive(true);
     }
 
@@ -51,7 +54,7 @@ public sealed class PrizeMachine : Component
     public void AwardCoins()
     {
         var screenCentre = Vector3.Zero;
-        _coinAnimationHandler = new CoinAnimationHandler(owed, screenCentre, null, 1);
+        _coinAnimationHandler = new CoinAnimationHandler(owed, screenCentre, null, 1, saved: true);
         owed = 0;
     }
 
@@ -90,7 +93,7 @@ public sealed class PrizeMachine : Component
     private void PayWhatIsOwed()
     {
         if (owed > 0)
-            coins.Add(owed, fireCallbacks: true);
+            coins.Show(owed);
         owed = 0;
     }
 

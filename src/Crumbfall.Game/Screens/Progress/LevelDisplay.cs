@@ -25,7 +25,9 @@ public sealed class LevelDisplay : Component
     public Text levelText;
     public SceneObject gameOverbutton;
 
-    private bool stageCounted;
+    /// <summary>The stage's number before its last win counted it: the bar shows that one until the next load.</summary>
+    private int? stageBeforeTheWin;
+    private bool stageShown;
 
     /// <summary>The round just won was the last of its stage, and the stage is to be rewarded.</summary>
     public bool StageWasWon => GameManager.self.playerWon && Position == 0 && !CaptureStatus.HidesInterface;
@@ -33,20 +35,35 @@ public sealed class LevelDisplay : Component
     private static int Position =>
         GameSettings.self.isZorvalMarketingBuild ? 1 : LevelManager.self.GetLevel() % PrizeIsland.LEVELS_NEEDED;
 
-    public int GetLevelTextSetting() => App.Settings.GetInt(StageKey);
+    public int GetLevelTextSetting() => App.Settings.GetCount(StageKey);
 
     public void SetLevelTextSetting(int stage) => App.Settings.SetInt(StageKey, stage);
 
-    public void IncreaseLevelTextSetting() => SetLevelTextSetting(GetLevelTextSetting() + 1);
+    public void IncreaseLevelTextSetting() => App.Settings.AddToCount(StageKey, 1);
 
-    /// <summary>For a player who does not wait for the bar: grants at once whatever it had still to grant.</summary>
+    /// <summary>
+    /// Counts the stage and grants its prize in the frame that stores its last win, so that both reach the disk with
+    /// the win; the bar and the island show them later.
+    /// </summary>
+    public void StoreStageWon()
+    {
+        if (!StageWasWon || stageBeforeTheWin is not null)
+            return;
+        stageBeforeTheWin = GetLevelTextSetting();
+        IncreaseLevelTextSetting();
+        Challenges.self.ReportStageReached();
+        if (!PrizeIsland.self.activePrize.Exists())
+            PrizeIsland.self.PickAPrize();
+    }
+
+    /// <summary>For a player who does not wait for the bar: shows at once what it had still to show.</summary>
     public void FinishStage()
     {
         if (!StageWasWon)
             return;
         StopRoutines();
-        CountStage();
-        PickPrize();
+        StoreStageWon();
+        ShowStageCounted();
     }
 
     protected override void OnCreate() => self = this;
@@ -56,7 +73,7 @@ public sealed class LevelDisplay : Component
         if (Once.IsFirstTime(MigratedKey))
             SetLevelTextSetting(LevelManager.self.GetTrueLevel() / PrizeIsland.LEVELS_NEEDED + 1);
 
-        levelText.Value = GetLevelTextSetting().ToString();
+        levelText.Value = (stageBeforeTheWin ?? GetLevelTextSetting()).ToString();
         ColorAndFill();
         if (GameManager.self.gameOver)
             Get<Animator>().Play("pop down");
@@ -70,7 +87,7 @@ public sealed class LevelDisplay : Component
         for (int i = 0; i < objs.Count; i++)
             Paint(objs[i], i < earnedBefore ? Filled : Empty);
 
-        if (!won || stageCounted)
+        if (!won || stageShown)
             return;
         if (Position == 0)
             UIManager.self.continueButton.SetActive(false);
@@ -92,9 +109,8 @@ public sealed class LevelDisplay : Component
 
     private IEnumerable<Wait> RewardStage()
     {
-        CountStage();
+        ShowStageCounted();
         yield return Wait.Seconds(0.5f);
-        PickPrize();
         if (ABTestManager.TestingShop)
             yield break;
 
@@ -103,22 +119,14 @@ public sealed class LevelDisplay : Component
         PrizeIsland.self.MoveToPrizeIsland();
     }
 
-    private void CountStage()
+    private void ShowStageCounted()
     {
-        if (stageCounted)
+        if (stageShown)
             return;
-        stageCounted = true;
-        IncreaseLevelTextSetting();
-        Challenges.self.ReportStageReached();
+        stageShown = true;
         Paint(gift, Filled);
         gift.Get<Animator>().Play("earned");
         gift.Child("light rays").SetActive(true);
-    }
-
-    private static void PickPrize()
-    {
-        if (!PrizeIsland.self.activePrize.Exists())
-            PrizeIsland.self.PickAPrize();
     }
 
     private void Paint(SceneObject part, int look)

@@ -101,12 +101,10 @@ public abstract class SkinShopGrid : Component
 
     private void Buy(SkinParameter.Skin skin)
     {
-        // The skin reaches the disk before the coins leave it, so that a kill in between cannot cost the player both.
+        // The skin is granted first, so that taking the coins journals their file's new text in the settings with it:
+        // one write, which the next launch finishes if a kill comes in the middle.
         if (Coins.IsAmountAvailable(Price))
-        {
             SpecialRewardIsland.self.PickAPrize(PrizeIsland.self.PickAPrize(skin.id));
-            App.Settings.Flush();
-        }
 
         if (!Coins.Remove(Price, true))
         {

@@ -7,9 +7,15 @@ public sealed class KitTests
     [Fact]
     public void No_home_control_overlaps_another_or_the_middle_or_the_edge()
     {
+        // These stand in the title's place, or over it for a moment, and never beside it.
+        string[] titles =
+        [
+            nameof(HomeLayout.Title),
+            nameof(HomeLayout.RankedDisplay),
+            nameof(HomeLayout.DamagedProgress),
+        ];
         var places = typeof(HomeLayout)
             .GetProperties()
-            .Where(property => property.Name != nameof(HomeLayout.RankedDisplay))
             .Select(property => (property.Name, Place: (Place)property.GetValue(null)!))
             .Append((Name: "the middle", Place: new Place(0, 0, 600, 600)))
             .ToList();
@@ -17,7 +23,11 @@ public sealed class KitTests
         foreach (var (name, a) in places)
         {
             Assert.True(Math.Abs(a.X) + a.Width / 2 <= 540 && Math.Abs(a.Y) + a.Height / 2 <= 960, name);
-            foreach (var (other, b) in places.Where(entry => entry.Name != name))
+            foreach (
+                var (other, b) in places.Where(entry =>
+                    entry.Name != name && !(titles.Contains(entry.Name) && titles.Contains(name))
+                )
+            )
             {
                 bool apart =
                     Math.Abs(a.X - b.X) * 2 >= a.Width + b.Width || Math.Abs(a.Y - b.Y) * 2 >= a.Height + b.Height;

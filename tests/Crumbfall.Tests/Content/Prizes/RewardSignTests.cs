@@ -36,6 +36,33 @@ public sealed class RewardSignTests
         }
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_challenge_card_waits_for_the_view_to_reach_the_island_and_leaves_its_caption_clear(
+        int width,
+        int height
+    )
+    {
+        using var game = new Playthrough(
+            AtLevel(7, ("throw 25 players claim", 1)),
+            options => options with { Width = width, Height = height }
+        );
+        game.TapWhenReady(ChallengesUI.self.challengeCompleteButton);
+
+        var claim = ChallengesUI.self.continueButton.button;
+        var card = ChallengesUI.self.challengeName.Owner.Parent!;
+        for (int frame = 0; frame < 1.6f * Time.FramesPerSecond; frame++)
+        {
+            bool seen =
+                new Vector3(card.LocalToWorld.M11, card.LocalToWorld.M12, card.LocalToWorld.M13).Length() > 0.05f;
+            Assert.False(seen && CardCovers(Caption()), $"{frame} frames on, the card covers the caption.");
+            game.Step();
+        }
+        Assert.True(App.UI.Reaches(claim));
+    }
+
     /// <summary>Where the caption's letters are seen, in pixels.</summary>
     private static Box Caption()
     {

@@ -35,6 +35,36 @@ public sealed class RoundTests
         );
     }
 
+    /// <summary>Shibas end facing the camera and ants with their backs to it, whichever way they ran.</summary>
+    [Theory]
+    [InlineData(5, 0, -200, 0)]
+    [InlineData(5, 200, 0, 90)]
+    [InlineData(0, -200, 0, 90)]
+    public void The_winner_turns_the_short_way_round_to_its_pose_on_the_podium(int kind, float x, float y, float most)
+    {
+        using var game = new Playthrough(AtLevel(1, ("avatar index", kind), ("player skin color", 0)));
+        game.Wait(1);
+        game.Finger.Press(Vector2.Zero);
+        game.Wait(1.8f);
+        game.Finger.Move(new Vector2(x, y));
+        game.Wait(0.8f);
+
+        var body = PlayerMovement.self.Owner;
+        float turned = 0;
+        float last = body.LocalAngles.Y;
+        RoundEndings.Eliminate(Opponents);
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            turned += MathF.Abs(((body.LocalAngles.Y - last) % 360 + 540) % 360 - 180);
+            last = body.LocalAngles.Y;
+        }
+
+        Assert.InRange(turned, 0, most + 5);
+        var away = Vector3.Normalize(Camera.Main!.Owner.Forward with { Y = 0 });
+        Assert.Equal(kind == 5 ? -1 : 1, Vector3.Dot(body.Forward, away), 0.02f);
+    }
+
     [Fact]
     public void The_earliest_tap_that_is_taken_starts_a_round_with_every_opponent()
     {

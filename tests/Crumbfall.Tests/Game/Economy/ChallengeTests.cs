@@ -30,6 +30,22 @@ public sealed class ChallengeTests
         Assert.Equal("ninja ant", Player.self.skin.activeSkin!.skinName);
     }
 
+    [Fact]
+    public void The_card_says_that_the_goal_is_met_until_the_claim_counts_it_up()
+    {
+        using var game = new Playthrough(AtLevel(7, ("throw 25 players claim", 1)));
+        game.Press(ChallengesUI.self.challengeCompleteButton);
+        game.Wait(1);
+        var card = ChallengesUI.self.challengeName.Owner.Parent!;
+        Assert.Contains("done!", Sight.Readable(card));
+        Assert.DoesNotContain("0/25", Sight.Readable(card));
+
+        game.TapWhenReady(ChallengesUI.self.continueButton);
+        game.Wait(1.6f);
+        Assert.Contains("25/25", Sight.Readable(card));
+        Assert.DoesNotContain("done!", Sight.Readable(card));
+    }
+
     [Theory]
     [InlineData(4, 1, "")]
     [InlineData(5, 1, "win a game after killing only 1 player,win 5 games with only 1 kill")]

@@ -39,23 +39,36 @@ public sealed class KilledPaymentTests
         }
     }
 
+    /// <summary>A player who quits in good order after the payment has begun, and before its prize is shown.</summary>
     [Theory]
+    [InlineData("game over")]
     [InlineData("prize island coins")]
+    [InlineData("prize island skin")]
     [InlineData("daily coins")]
-    public void Quitting_before_a_coin_prize_is_revealed_keeps_it(string name)
+    [InlineData("ranked promotion")]
+    public void Quitting_before_a_prize_is_shown_keeps_it(string name)
     {
         var payment = Payment.Named(name);
         using var game = payment.Launch();
         payment.Prepare(game);
         var after = payment.Change(Holdings.Now());
-        if (name == "daily coins")
-            game.TapWhenReady(RewardsManager.self.claimButton);
-        game.Wait(3);
+        ToTheBrink(game, name);
+        game.Wait(1);
         Assert.False(Payment.Revealed());
 
         game.Restart();
 
         Assert.Equal(after, Holdings.Now());
+    }
+
+    private static void ToTheBrink(Playthrough game, string payment)
+    {
+        if (payment == "game over")
+            game.LoseNow();
+        else if (payment.StartsWith("prize island"))
+            game.WinNow();
+        else if (payment == "daily coins")
+            game.TapWhenReady(RewardsManager.self.claimButton);
     }
 
     private static bool Same(

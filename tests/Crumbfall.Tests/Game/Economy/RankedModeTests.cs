@@ -20,16 +20,21 @@ public sealed class RankedModeTests
         Assert.True(UIManager.self.playButton.IsRunning);
     }
 
+    /// <summary>The level's tier badge, which counts down as the ladder does, gives way to the ladder's rank.</summary>
     [Fact]
     public void The_mode_is_explained_once_switches_both_ways_and_ends_with_the_launch()
     {
         using var game = new Playthrough(AtLevel(7), Ranked);
+        var tierBadge = PlayerRanking.self.Owner;
+        Assert.True(tierBadge.IsActiveInScene);
         game.Press(UIManager.self.RankedModeButton);
         game.Press(Screen.firstTimePlayingRankedModePopUp.Child("card/ok"));
         Assert.True(RankedMode.self.IsActive());
+        Assert.False(tierBadge.IsActiveInScene);
 
         game.Press(UIManager.self.CasualModeButton);
         Assert.False(RankedMode.self.IsActive());
+        Assert.True(tierBadge.IsActiveInScene);
         game.Press(UIManager.self.RankedModeButton);
         Assert.True(RankedMode.self.IsActive());
 
@@ -88,16 +93,63 @@ public sealed class RankedModeTests
         Assert.Equal(0, RankedMode.self.GetLeagueIndex());
     }
 
-    [Fact]
-    public void Quitting_between_a_win_past_the_top_and_the_promotion_keeps_the_climb()
+    /// <summary>A quit grants the promotion on the way out; after a kill, the next launch shows it again.</summary>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void Leaving_between_a_win_past_the_top_and_the_promotion_grants_it_once(string way)
     {
         using var game = new Playthrough(OnTheLadder(3), Ranked);
         game.Press(UIManager.self.RankedModeButton);
         PlayRound(game, won: true);
+        string prize = SkinSources.Leagues[0].Name;
+        Assert.False(PlayerAvatars.self.skinUnlocked(prize));
 
+        if (way == "quit")
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.KillAndRestart();
+            game.CollectReward();
+        }
         game.Restart();
+        game.Wait(3);
 
-        Assert.Equal((1, 0), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+        Assert.Equal((99, 1), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+        Assert.True(PlayerAvatars.self.skinUnlocked(prize));
+        Assert.False(SpecialRewardIsland.self.onIsland);
+    }
+
+    /// <summary>
+    /// Every launch starts in casual mode, so a ranked round's outcome that a quit left unapplied waits for the mode to
+    /// be switched on again; the next ranked round would otherwise store its own over it.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 45, 0)]
+    [InlineData(3, 99, 1)]
+    public void A_win_left_by_a_quit_on_the_game_over_screen_counts_once_ranked_is_back_on(
+        int position,
+        int next,
+        int league
+    )
+    {
+        using var game = new Playthrough(OnTheLadder(position), Ranked);
+        game.Press(UIManager.self.RankedModeButton);
+        game.Win();
+        game.Restart();
+        Assert.False(RankedMode.self.IsActive());
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Press(UIManager.self.RankedModeButton);
+            game.Wait(3);
+            if (SpecialRewardIsland.self.onIsland)
+                game.CollectReward();
+            Assert.Equal((next, league), (RankedMode.self.GetPlayerRank(), RankedMode.self.GetLeagueIndex()));
+            game.Restart();
+        }
     }
 
     [Theory]

@@ -18,10 +18,10 @@ public sealed class RewardIslandTests
         game.Win();
         game.Wait(2.1f);
         Assert.Equal(0, LevelDisplay.self.filledObjs[2].Get<Image>().FillAmount);
-        Assert.False(Owns("classic piglet"));
+        Assert.True(Owns("classic piglet"));
 
-        game.WaitUntil(() => Owns("classic piglet"), seconds: 2);
-        Assert.Equal(1, LevelDisplay.self.filledObjs[2].Get<Image>().FillAmount, 0.01f);
+        var segment = LevelDisplay.self.filledObjs[2].Get<Image>();
+        game.WaitUntil(() => segment.FillAmount > 0.99f, seconds: 2);
         Assert.False(PrizeIsland.self.onPrizeIsland);
         SeeAndLeave(game, PrizeIsland.self, "classic piglet");
         Assert.Equal(("3", 1), (LevelDisplay.self.levelText.Value, PrizeIsland.self.GetPrizeIndex()));

@@ -12,12 +12,25 @@ public sealed class TimeServiceTests : IDisposable
 
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
     private readonly List<string> requests = [];
+    private readonly CancellationTokenSource stopping = new();
 
-    public TimeServiceTests() => server.Start();
+    private readonly Uri address;
+
+    public TimeServiceTests()
+    {
+        server.Start();
+        address = new Uri($"http://{server.LocalEndpoint}");
+    }
 
     private static TimedRewards Timer => RewardsManager.self.Get<TimedRewards>();
+    private static TimedRewardsInterface Panel => RewardsManager.self.Get<TimedRewardsInterface>();
 
-    public void Dispose() => server.Dispose();
+    public void Dispose()
+    {
+        stopping.Cancel();
+        server.Dispose();
+        stopping.Dispose();
+    }
 
     [Theory]
     [InlineData("""{"currentDateTime": "2031-05-02T11:00:00.000000-04:00"}""", true)]
@@ -35,7 +48,9 @@ public sealed class TimeServiceTests : IDisposable
 
     [Theory]
     [InlineData("<html>", 1)]
+    [InlineData("\u0001\u00ff{{", 1)]
     [InlineData("""{"datetime": "teatime"}""", 1)]
+    [InlineData("""{"datetime": "2031-05-09 09:00:00"}""", 1)]
     [InlineData("""{"datetime": "9999-12-31T23:59:00.000000+14:00"}""", 1)]
     [InlineData("          ", 200_000)]
     public void A_bad_answer_is_a_failed_request_and_the_stored_start_is_left_alone(string answer, int repeats)
@@ -48,9 +63,37 @@ public sealed class TimeServiceTests : IDisposable
         );
         game.Engine.SetPaused(true);
         game.Engine.SetPaused(false);
+        game.Step();
 
         Assert.Equal((3, true, false), (requests.Count, Timer.isErrorConnect, Timer.canClaim));
         Assert.Equal(Start, App.Settings.GetString(TimedRewards.KeyBase));
+        Assert.Equal(TimedRewardsInterface.TimeNotChecked, Panel.textInfo.Value);
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("500")]
+    [InlineData("10 MB")]
+    [InlineData("silence")]
+    [InlineData("trickle")]
+    public void A_service_that_fails_is_said_so_in_the_panel_even_once_it_was_closed(string failure)
+    {
+        if (failure == "refused")
+            server.Stop();
+        else
+            AnswerInTheBackground(failure);
+        using var game = Launch();
+        game.Press(RewardsManager.self.mainButton);
+        if (failure is "silence" or "trickle")
+            Assert.Equal(TimedRewardsInterface.CheckingTheTime, Panel.textInfo.Value);
+        game.Press(Panel.canvas.SelfAndDescendants().First(part => part.Name == "close"));
+
+        PlayWhileTheTimeIsChecked(game);
+        game.Press(RewardsManager.self.mainButton);
+
+        Assert.Equal(TimedRewardsInterface.TimeNotChecked, Panel.textInfo.Value);
+        Assert.True(Panel.textInfo.Owner.IsActiveInScene);
+        Assert.False(RewardsManager.self.claimButton.button.Interactable);
     }
 
     [Fact]
@@ -81,8 +124,15 @@ public sealed class TimeServiceTests : IDisposable
     private Playthrough Launch() =>
         new(
             AtLevel(4) + (settings => settings.SetString(TimedRewards.KeyBase, Start)),
-            options => options with { TimeService = new Uri($"http://{server.LocalEndpoint}") }
+            options => options with { TimeService = address }
         );
+
+    private static void PlayWhileTheTimeIsChecked(Playthrough game)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!Timer.isInitialized && !Timer.isErrorConnect && watch.Elapsed < TimeSpan.FromSeconds(40))
+            game.Step();
+    }
 
     /// <summary>Plays on, answering every request, until the timer has its time or has given up.</summary>
     private void Serve(Playthrough game, string answer)
@@ -93,6 +143,47 @@ public sealed class TimeServiceTests : IDisposable
             game.Step();
             if (server.Pending())
                 Answer(answer);
+        }
+    }
+
+    /// <summary>Answers every request in its own way, on other threads, while the game plays in real time.</summary>
+    private void AnswerInTheBackground(string failure) =>
+        Task.Run(async () =>
+        {
+            while (!stopping.IsCancellationRequested)
+            {
+                var client = await server.AcceptTcpClientAsync(stopping.Token);
+                _ = Task.Run(() => Fail(client, failure));
+            }
+        });
+
+    private async Task Fail(TcpClient client, string failure)
+    {
+        using (client)
+        {
+            var stream = client.GetStream();
+            using var reader = new StreamReader(stream, leaveOpen: true);
+            while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 }) { }
+            string head = failure switch
+            {
+                "500" => "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n",
+                "10 MB" => "HTTP/1.1 200 OK\r\nContent-Length: 10485760\r\n\r\n",
+                "trickle" => "HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n",
+                _ => "",
+            };
+            try
+            {
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
+                if (failure == "10 MB")
+                    await stream.WriteAsync(new byte[10 << 20], stopping.Token);
+                for (int sent = 0; failure is "trickle" or "silence"; sent++)
+                {
+                    await Task.Delay(100, stopping.Token);
+                    if (failure == "trickle" && sent < 1000)
+                        await stream.WriteAsync("{"u8.ToArray(), stopping.Token);
+                }
+            }
+            catch (Exception hungUp) when (hungUp is IOException or OperationCanceledException) { }
         }
     }
 

@@ -48,6 +48,11 @@ public sealed class WalletTests
     [InlineData("""{"array": []}""")]
     [InlineData("""{"array": [{"id": "GEM", "value": 5}]}""")]
     [InlineData("""{"array": [{"id": "COIN", "value": 41.5}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": 3, "value": 90}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": 90}, {"id": "COIN", "value": 3}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": 3}], "array": [{"id": "COIN", "value": 90}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": -5}]}""")]
+    [InlineData("""{"array": [{"id": "COIN", "value": 90, "bonus": 1}]}""")]
     public void A_damaged_file_is_kept_aside_for_the_last_good_copy(string damaged)
     {
         using var game = new Playthrough(AtLevel(1));

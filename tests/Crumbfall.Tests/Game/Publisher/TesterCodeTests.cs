@@ -99,6 +99,7 @@ public sealed class TesterCodeTests
 
         game.Restart();
         game.Settled().OpenAvatarMenu();
+        game.Finger.Tap(AvatarIsland.self.shibaButton);
         game.TapWhenReady(PlayerAvatars.self.selectButton);
         game.Restart();
         game.Settled();

@@ -133,7 +133,7 @@ public sealed class GameOverTests
     {
         using var game = new Playthrough(AtLevel(level), WithoutShop);
         var publisher = game.Engine.Services.Publisher;
-        publisher.IsInterstitialAvailable = available;
+        publisher.HasInterstitial = available;
         game.Lose();
 
         var offer = UIManager.self.interstitialAdButton;
@@ -146,15 +146,22 @@ public sealed class GameOverTests
         game.WaitUntil(() => !offer.IsActive, seconds: 0.5f);
     }
 
+    /// <summary>An offer pressed when the display conditions allow no advert would show nothing.</summary>
     [Theory]
-    [InlineData("Control")]
-    [InlineData(LocalPublisher.DefaultCohort)]
-    public void A_double_tap_on_the_advert_offer_leaves_the_results_up_whether_or_not_an_advert_is_due(string cohort)
+    [InlineData("Control", true)]
+    [InlineData(LocalPublisher.DefaultCohort, false)]
+    public void The_advert_offer_shows_only_when_an_advert_is_due_and_a_double_tap_on_it_leaves_the_results_up(
+        string cohort,
+        bool due
+    )
     {
         using var game = new Playthrough(AtLevel(4), InCohort(cohort));
         game.Lose();
         int loads = App.Scenes.LoadCount;
         var offer = UIManager.self.interstitialAdButton;
+        Assert.Equal(due, offer.IsActive);
+        if (!due)
+            return;
 
         game.TapWhenReady(offer);
         game.Step(2);

@@ -106,6 +106,27 @@ public sealed class HudTests
         Assert.Equal((false, 0), (GameManager.self.gameOver, hud.Alpha));
     }
 
+    [Fact]
+    public void The_meter_of_a_grab_fades_in_as_it_grows_and_never_shows_as_a_small_badge()
+    {
+        using var game = Spar();
+        var meter = UI.wiggleOutOfAntThrowButton.Child("pop");
+        var seen = new List<(float Scale, float Opacity)>();
+        game.Stepped += Look;
+        game.GetGrabbed();
+        game.Wait(0.5f);
+        game.Stepped -= Look;
+
+        Assert.Contains(seen, look => look is { Scale: > 0.99f, Opacity: > 0.99f });
+        Assert.DoesNotContain(seen, look => look is { Scale: < 0.6f, Opacity: > 0.5f });
+
+        void Look()
+        {
+            if (meter.IsActiveInScene)
+                seen.Add((meter.LocalScale.X, Sight.Opacity(meter)));
+        }
+    }
+
     /// <summary>Leaves the finger down.</summary>
     private static Playthrough StartRound(Action<StoredSettings>? prepare = null)
     {

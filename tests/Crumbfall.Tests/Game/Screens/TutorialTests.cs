@@ -76,6 +76,34 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Tutorial.moveBackArrow.IsActive);
     }
 
+    [Fact]
+    public void While_the_player_steers_the_lessons_hand_keeps_off_the_joystick_and_comes_back_after()
+    {
+        TapAfterAPause();
+        game.Wait(1);
+        var ring = Tutorial.placeThumbHere.Get<UIRect>().Center;
+        var hand = UI.tutorialStep1Objs[0].Child("hand");
+        game.Finger.Press(ring);
+        for (int frame = 1; frame <= 90; frame++)
+        {
+            game.Step();
+            game.Finger.Move(ring + new Vector2(2 * frame, frame));
+            var pad = UI
+                .tutorialStep1Objs.Single(hint => hint.FindChild("pad") is { IsActiveInScene: true })
+                .Child("pad");
+            bool overlaps = Vector2.Distance(hand.Get<UIRect>().Center, pad.Get<UIRect>().Center) < 240;
+            if (frame > 10)
+                Assert.False(
+                    overlaps && Sight.Opacity(hand) > 0.05f,
+                    $"{frame} frames on, the hand lies on the joystick."
+                );
+        }
+
+        game.Finger.Release();
+        game.Wait(0.3f);
+        Assert.True(Sight.Opacity(hand) > 0.9f);
+    }
+
     private void TapAfterAPause()
     {
         game.Wait(1);

@@ -1,3 +1,5 @@
+using Crumbfall.Content.Kit;
+
 namespace Crumbfall.Tests.Game.Screens;
 
 public sealed class WindowShapeTests
@@ -44,6 +46,97 @@ public sealed class WindowShapeTests
         game.Finger.Drag(corner, corner + new Vector2(300, 0), frames: 30);
 
         Assert.True(PlayerMovement.self.Owner.Position.X > start + 1);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 1080)]
+    public void The_home_screens_top_row_keeps_to_the_windows_corners(int width, int height)
+    {
+        using var game = new Playthrough(AtLevel(4), InWindow(width, height)).Settled();
+
+        AssertInCorner(UIManager.self.SettingsButton.Owner, Edges.TopLeft);
+        AssertInCorner(CoinCurrencyDisplayer.Instance.currencyTemplate.Owner, Edges.TopRight);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 1080)]
+    public void The_kills_and_the_leaderboard_keep_to_the_windows_corners_and_off_a_wide_arenas_middle(
+        int width,
+        int height
+    )
+    {
+        using var game = new Playthrough(AtLevel(4), InWindow(width, height));
+        game.StartRound();
+        game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
+        game.Wait(1);
+        var rows = Leaderboard.self.ranks.Where(row => row.Owner.IsActiveInScene).Select(row => row.Owner).ToList();
+        Assert.NotEmpty(rows);
+
+        AssertInCorner(UIManager.self.killCountText.Owner.Ancestor(1), Edges.TopLeft);
+        AssertInCorner(rows[0], Edges.TopRight);
+        if (width > height)
+        {
+            float third = App.Screen.Width / 3f;
+            Assert.All(rows, row => Assert.True(InPixels(row).Min.X > 2 * third, $"{row.Name} reaches the middle"));
+            Assert.True(InPixels(UIManager.self.killCountText.Owner.Ancestor(1)).Max.X < third);
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_wide_home_screen_shows_the_creature_as_a_phone_does_through_a_lens_no_wider_than_35_degrees_a_side(
+        int width,
+        int height
+    )
+    {
+        var (expected, _) = CreatureAmongTheControls(540, 960);
+        var (seen, sideways) = CreatureAmongTheControls(width, height);
+
+        Assert.All(expected.Zip(seen), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2));
+        Assert.InRange(sideways, 0, MathF.Tan(float.DegreesToRadians(35)) + 1e-3f);
+    }
+
+    /// <summary>The creature's paws and a point over its head, in canvas units, and the slope of the view's side.</summary>
+    private static (Vector2[] Creature, float Sideways) CreatureAmongTheControls(int width, int height)
+    {
+        using var game = new Playthrough(AtLevel(4), InWindow(width, height)).Settled();
+        var creature = PlayerMovement.self.Owner.Position;
+        float size = PlayerSize.self.objToGrow.LocalScale.X;
+        return ([Seen(creature), Seen(creature + Directions.Up * 4 * size)], Camera.Drawn!.Slope.X);
+
+        static Vector2 Seen(Vector3 world) => App.Screen.ToCanvas(Camera.Drawn!.ToScreen(world));
+    }
+
+    private static Func<GameOptions, GameOptions> InWindow(int width, int height) =>
+        options => options with { Width = width, Height = height };
+
+    /// <summary>Within a small margin of the window's corner, as the control stands near the canvas's.</summary>
+    private static void AssertInCorner(SceneObject control, Vector2 corner)
+    {
+        float margin = 120 * App.Screen.CanvasScale;
+        var box = InPixels(control);
+        var (left, right) = (box.Min.X, App.Screen.Width - box.Max.X);
+        var (bottom, top) = (box.Min.Y, App.Screen.Height - box.Max.Y);
+        float across = corner.X < 0 ? left : right;
+        float upDown = corner.Y < 0 ? bottom : top;
+        Assert.True(
+            across is >= 0 && across < margin && upDown is >= 0 && upDown < margin,
+            $"{control.Name} is {across:0} and {upDown:0} pixels from the corner"
+        );
+    }
+
+    /// <summary>A control's rectangle in window pixels from the bottom left.</summary>
+    private static (Vector2 Min, Vector2 Max) InPixels(SceneObject control)
+    {
+        var rect = control.Get<UIRect>();
+        var a = App.Screen.ToPixels(control.ToWorld(new Vector3(rect.Min, 0)).XY());
+        var b = App.Screen.ToPixels(control.ToWorld(new Vector3(rect.Max, 0)).XY());
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Where the title and the front creature of the island in view are, in canvas units.</summary>

@@ -29,7 +29,7 @@ public sealed class AvatarIslandTests
     }
 
     [Fact]
-    public void Confirming_a_locked_skin_goes_back_to_the_last_owned_one_that_was_browsed()
+    public void A_locked_skin_shows_the_select_button_locked_and_the_last_owned_one_browsed_is_kept()
     {
         using var game = new Playthrough(Owning(7, "golden crab"), WithoutShop);
         game.OpenAvatarMenu();
@@ -42,7 +42,18 @@ public sealed class AvatarIslandTests
         Assert.True(ColorManager.self.lockedIcon.IsActiveInScene);
         Assert.Equal("squish 25 players with a boulder", ColorManager.self.activePopUp!.text.Value);
 
+        // The press does nothing, and the button says why.
         game.Finger.Tap(Island.pigButton);
+        game.Wait(0.3f);
+        Assert.Contains("locked", Sight.Readable(Menu.selectButton));
+        game.Finger.Tap(Menu.selectButton);
+        game.Wait(1);
+        Assert.True(Menu.skinSelect.IsActiveInScene && Menu.selectButton.IsActiveInScene);
+
+        game.Finger.Tap(Island.lavacrabButton);
+        game.Finger.Tap(Menu.right);
+        game.Wait(0.3f);
+        Assert.DoesNotContain("locked", Sight.Readable(Menu.selectButton));
         game.Press(Menu.selectButton);
         Assert.Equal("golden crab", Worn);
         Assert.Same(PlayerMovement.self.Owner, CameraMovement.self.target);

@@ -7,6 +7,27 @@ public sealed class ShopTests
     private static SkinShopManager Shop => SkinShopManager.Instance;
     private static InventoryManager Inventory => InventoryManager.instance;
 
+    [Fact]
+    public void A_skin_bought_at_random_is_reached_from_the_home_view_and_not_from_the_shops_stage_above_the_world()
+    {
+        using var game = new Playthrough(AtLevel(5));
+        CurrencyManager.Coins.SetValue(100);
+        game.OpenAvatarMenu();
+        game.TapWhenReady(Shop.Grids.OfType<SkinShopCoinGrid>().First().GemsButton);
+
+        float highest = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (!Shop.m_Visible)
+                    highest = MathF.Max(highest, Camera.Drawn!.Owner.Position.Y);
+                return SpecialRewardIsland.self.openPrizeButton.IsActiveInScene;
+            },
+            seconds: 5
+        );
+        Assert.InRange(highest, 0, 100);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
@@ -106,19 +127,25 @@ public sealed class ShopTests
         FinishReveal(game, bought.id);
     }
 
+    /// <summary>Written apart, a kill between the two writes would leave the skin owned and its price unpaid.</summary>
     [Fact]
-    public void A_bought_skin_is_on_disk_before_its_price_is_taken()
+    public void A_bought_skin_reaches_the_disk_only_with_its_price()
     {
         using var game = new Playthrough(AtLevel(1));
         CurrencyManager.Coins.SetValue(40);
         game.OpenAvatarMenu();
-        string stored = "";
-        CurrencyManager.Coins.OnCurrencyRemovedSuccess += _ =>
-            stored = File.ReadAllText(Path.Combine(App.Data.Location, StoredSettings.FileName));
+        string storedAsThePriceIsTaken = "";
+        CurrencyManager.Coins.OnCurrencyRemovedSuccess += _ => storedAsThePriceIsTaken = SettingsOnDisk();
+        int skins = Inventory.playerSkinList.Count;
 
         game.Finger.Tap(((SkinShopCoinGrid)Shop.Grids[0]).GemsButton);
 
-        Assert.Contains($"\"{Inventory.playerSkinList.Single(skin => !skin.defaultSkin).id}\": 1", stored);
+        string skin = $"\"{Inventory.playerSkinList.Single(skin => !skin.defaultSkin).id}\": 1";
+        Assert.DoesNotContain(skin, storedAsThePriceIsTaken);
+        game.KillAndRestart();
+        Assert.Equal((0, skins + 1), (CurrencyManager.Coins.value, Inventory.playerSkinList.Count));
+
+        static string SettingsOnDisk() => File.ReadAllText(Path.Combine(App.Data.Location, StoredSettings.FileName));
     }
 
     [Fact]
@@ -168,12 +195,13 @@ public sealed class ShopTests
         OpenShopAfterARound(game, outcome);
 
         var page = game.SwipeTo(category);
+        var owned = Inventory.playerSkinList.ToList();
         if (page is SkinShopRVGrid videos)
             game.PlayVideo(videos.RvButton.Owner);
         else
             game.Finger.Tap(((SkinShopCoinGrid)page).GemsButton);
         game.WaitUntil(() => SpecialRewardIsland.self.onIsland);
-        FinishReveal(game, Inventory.GetSkinList(category).Single(skin => skin.unlocked && !skin.defaultSkin).id);
+        FinishReveal(game, Inventory.GetSkinList(category).Single(skin => skin.unlocked && !owned.Contains(skin)).id);
 
         // A win at this level completes a stage.
         Assert.Equal(outcome == "win", PrizeIsland.self.onPrizeIsland);
@@ -223,7 +251,7 @@ public sealed class ShopTests
 
     private static void OpenShopAfterARound(Playthrough game, string outcome)
     {
-        game.Engine.Services.Publisher.IsInterstitialAvailable = false;
+        game.Engine.Services.Publisher.HasInterstitial = false;
         if (outcome == "win")
             game.Win();
         else

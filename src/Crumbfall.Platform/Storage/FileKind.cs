@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>What lies at a path, once any links are followed.</summary>
+internal enum FileKind
+{
+    Missing,
+    Regular,
+    Folder,
+
+    /// <summary>A named pipe, whose reader waits for a writer, and whose writer for a reader.</summary>
+    Pipe,
+
+    /// <summary>A device or a socket: never progress, and a device such as /dev/zero never ends.</summary>
+    Device,
+}
+
+/// <summary>
+/// Tells a regular file from a pipe or a device without opening it, since opening a pipe waits for its other end. The
+/// system's file classes only tell files from folders, so on Linux this asks the kernel itself.
+/// </summary>
+internal static class FileKinds
+{
+    // The kernel's answer has one layout on every architecture: the 16-bit mode, whose top bits are the type, lies 28
+    // bytes into its 256.
+    private const int CurrentFolder = -100;
+    private const uint WantType = 0x1;
+    private const int AnswerSize = 256;
+    private const int ModeOffset = 28;
+
+    private const int TypeBits = 0xF000;
+    private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
+    private const int PipeType = 0x1000;
+
+    public static FileKind Of(string path)
+    {
+        if (Directory.Exists(path))
+            return FileKind.Folder;
+        if (!File.Exists(path))
+            return FileKind.Missing;
+        if (!OperatingSystem.IsLinux())
+            return FileKind.Regular;
+
+        var answer = new byte[AnswerSize];
+        try
+        {
+            if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, WantType, answer) != 0)
+                return FileKind.Missing;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system library older than the call, or another one: the file is taken for what it seems.
+            return FileKind.Regular;
+        }
+        return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) switch
+        {
+            RegularType => FileKind.Regular,
+            FolderType => FileKind.Folder,
+            PipeType => FileKind.Pipe,
+            _ => FileKind.Device,
+        };
+    }
+
+    /// <summary>The words for a kind that is not a progress file.</summary>
+    public static string Describe(FileKind kind) =>
+        kind switch
+        {
+            FileKind.Folder => "it is a folder",
+            FileKind.Pipe => "it is a named pipe",
+            FileKind.Device => "it is a device, not a file",
+            _ => "it is missing",
+        };
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int statx(int folder, byte[] path, int flags, uint mask, byte[] answer);
+}

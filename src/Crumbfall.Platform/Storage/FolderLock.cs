@@ -1,0 +1,141 @@
+using System.Diagnostics;
+
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>
+/// Keeps a data folder to one game at a time: a file in it that the game holds open and locked, and that the system
+/// lets go of however the game ends. Whatever stops the lock from being taken refuses the launch, since a second game
+/// on the same folder would write its older progress over the first's.
+/// </summary>
+internal static class FolderLock
+{
+    public const string FileName = "crumbfall.lock";
+
+    /// <summary>
+    /// A game that was killed or crashed holds the lock until the system has closed its files, which can be a moment
+    /// after a new launch has begun. A game that still runs is refused at once where the system tells it from one on
+    /// its way out; elsewhere, only one that keeps the lock longer than this.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>What the runtime gives as the HResult of a lock that another holds, on Linux and on Windows.</summary>
+    private const int HeldByAnother = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    /// <summary>The system's error number for a disk that takes no writes, where an old lock can only be read.</summary>
+    private const int ReadOnlyDisk = 30;
+
+    /// <summary>Links followed within one path before it is taken as it stands.</summary>
+    private const int MostLinks = 40;
+
+    /// <summary>
+    /// Takes the lock of a folder, or refuses. A folder that is not there, or where no file can be made, holds nothing
+    /// that a second game could write over, and is not locked: null.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another game that still runs holds the folder.</exception>
+    /// <exception cref="DataFolderRefusedException">The lock cannot be taken, for the reason given.</exception>
+    public static FileStream? Take(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return null;
+        string path = Path.Combine(folder, FileName);
+        if (Directory.Exists(path))
+            throw Refusal(folder, $"{FileName} is a folder");
+
+        bool isNew = new FileInfo(path) is { Exists: false, LinkTarget: null };
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            try
+            {
+                return Checked(Open(path), folder);
+            }
+            catch (IOException held) when (held.HResult is HeldByAnother or SharingViolation)
+            {
+                if (waited.Elapsed >= Patience || LockHolders.AnyRunning(RealPath(path)) == true)
+                    throw new DataFolderInUseException(folder);
+            }
+            catch (Exception error)
+                when (error is UnauthorizedAccessException or IOException && (isNew || error.HResult == ReadOnlyDisk))
+            {
+                return null;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                throw Refusal(folder, $"{FileName} may not be opened: permission denied");
+            }
+            catch (IOException error)
+            {
+                throw Refusal(folder, error.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opened for writing too, which the system grants at once on a named pipe where opening it to read would wait
+    /// for a writer. The game never writes to it.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (FileKinds.Of(path) == FileKind.Regular)
+        {
+            // A lock file of the player's own that a strict umask or a restored copy left read-only still locks the
+            // folder when it is only read, as a plain file never makes the opening wait.
+            return new(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
+    private static FileStream Checked(FileStream lockFile, string folder)
+    {
+        bool isPlain = lockFile.CanSeek;
+        if (isPlain && !IsHeldUnderOldName(lockFile.Name))
+            return lockFile;
+        lockFile.Dispose();
+        throw isPlain ? new DataFolderInUseException(folder) : Refusal(folder, $"{FileName} is not a plain file");
+    }
+
+    /// <summary>
+    /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, which
+    /// the new one has just taken again: made anew by this launch, or left by one that was refused before it.
+    /// </summary>
+    private static bool IsHeldUnderOldName(string path) =>
+        LockHolders.AnyRunning(RealPath(path) + " (deleted)") == true;
+
+    private static DataFolderRefusedException Refusal(string folder, string why) =>
+        new($"Crumbfall cannot lock its data folder {folder}: {why.ReplaceLineEndings(" ")}.");
+
+    /// <summary>
+    /// The path with every link along it followed, which is how the system names a file that a process holds open.
+    /// </summary>
+    private static string RealPath(string path)
+    {
+        try
+        {
+            return Resolve(path, MostLinks);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Path.GetFullPath(path);
+        }
+    }
+
+    private static string Resolve(string path, int linksLeft)
+    {
+        string full = Path.GetFullPath(path);
+        string real = Path.GetPathRoot(full)!;
+        foreach (
+            string part in full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            string next = Path.Join(real, part);
+            real =
+                linksLeft > 0 && new FileInfo(next).LinkTarget is { } target
+                    ? Resolve(Path.Combine(real, target), linksLeft - 1)
+                    : next;
+        }
+        return real;
+    }
+}
