@@ -5,7 +5,10 @@ using static Crumbfall.Game.Level;
 namespace Crumbfall.Content.Levels;
 
 /// <summary>
-/// The levels in the order in which they are played. The first is for a player who skips the tutorial.
+/// The levels in the order in which they are played. The first is for a player who skips the tutorial. After the
+/// first eleven, each brings a rival or two more and a little more food than the last, on islands that grow larger and
+/// shrink more slowly up to the thirty-first, and none sends a rival after the player, so that no level is much harder
+/// than the one before. The waffle's islands stay small, so that the last rivals on them are never far off.
 /// </summary>
 internal static class LevelTable
 {
@@ -24,16 +27,16 @@ internal static class LevelTable
         new(Star,      Ice,   2,  4, 0, 1.40f, 38, 18, Sweets | Truce | Champion | Inland),
         new(Twins,     Beach, 2,  3, 0, 1.35f, 36, 19, Sleepers | Inland),
         new(Donut,     Grass, 2,  3, 0, 1.45f, 36, 20, Sleepers | Platters | Inland),
-        new(Biscuit,   Lava,  2,  4, 0, 1.50f, 38, 21, Sleepers | Sweets | Inland),
-        new(Carousel,  Ice,   3,  6, 0, 1.51f, 38, 22, Sleepers | Sweets | Inland),
-        new(Butterfly, Grass, 5,  5, 0, 1.53f, 39, 22, Sleepers | DinnerBell | Inland),
-        new(Pier,      Beach, 4,  6, 0, 1.54f, 39, 23, Sleepers | Sweets | Inland),
-        new(Cross,     Lava,  3,  6, 0, 1.56f, 39, 24, Sleepers | Platters | QuickPlates | Inland),
+        new(Biscuit,   Lava,  2,  3, 0, 1.58f, 40, 21, Sleepers | Sweets | Inland),
+        new(Carousel,  Ice,   3,  4, 0, 1.59f, 40, 22, Sleepers | Sweets | Inland),
+        new(Butterfly, Grass, 5,  4, 0, 1.61f, 41, 22, Sleepers | DinnerBell | Inland),
+        new(Pier,      Beach, 4,  4, 0, 1.62f, 41, 23, Sleepers | Sweets | Inland),
+        new(Cross,     Lava,  3,  5, 0, 1.64f, 41, 24, Sleepers | Platters | QuickPlates | Inland),
         new(Cheese,    Beach, 5,  7, 0, 1.57f, 40, 24, Sleepers | SlowFood | Inland),
         new(Pie,       Grass, 1,  5, 0, 1.58f, 40, 25, Sleepers | Sweets | Champion | Inland),
-        new(Bean,      Ice,   4,  8, 0, 1.60f, 40, 26, Sleepers | FastFood | Inland),
-        new(Mill,      Lava,  4, 10, 0, 1.61f, 41, 26, Sleepers | Sweets | LaidTable | Inland),
-        new(Horseshoe, Beach, 1,  8, 0, 1.62f, 41, 27, Sleepers | Platters | SuddenPlates | Inland),
+        new(Bean,      Ice,   4,  7, 0, 1.60f, 40, 26, Sleepers | FastFood | Inland),
+        new(Mill,      Lava,  4,  9, 0, 1.61f, 41, 26, Sleepers | Sweets | LaidTable | Inland),
+        new(Horseshoe, Beach, 1,  7, 0, 1.62f, 41, 27, Sleepers | Platters | SuddenPlates | Inland),
         new(Waffle,    Grass, 2,  7, 0, 1.35f, 41, 28, Sleepers | Truce | Inland),
         new(Pretzel,   Ice,   5,  6, 0, 1.65f, 42, 28, Sleepers | Sweets | Inland),
         new(Star,      Lava,  5,  9, 0, 1.67f, 42, 29, Sleepers | DinnerBell | Platters | Inland),
