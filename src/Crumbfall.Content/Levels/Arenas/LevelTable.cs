@@ -18,7 +18,7 @@ internal static class LevelTable
     [
         new(Pebble,    Grass, 1,  2, 1, 0.95f, 30, 12, Sleepers),
         new(Pebble,    Beach, 1,  4, 0, 1.30f, 40, 14, Sleepers | Inland),
-        new(Daisy,     Grass, 1,  3, 0, 1.35f, 40, 15, Sleepers | Sweets | Inland),
+        new(Daisy,     Grass, 1,  4, 0, 1.35f, 40, 15, Sleepers | Sweets | Inland),
         new(Hexagon,   Ice,   1,  3, 0, 1.35f, 40, 15, Sleepers | Sweets | Inland),
         new(Heart,     Grass, 3,  2, 0, 1.45f, 40, 16, Sleepers | Inland),
         new(Napkin,    Lava,  1,  3, 0, 1.40f, 40, 15, Sleepers | Sweets | Inland),
