@@ -1,3 +1,5 @@
+using Crumbfall.Content.Levels;
+
 namespace Crumbfall.Content.Arena;
 
 /// <summary>The managers of a round, the creatures that play it, and the camera that watches.</summary>
@@ -21,16 +23,11 @@ internal static class ArenaSection
     }
 
     /// <summary>
-    /// How many opponents are sent after the player at once: none while a newcomer learns, after the tutorial.
+    /// How many opponents are sent after the player at once, as the level's row says. Past the last row, where play
+    /// goes round the later levels again, the last row's.
     /// </summary>
     private static int Pursuers(int levelIndex) =>
-        levelIndex switch
-        {
-            0 => 1,
-            <= 10 => 0,
-            < 30 => 2,
-            _ => 5,
-        };
+        LevelTable.Rows[Math.Clamp(levelIndex, 0, LevelTable.Rows.Count - 1)].Pursuers;
 
     private static void PlaceSettings(SceneParts scene)
     {

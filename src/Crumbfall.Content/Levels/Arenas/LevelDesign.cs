@@ -45,6 +45,7 @@ internal enum Extras
 }
 
 /// <summary>A row of the <see cref="LevelTable"/>.</summary>
+/// <param name="Pursuers">How many opponents may be sent after the player at once.</param>
 /// <param name="Size">The arena's scale at the start.</param>
 /// <param name="ShrinkEvery">Seconds between the shrinks, by which the waves are timed too.</param>
 /// <param name="Food">How many foods lie there at the start; later waves are in proportion.</param>
@@ -53,6 +54,7 @@ internal sealed record LevelDesign(
     string Environment,
     int Palette,
     int Opponents,
+    int Pursuers,
     float Size,
     float ShrinkEvery,
     int Food,

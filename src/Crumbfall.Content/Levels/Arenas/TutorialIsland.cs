@@ -34,7 +34,7 @@ internal static class TutorialIsland
     {
         var site = new LevelSite(
             "tutorial level",
-            new(Plan, Level.Grass, 1, Opponents: 1, Size: 1, ShrinkEvery: 0, Food: 0),
+            new(Plan, Level.Grass, 1, Opponents: 1, Pursuers: 1, Size: 1, ShrinkEvery: 0, Food: 0),
             seed: 3
         );
         site.Level.isTutorial = true;

@@ -9,7 +9,7 @@ public sealed class KillStreakTests
     [Fact]
     public void The_third_kill_brings_a_boulder_that_shields_the_player_squishes_opponents_and_rolls_away()
     {
-        using var game = Spar(level: 11);
+        using var game = Spar(level: 43);
         for (int i = 0; i < 3; i++)
             game.ThrowOneOff();
         game.WaitUntil(() => Streaks.killStreakActive, 1);

@@ -37,7 +37,7 @@ public sealed class MarketingTests
     public void The_streak_comes_after_the_kills_and_lasts_the_seconds_typed(int kills)
     {
         using var game = AtHome(BuildKind.Marketing);
-        Fill(game, "levels", InputFieldValues.LevelIndex, "11");
+        Fill(game, "levels", InputFieldValues.LevelIndex, "43");
         Fill(game, "kill streaks", InputFieldValues.StreakKills, $"{kills}");
         Fill(game, "kill streaks", InputFieldValues.StreakDuration, "1.5");
         game.SetUpCapture("features/misc", "misc/kill streaks/switch", "back", "features/throwing style", "reload");
