@@ -30,7 +30,7 @@ public static class CommandRunner
 
     public static int Fail(string line, int exitCode)
     {
-        Console.Error.WriteLine(line);
+        Terminal.Say(line);
         return exitCode;
     }
 }

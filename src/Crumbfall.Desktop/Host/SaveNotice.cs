@@ -1,3 +1,5 @@
+using Crumbfall.Desktop.Commands;
+
 namespace Crumbfall.Desktop.Host;
 
 /// <summary>
@@ -34,7 +36,7 @@ internal sealed class SaveNotice
         if (!told)
         {
             told = true;
-            Console.Error.WriteLine(problem);
+            Terminal.Say(problem);
             banner = engine.Scenes.Lasting.AddChild(Banner());
             shownAt = engine.Frame;
         }

@@ -111,7 +111,7 @@ public sealed unsafe class Window : IDisposable
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (!FatalWarnings.Any(warning.StartsWith))
             return;
-        Console.Error.WriteLine("Crumbfall needs OpenGL 3.3, which this display does not offer.");
+        Commands.Terminal.Say("Crumbfall needs OpenGL 3.3, which this display does not offer.");
         Environment.Exit(Commands.ExitCodes.Failure);
     }
 }

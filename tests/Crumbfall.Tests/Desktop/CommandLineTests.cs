@@ -64,6 +64,23 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(2, 2, "--bogus")]
+    [InlineData(2, 2, "--cohort", "lessX3")]
+    [InlineData(2, 1)]
+    [InlineData(1, 0, "--help")]
+    public void A_stream_that_takes_nothing_changes_no_exit_code(int stream, int exitCode, params string[] arguments)
+    {
+        using var game = new Child(
+            "sh",
+            Child.WithFullStream(stream, [Child.Game, "--data-dir", unmadeFolder, .. arguments]),
+            ("DISPLAY", null)
+        );
+
+        var ending = game.Finish();
+        Assert.Equal((exitCode, ""), (ending.ExitCode, string.Join('\n', ending.ErrorLines)));
+    }
+
+    [Theory]
     [InlineData("-extension", "4.5")]
     [InlineData("+extension", "2.1")]
     public void A_display_without_modern_OpenGL_is_one_line(string glx, string version)

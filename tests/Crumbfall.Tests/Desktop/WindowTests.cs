@@ -61,19 +61,21 @@ public sealed class WindowTests : IDisposable
             return StoredName() == "Pip";
         });
 
-        // Through a link to the folder: a player who starts the game from a menu sees only the small window.
-        using var second = desktop.Start(
-            Child.Game,
-            "--data-dir",
-            File.CreateSymbolicLink(Data + "-link", Data).FullName
-        );
-        bool isShown = false;
+        // Through a link to the folder: a player who starts the game from a menu sees only the small window, also when
+        // standard error takes nothing.
+        string link = File.CreateSymbolicLink(Data + "-link", Data).FullName;
+        using var second = desktop.Start(Child.Game, "--data-dir", link);
+        using var third = desktop.Start("sh", Child.WithFullStream(2, Child.Game, "--data-dir", link));
+        int shown = 0;
         Until(() =>
-            (isShown = VisibleWindows().Any(id => Xdotool("getwindowgeometry", "--shell", id).Contains("WIDTH=480\n")))
+            (shown = VisibleWindows().Count(id => Xdotool("getwindowgeometry", "--shell", id).Contains("WIDTH=480\n")))
+                == 2
             || second.HasEnded
+            || third.HasEnded
         );
-        Assert.True(isShown, "The refusal was not shown in a window.");
+        Assert.True(shown == 2, "The refusals were not shown in windows.");
         second.Finish().AssertOneLine(1, "already running");
+        Assert.Equal(1, third.Finish().ExitCode);
         game!.Terminate().AssertClean();
     }
 
@@ -88,15 +90,40 @@ public sealed class WindowTests : IDisposable
         game!.Terminate().AssertOneLine(0, "Progress is not being saved");
     }
 
-    private void StartPastTheTutorial()
+    [Fact]
+    public void A_game_whose_standard_error_takes_nothing_plays_on_after_saying_that_progress_is_not_saved()
     {
-        GameLauncher.Start(new GameOptions(Data), engine => AtLevel(1)(engine.Settings)).Dispose();
-        Start();
+        StartPastTheTutorial(errorStreamIsFull: true);
+        Until(() => StoredName() == "You");
+
+        // A folder where the save is written first refuses it, as a full disk does.
+        string unfinished = Path.Combine(Data, StoredSettings.FileName + ".tmp");
+        Directory.CreateDirectory(unfinished);
+        EnterName("Lost");
+        Until(() => Read("log.txt").Contains("Progress is not being saved"));
+        Directory.Delete(unfinished);
+        Until(() =>
+        {
+            EnterName("Kept");
+            return StoredName() == "Kept";
+        });
+        Assert.Equal(0, game!.Terminate().ExitCode);
     }
 
-    private void Start(params string[] options)
+    private void StartPastTheTutorial(bool errorStreamIsFull = false)
     {
-        game = desktop.Start(Child.Game, ["--data-dir", Data, "--seed", "1", "--size", "360x640", .. options]);
+        GameLauncher.Start(new GameOptions(Data), engine => AtLevel(1)(engine.Settings)).Dispose();
+        Start(errorStreamIsFull);
+    }
+
+    private void Start(params string[] options) => Start(errorStreamIsFull: false, options);
+
+    private void Start(bool errorStreamIsFull, params string[] options)
+    {
+        string[] command = [Child.Game, "--data-dir", Data, "--seed", "1", "--size", "360x640", .. options];
+        game = errorStreamIsFull
+            ? desktop.Start("sh", Child.WithFullStream(2, command))
+            : desktop.Start(command[0], command[1..]);
         screen.Resize(360, 640);
         Until(() => (window = VisibleWindows().SingleOrDefault() ?? "") != "");
         Xdotool("windowmove", window, "0", "0", "windowfocus", "--sync", window);

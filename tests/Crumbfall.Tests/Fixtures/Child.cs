@@ -34,6 +34,11 @@ internal sealed class Child : IDisposable
     public static string Harness => Path.Combine(AppContext.BaseDirectory, "crumbfall-harness");
 
     public bool HasEnded => process.HasExited;
+
+    /// <summary>What to give sh to run a command with one of its standard streams on a disk that is full.</summary>
+    public static string[] WithFullStream(int stream, params string[] command) =>
+        ["-c", $"exec \"$0\" \"$@\" {stream}>/dev/full", .. command];
+
     public string[] ErrorLines => [.. errors.OfType<string>()];
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
