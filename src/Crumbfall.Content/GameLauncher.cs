@@ -20,6 +20,7 @@ public static class GameLauncher
                 ScreenHeight = options.Height,
                 Cohort = options.Cohort,
                 Clock = options.Clock,
+                ProgressFiles = [StoredSettings.FileName, CurrencyManager.FileName],
                 BeforeFirstScene = engine =>
                 {
                     Launch.ResetStaticState();

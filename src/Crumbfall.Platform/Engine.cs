@@ -14,7 +14,7 @@ public sealed class Engine : IDisposable
     {
         Options = options;
         Random = new Random(options.Seed);
-        Data = new DataFolder(options.DataDirectory);
+        Data = new DataFolder(options.DataDirectory, options.ProgressFiles);
         Log = new LogBook(Data);
         Scenes = new SceneDirector(options.Scenes);
     }

@@ -8,6 +8,9 @@ public sealed record EngineOptions(IReadOnlyList<SceneDefinition> Scenes, string
     public int ScreenWidth { get; init; } = 540;
     public int ScreenHeight { get; init; } = 960;
 
+    /// <summary>The names of the files of progress in the data folder, which are the game's own.</summary>
+    public IReadOnlyList<string> ProgressFiles { get; init; } = [StoredSettings.FileName];
+
     /// <summary>Replaces the stored cohort.</summary>
     public string? Cohort { get; init; }
 

@@ -37,7 +37,7 @@ internal sealed class SaveNotice
         {
             told = true;
             Terminal.Say(problem);
-            banner = engine.Scenes.Lasting.AddChild(Banner());
+            banner = engine.Scenes.Lasting.AddChild(Banner(problem));
             shownAt = engine.Frame;
         }
         if (engine.Frame > shownAt + FramesShown)
@@ -47,14 +47,24 @@ internal sealed class SaveNotice
         }
     }
 
-    private static SceneObject Banner()
+    private static SceneObject Banner(string problem)
     {
         var banner = new SceneObject("save notice") { LocalPosition = new Vector3(Area.Center, 0) };
         banner.Add(new Canvas { Order = int.MaxValue });
         banner.Add(new UIRect { Size = Area.Size });
         banner.Add(new Anchor { Edge = new Vector2(0, -1) });
         banner.Add(new Image { Color = Color.Hex(0xD8344F) });
-        banner.Add(new Text { Value = "Your progress is not being saved", FontSize = 34 });
+        banner.Add(
+            new Text
+            {
+                Value = Words(problem),
+                FontSize = 34,
+                Wraps = true,
+            }
+        );
         return banner;
     }
+
+    /// <summary>The folder and the reason, as the log has them, said to the player.</summary>
+    internal static string Words(string problem) => $"Your {char.ToLowerInvariant(problem[0])}{problem[1..]}";
 }

@@ -13,9 +13,12 @@ public sealed class DamagedProgressNotice : Component
 
     public Text message;
 
-    /// <summary>The words for a damaged file in the given folder.</summary>
-    public static string Words(string folder) =>
-        $"Your progress could not be read, so the game starts anew. The damaged file is kept in {folder}";
+    /// <summary>The words for a file kept in the given folder: damaged, or one that the system would not let be read.</summary>
+    /// <param name="readProblem">Why the system would not let it be read, such as "permission denied".</param>
+    public static string Words(string folder, string? readProblem = null) =>
+        readProblem is null
+            ? $"Your progress could not be read, so the game starts anew. The damaged file is kept in {folder}"
+            : $"Your progress cannot be read: {readProblem}. The game starts anew, and keeps the file in {folder}";
 
     protected override void OnCreate()
     {
@@ -26,7 +29,7 @@ public sealed class DamagedProgressNotice : Component
         }
 
         told = true;
-        message.Value = Words(App.Data.Location);
+        message.Value = Words(App.Data.Location, App.Data.ReadProblem);
         After(SecondsShown, () => Owner.SetActive(false));
     }
 }

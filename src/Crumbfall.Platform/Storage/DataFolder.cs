@@ -24,10 +24,32 @@ public sealed class DataFolder : IDisposable
     private readonly List<string> unreadable = [];
     private int damagedCount;
 
-    internal DataFolder(string path)
+    /// <summary>The names of the records that the game writes into the folder, besides the progress files.</summary>
+    private static readonly string[] Records =
+    [
+        FolderLock.FileName,
+        LogBook.FileName,
+        LogBook.Previous,
+        EventLog.FileName,
+    ];
+
+    private readonly string[] ownNames;
+
+    /// <param name="path">The folder, which is made if it is not there.</param>
+    /// <param name="progressFiles">The names of the files of progress that the game keeps there.</param>
+    /// <exception cref="DataFolderRefusedException">
+    /// Another game uses the folder, its lock cannot be taken, or it plainly belongs to another program.
+    /// </exception>
+    internal DataFolder(string path, IEnumerable<string> progressFiles)
     {
         Location = Path.GetFullPath(path);
+        ownNames = [.. Records, .. progressFiles];
         Attempt(() => Directory.CreateDirectory(Location));
+        if (AnotherProgramsFile() is { } foreign)
+            throw new DataFolderRefusedException(
+                $"Crumbfall keeps its progress in a folder of its own, and {Location} holds {foreign}, which is not "
+                    + "the game's: choose a new or empty folder."
+            );
         lockFile = FolderLock.Take(Location);
     }
 
@@ -44,6 +66,12 @@ public sealed class DataFolder : IDisposable
     /// another name in this folder, and the game goes on without it.
     /// </summary>
     public IReadOnlyList<string> Unreadable => unreadable;
+
+    /// <summary>
+    /// Why the system would not let the game read a progress file that is in <see cref="Unreadable"/>, such as
+    /// "permission denied"; null where what it held was damaged.
+    /// </summary>
+    public string? ReadProblem { get; private set; }
 
     /// <summary>
     /// Reads a progress file, or its last good copy; null if there is neither. A file for which
@@ -64,18 +92,20 @@ public sealed class DataFolder : IDisposable
         }
 
         int damaged = damagedCount;
-        if (LoadOrSetAside(name, name, parse) is { } loaded)
+        string? readProblem = null;
+        if (LoadOrSetAside(name, name, parse, ref readProblem) is { } loaded)
             return loaded;
 
-        var recovered = LoadOrSetAside(name + GoodCopy, name, parse);
+        var recovered = LoadOrSetAside(name + GoodCopy, name, parse, ref readProblem);
         if (recovered is not null)
         {
             Log.Info($"Using the last good copy of {name}.");
-            Attempt(() => File.Copy(PathOf(name + GoodCopy), PathOf(name), overwrite: true));
+            Attempt(() => Write(PathOf(name), known[name], keepCopy: false));
         }
         else if (damagedCount > damaged)
         {
             unreadable.Add(name);
+            ReadProblem ??= readProblem;
         }
         return recovered;
     }
@@ -101,27 +131,110 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds a line to a record whose loss would be no harm. Past the limit it becomes the ".old" file. A pipe, a
-    /// folder or a link in its place is moved aside unread, without a word in the log, which may be the record itself:
-    /// the record is only ever written in this folder.
+    /// Adds a line to a record whose loss would be no harm, on a line of its own even after a line that a kill or a
+    /// full disk cut short. Past the limit it becomes the ".old" file. A pipe, a folder, a link or a file with a name
+    /// in another folder too, in its place, is moved aside unread, without a word in the log, which may be the record
+    /// itself: the record is only ever written in this folder.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
-            if (
-                file.LinkTarget is not null
-                || FileKinds.Of(file.FullName) is not (FileKind.Regular or FileKind.Missing)
-            )
+            if (!IsOwnRecord(file.FullName))
                 MoveAside(file.FullName);
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllText(file.FullName, line + "\n");
+            AppendWhole(file.FullName, line);
         });
 
-    internal void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
+    /// <summary>
+    /// Begins a record anew with its first line, and keeps the last one under the previous name, over the one before.
+    /// The game deletes nothing that it did not write: a record, or a previous one, that does not begin with the line
+    /// is moved aside instead.
+    /// </summary>
+    internal void StartAnew(string name, string previous, string firstLine)
+    {
+        string path = PathOf(name);
+        if (Path.Exists(path) || new FileInfo(path).LinkTarget is not null)
+        {
+            string older = PathOf(previous);
+            if (!BeginsWith(path, firstLine))
+                MoveAside(path);
+            else if (Path.Exists(older) && !BeginsWith(older, firstLine))
+                MoveAside(older);
+            Attempt(() =>
+            {
+                if (Path.Exists(path))
+                    File.Move(path, older, overwrite: true);
+            });
+        }
+        AppendLine(name, firstLine);
+    }
 
-    private static void Replace(string path, string text)
+    /// <summary>A plain file of this folder alone, or nothing yet.</summary>
+    private static bool IsOwnRecord(string path) =>
+        new FileInfo(path).LinkTarget is null
+        && FileKinds.Of(path) switch
+        {
+            FileKind.Missing => true,
+            FileKind.Regular => FileKinds.NamesOf(path) <= 1,
+            _ => false,
+        };
+
+    private static bool BeginsWith(string path, string line)
+    {
+        if (!IsOwnRecord(path))
+            return false;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var start = new byte[Encoding.UTF8.GetByteCount(line)];
+            return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+                && Encoding.UTF8.GetString(start) == line;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static void AppendWhole(string path, string line)
+    {
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        bool isCut = file.Length > 0 && file.Seek(-1, SeekOrigin.End) >= 0 && file.ReadByte() != '\n';
+        file.Seek(0, SeekOrigin.End);
+        file.Write(Encoding.UTF8.GetBytes(isCut ? $"\n{line}\n" : $"{line}\n"));
+    }
+
+    /// <summary>
+    /// The name of an entry of a folder that the game has not used, if it holds one that the game never writes: the
+    /// game would write its records over another program's. A folder that the game used holds its lock, or a game
+    /// that runs holds it after it was deleted.
+    /// </summary>
+    private string? AnotherProgramsFile()
+    {
+        try
+        {
+            var names = Directory.EnumerateFileSystemEntries(Location).Select(Path.GetFileName).Order().ToList();
+            if (names.Contains(FolderLock.FileName))
+                return null;
+            string? foreign = names.FirstOrDefault(entry =>
+                !ownNames.Any(own => entry == own || entry!.StartsWith(own + '.', StringComparison.Ordinal))
+            );
+            return foreign is null || FolderLock.IsHeldAfterDeletion(Location) ? null : foreign;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be read cannot be written either, and the game only says so.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes a file whole under a name of its own, and puts it in the place of the old one, which becomes the last
+    /// good copy if <paramref name="keepCopy"/>. A file with a name in another folder too is never written into.
+    /// </summary>
+    private static void Write(string path, string text, bool keepCopy = true)
     {
         // Made new, never opened where it stands: a link there would take the text elsewhere, or nowhere, and be
         // moved in the place of the progress.
@@ -133,9 +246,12 @@ public sealed class DataFolder : IDisposable
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (keepCopy && File.Exists(path))
             File.Move(path, path + GoodCopy, overwrite: true);
-        File.Move(temporary, path);
+
+        // In the place of whatever is there: a copy that is a hard link of the file leaves it there, as the system
+        // does nothing to move a file over another name of itself.
+        File.Move(temporary, path, overwrite: true);
     }
 
     private static Exception? Attempt(Action fileWork)
@@ -174,10 +290,10 @@ public sealed class DataFolder : IDisposable
 
         foreach (var (name, text) in unsaved)
         {
-            if (Attempt(() => Replace(PathOf(name), text)) is not { } problem)
+            if (Attempt(() => Write(PathOf(name), text)) is not { } problem)
                 unsaved.Remove(name);
             else
-                ReportSaveProblem(Explain(problem));
+                ReportSaveProblem(Explain(problem, PathOf(name)));
         }
 
         if (unsaved.Count == 0 && SaveProblem is not null)
@@ -240,8 +356,12 @@ public sealed class DataFolder : IDisposable
             unsaved.TryAdd(name, text);
     }
 
-    /// <summary>Names the path and what is wrong with it, where the system speaks only of "a part of the path".</summary>
-    private string Explain(Exception problem)
+    /// <summary>
+    /// Names the path and what is wrong with it in a player's words, where the system speaks only of "a part of the
+    /// path", or in its own words.
+    /// </summary>
+    /// <param name="file">The file that was being written, if it was one.</param>
+    private string Explain(Exception problem, string? file = null)
     {
         for (
             string? above = Location;
@@ -252,20 +372,40 @@ public sealed class DataFolder : IDisposable
             if (File.Exists(above))
                 return $"{above} is a file, where the data folder should be";
         }
-
-        return problem switch
+        foreach (string written in file is null ? [] : (string[])[file, file + Unfinished])
         {
-            UnauthorizedAccessException when !Directory.Exists(Location) =>
-                $"{Location} cannot be made: permission denied",
-            UnauthorizedAccessException => $"{Location} cannot be written: permission denied",
-            DirectoryNotFoundException => $"{Location} is missing, and cannot be made",
+            if (Directory.Exists(written))
+                return $"{written} is a folder, where the game writes a file";
+        }
+
+        return (problem, Reason(problem)) switch
+        {
+            (DirectoryNotFoundException, _) => $"{Location} is missing, and cannot be made",
+            (_, { } why) when !Directory.Exists(Location) => $"{Location} cannot be made: {why}",
+            (_, { } why) => $"{Location} cannot be written: {why}",
             _ => problem.Message.TrimEnd('.'),
         };
     }
 
+    /// <summary>What the system says in a player's words, where a player can put it right.</summary>
+    private static string? Reason(Exception problem) =>
+        problem switch
+        {
+            UnauthorizedAccessException => "permission denied",
+            PathTooLongException => "its path is too long",
+            IOException { HResult: SystemErrors.NoSpace } => "the disk is full",
+            IOException { HResult: SystemErrors.QuotaUsedUp } => "the disk quota is used up",
+            IOException { HResult: SystemErrors.ReadOnlyDisk } => "the disk is read-only",
+            IOException { HResult: SystemErrors.InputOutput } => "the disk reports an error",
+            IOException { HResult: SystemErrors.TooManyOpen or SystemErrors.TooManyOpenInAll } =>
+                "too many files are open",
+            _ => null,
+        };
+
     /// <param name="file">The name of the file read, its own or that of its copy.</param>
     /// <param name="name">The name of the progress that it holds.</param>
-    private T? LoadOrSetAside<T>(string file, string name, Func<string, T?> parse)
+    /// <param name="readProblem">Why the system would not let the file be read, if it would not.</param>
+    private T? LoadOrSetAside<T>(string file, string name, Func<string, T?> parse, ref string? readProblem)
         where T : class
     {
         string path = PathOf(file);
@@ -288,9 +428,15 @@ public sealed class DataFolder : IDisposable
                     ? "it is far larger than any progress"
                     : "it holds values that the game never writes";
             }
-            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            catch (JsonException error)
             {
                 reason = error.Message;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                readProblem = Reason(error) ?? error.Message.TrimEnd('.');
+                SetAside(file, readProblem, isDamaged: false);
+                return null;
             }
         }
 
@@ -318,27 +464,27 @@ public sealed class DataFolder : IDisposable
         return reader.ReadToEnd();
     }
 
-    private void SetAside(string name, string reason)
+    /// <param name="isDamaged">Whether it held what the game never writes, rather than could not be read at all.</param>
+    private void SetAside(string name, string reason, bool isDamaged = true)
     {
         damagedCount++;
-        var (ending, problem) = MoveAside(PathOf(name));
+        var (ending, problem) = MoveAside(PathOf(name), isDamaged ? "damaged" : "unreadable");
+        string what = isDamaged ? $"{name} is damaged ({reason})" : $"{name} cannot be read ({reason})";
         Log.Info(
             problem is null
-                ? $"{name} is damaged ({reason}); it is kept as {name}{ending}."
-                : $"{name} is damaged ({reason}), and cannot be kept aside: {Explain(problem)}"
+                ? $"{what}; it is kept as {name}{ending}."
+                : $"{what}, and cannot be kept aside: {Explain(problem)}"
         );
     }
 
     /// <returns>What the name now ends with, or why it could not be moved.</returns>
-    private static (string Ending, Exception? Problem) MoveAside(string path)
+    private static (string Ending, Exception? Problem) MoveAside(string path, string why = "damaged")
     {
         int number = 1;
-        while (
-            Path.Exists($"{path}.damaged-{number}") || new FileInfo($"{path}.damaged-{number}").LinkTarget is not null
-        )
+        while (Path.Exists($"{path}.{why}-{number}") || new FileInfo($"{path}.{why}-{number}").LinkTarget is not null)
             number++;
 
-        string ending = $".damaged-{number}";
+        string ending = $".{why}-{number}";
         var problem = Attempt(() =>
         {
             if (Directory.Exists(path))

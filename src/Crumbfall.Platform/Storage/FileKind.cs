@@ -23,11 +23,13 @@ internal enum FileKind
 /// </summary>
 internal static class FileKinds
 {
-    // The kernel's answer has one layout on every architecture: the 16-bit mode, whose top bits are the type, lies 28
-    // bytes into its 256.
+    // The kernel's answer has one layout on every architecture: the 32-bit count of names lies 16 bytes into its 256,
+    // and the 16-bit mode, whose top bits are the type, 28 bytes.
     private const int CurrentFolder = -100;
     private const uint WantType = 0x1;
+    private const uint WantLinks = 0x4;
     private const int AnswerSize = 256;
+    private const int LinksOffset = 16;
     private const int ModeOffset = 28;
 
     private const int TypeBits = 0xF000;
@@ -44,23 +46,32 @@ internal static class FileKinds
         if (!OperatingSystem.IsLinux())
             return FileKind.Regular;
 
-        var answer = new byte[AnswerSize];
-        try
-        {
-            if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, WantType, answer) != 0)
-                return FileKind.Missing;
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A system library older than the call, or another one: the file is taken for what it seems.
+        if (Ask(path, WantType) is not { } answer)
             return FileKind.Regular;
-        }
+        if (answer.Length == 0)
+            return FileKind.Missing;
         return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) switch
         {
             RegularType => FileKind.Regular,
             FolderType => FileKind.Folder,
             PipeType => FileKind.Pipe,
             _ => FileKind.Device,
+        };
+    }
+
+    /// <summary>
+    /// How many names the file has, in this folder or any other: a hard link made of it gives it one more. 1 where the
+    /// system does not say, and 0 for a file that is not there.
+    /// </summary>
+    public static long NamesOf(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return File.Exists(path) ? 1 : 0;
+        return Ask(path, WantLinks) switch
+        {
+            null => 1,
+            [] => 0,
+            var answer => BitConverter.ToUInt32(answer, LinksOffset),
         };
     }
 
@@ -73,6 +84,21 @@ internal static class FileKinds
             FileKind.Device => "it is a device, not a file",
             _ => "it is missing",
         };
+
+    /// <returns>The kernel's answer; empty for a path where nothing is, null where the kernel cannot be asked.</returns>
+    private static byte[]? Ask(string path, uint wanted)
+    {
+        var answer = new byte[AnswerSize];
+        try
+        {
+            return statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, wanted, answer) == 0 ? answer : [];
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system library older than the call, or another one: the file is taken for what it seems.
+            return null;
+        }
+    }
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int statx(int folder, byte[] path, int flags, uint mask, byte[] answer);

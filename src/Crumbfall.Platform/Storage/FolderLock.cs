@@ -22,9 +22,6 @@ internal static class FolderLock
     private const int HeldByAnother = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>The system's error number for a disk that takes no writes, where an old lock can only be read.</summary>
-    private const int ReadOnlyDisk = 30;
-
     /// <summary>How the system names a file that a process holds open after it was deleted.</summary>
     private const string Deleted = " (deleted)";
 
@@ -60,7 +57,9 @@ internal static class FolderLock
                     throw new DataFolderInUseException(folder);
             }
             catch (Exception error)
-                when (error is UnauthorizedAccessException or IOException && (isNew || error.HResult == ReadOnlyDisk))
+                when (error is UnauthorizedAccessException or IOException
+                    && (isNew || error.HResult == SystemErrors.ReadOnlyDisk)
+                )
             {
                 return null;
             }
@@ -130,6 +129,9 @@ internal static class FolderLock
         lockFile.Dispose();
         throw isPlain ? new DataFolderInUseException(folder) : Refusal(folder, $"{FileName} is not a plain file");
     }
+
+    /// <summary>Whether a game runs on in the folder after its lock was deleted, and holds it under its old name.</summary>
+    public static bool IsHeldAfterDeletion(string folder) => IsHeldUnderOldName(Path.Combine(folder, FileName), null);
 
     /// <summary>
     /// A game that runs on after its folder, or only the lock, was deleted holds the lock under its old name, until it

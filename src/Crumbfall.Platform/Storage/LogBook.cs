@@ -1,9 +1,18 @@
 namespace Crumbfall.Platform.Storage;
 
-/// <summary>This launch's log: written to log.txt, and its first lines kept for tests and tools to read.</summary>
+/// <summary>
+/// This launch's log: written to log.txt, the last launch's kept as log.old.txt, and its first lines kept for tests and
+/// tools to read.
+/// </summary>
 public sealed class LogBook
 {
     public const string FileName = "log.txt";
+
+    /// <summary>The log of the launch before, kept beside this one.</summary>
+    public const string Previous = "log.old.txt";
+
+    /// <summary>Every log that the game writes begins with it.</summary>
+    private const string FirstLine = "Crumbfall started.";
     private const int MaxLines = 5000;
 
     private readonly DataFolder folder;
@@ -13,8 +22,7 @@ public sealed class LogBook
     internal LogBook(DataFolder folder)
     {
         this.folder = folder;
-        folder.Delete(FileName);
-        folder.AppendLine(FileName, "Crumbfall started.");
+        folder.StartAnew(FileName, Previous, FirstLine);
     }
 
     public IReadOnlyList<string> Lines => lines;

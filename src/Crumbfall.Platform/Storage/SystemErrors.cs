@@ -1,0 +1,17 @@
+namespace Crumbfall.Platform.Storage;
+
+/// <summary>
+/// The system's error numbers that the runtime gives as the HResult of a file's error on Linux, where no class of
+/// exception of their own tells them apart.
+/// </summary>
+internal static class SystemErrors
+{
+    public const int InputOutput = 5;
+    public const int TooManyOpenInAll = 23;
+    public const int TooManyOpen = 24;
+    public const int NoSpace = 28;
+
+    /// <summary>A disk that takes no writes, where an old lock can only be read.</summary>
+    public const int ReadOnlyDisk = 30;
+    public const int QuotaUsedUp = 122;
+}
