@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Crumbfall.Desktop.Host;
 
 namespace Crumbfall.Tests.Desktop;
@@ -27,6 +28,59 @@ public sealed class SaveNoticeTests
         Directory.CreateDirectory(unfinished);
         App.Data.Save("coins", "3");
         Assert.Equal(1, Banners());
+    }
+
+    public static TheoryData<string> Causes()
+    {
+        var causes = new TheoryData<string> { "a folder in the place of the file", "a folder that may not be written" };
+        if (SmallDisk.CanBeMade)
+            causes.AddRange("a full disk", "a read-only disk");
+        return causes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Causes))]
+    [SupportedOSPlatform("linux")]
+    public void The_notice_names_the_folder_and_the_reason_in_a_players_words(string cause)
+    {
+        using var disk = cause.EndsWith("disk")
+            ? new SmallDisk(cause == "a full disk", cause == "a read-only disk")
+            : null;
+        var game = new BareEngine(folder: disk?.Folder);
+        string folder = game.Folder;
+        string expected = cause switch
+        {
+            "a folder in the place of the file" => $"{folder}/coins is a folder, where the game writes a file",
+            "a folder that may not be written" => $"{folder} cannot be written: permission denied",
+            "a full disk" => $"{folder} cannot be written: the disk is full",
+            _ => $"{folder} cannot be written: the disk is read-only",
+        };
+        if (cause == "a folder in the place of the file")
+            Directory.CreateDirectory(Path.Combine(folder, "coins"));
+        else if (cause == "a folder that may not be written")
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        try
+        {
+            using (Permissions.Checked())
+                App.Data.Save("coins", "1");
+            var notice = new SaveNotice();
+            notice.Update(game.Engine);
+
+            var banner = game.Engine.Scenes.Lasting.Children.Single(child => child.Name == "save notice");
+            Assert.Equal($"Your progress is not being saved: {expected}.", banner.Get<Text>().Value);
+        }
+        finally
+        {
+            // Nothing can be deleted from a read-only disk, which goes with the test.
+            if (cause == "a read-only disk")
+                game.Engine.Dispose();
+            else
+            {
+                File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+                game.Dispose();
+            }
+        }
     }
 
     [Theory]

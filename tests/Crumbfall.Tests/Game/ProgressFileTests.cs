@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 
@@ -101,6 +102,36 @@ public sealed class ProgressFileTests
         game.Lose();
         game.Press(UIManager.self.fullScreenGameReloadButton);
         Assert.False(Assert.Single(App.Scenes.All<DamagedProgressNotice>()).Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_progress_file_that_the_player_may_not_read_is_said_to_be_unreadable_and_why_not_damaged()
+    {
+        using var game = new Playthrough(AtLevel(8));
+        Save(game, level: 8, coins: 40);
+
+        // As a file of another user's that only they may read.
+        using (Permissions.Checked())
+        {
+            game.Restart(folder =>
+            {
+                foreach (string file in (string[])[StoredSettings.FileName, StoredSettings.FileName + ".bak"])
+                    File.SetUnixFileMode(Path.Combine(folder, file), UnixFileMode.None);
+            });
+        }
+        game.Settled();
+
+        var notice = Assert.Single(App.Scenes.All<DamagedProgressNotice>());
+        Assert.Equal(
+            $"Your progress cannot be read: permission denied. The game starts anew, and keeps the file in {App.Data.Location}",
+            notice.message.Value
+        );
+        Assert.Contains(
+            $"{StoredSettings.FileName} cannot be read (permission denied); it is kept as {StoredSettings.FileName}.unreadable-1.",
+            game.Engine.Log.Lines
+        );
+        Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Contains("damaged"));
     }
 
     [Fact]

@@ -134,6 +134,125 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("12", File.ReadAllText(coins));
     }
 
+    [Theory]
+    [InlineData("its last good copy")]
+    [InlineData("a file elsewhere")]
+    public void A_progress_file_with_a_second_name_is_read_and_replaced_whole_but_never_written_into(string other)
+    {
+        string coins = Path.Combine(game.Folder, "coins");
+        string second =
+            other == "its last good copy"
+                ? coins + ".bak"
+                : Path.Combine(Path.GetTempPath(), $"coins-{Guid.NewGuid()}");
+        App.Data.Save("coins", "1");
+        App.Data.Save("coins", "2");
+        game.Engine.Dispose();
+        File.Delete(second);
+        Link(coins, second);
+
+        // As a snapshot of the folder leaves it, at every launch from then on.
+        for (int launch = 3; launch <= 4; launch++)
+        {
+            game.Launch();
+            Assert.Equal($"{launch - 1}", App.Data.Load("coins", text => text));
+            App.Data.Save("coins", $"{launch}");
+            Assert.Null(App.Data.SaveProblem);
+            Assert.Equal($"{launch}", File.ReadAllText(coins));
+        }
+        Assert.Equal(other == "its last good copy" ? "3" : "2", File.ReadAllText(second));
+        Assert.False(File.Exists(coins + ".tmp"));
+        if (other == "a file elsewhere")
+            File.Delete(second);
+    }
+
+    [Theory]
+    [InlineData(EventLog.FileName)]
+    [InlineData(LogBook.FileName)]
+    public void A_record_given_a_second_name_is_kept_aside_and_begun_anew(string record)
+    {
+        string path = Path.Combine(game.Folder, record);
+        string outside = Path.Combine(Path.GetTempPath(), $"crumbfall-record-{Guid.NewGuid()}");
+        AddTo(record);
+        Link(path, outside);
+        string linked = File.ReadAllText(outside);
+        try
+        {
+            AddTo(record);
+
+            Assert.Equal(linked, File.ReadAllText(outside));
+            Assert.Equal(linked, File.ReadAllText(path + ".damaged-1"));
+            Assert.NotEqual(linked, File.ReadAllText(path));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Theory]
+    [InlineData(EventLog.FileName)]
+    [InlineData(LogBook.FileName)]
+    public void A_record_cut_short_by_a_kill_or_a_full_disk_is_followed_on_a_line_of_its_own(string record)
+    {
+        const string Cut = "{\"time\":\"2027-01-01T00:0";
+        string path = Path.Combine(game.Folder, record);
+        AddTo(record);
+        File.AppendAllText(path, Cut);
+
+        AddTo(record);
+
+        Assert.Equal(Cut, File.ReadAllLines(path)[^2]);
+        Assert.EndsWith("\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_last_log_is_kept_beside_the_new_one_and_a_log_that_the_game_did_not_write_is_never_deleted()
+    {
+        string log = Path.Combine(game.Folder, LogBook.FileName);
+        string previous = Path.Combine(game.Folder, "log.old.txt");
+        game.Engine.Dispose();
+        File.WriteAllText(log, "another program's log\n");
+        game.Launch();
+        Log.Info("the second launch");
+        game.Launch();
+        Assert.Contains("the second launch", File.ReadAllText(previous));
+
+        game.Engine.Dispose();
+        File.WriteAllText(previous, "another program's old log\n");
+        game.Launch();
+
+        Assert.StartsWith("Crumbfall started.", File.ReadAllText(previous));
+        string[] kept = [.. Directory.EnumerateFiles(game.Folder, "log*").Select(File.ReadAllText)];
+        Assert.Contains("another program's log\n", kept);
+        Assert.Contains("another program's old log\n", kept);
+    }
+
+    [Theory]
+    [InlineData("notes.txt")]
+    [InlineData("Crumbfall")]
+    public void A_folder_that_holds_what_another_program_put_there_is_refused_and_left_as_it_was(string entry)
+    {
+        game.Engine.Dispose();
+        string folder = Directory.CreateTempSubdirectory("crumbfall-").FullName;
+        if (entry.Contains('.'))
+            File.WriteAllText(Path.Combine(folder, entry), "");
+        else
+            Directory.CreateDirectory(Path.Combine(folder, entry));
+
+        var refusal = Assert.ThrowsAny<DataFolderRefusedException>(() =>
+            Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder))
+        );
+
+        Assert.Equal(
+            $"Crumbfall keeps its progress in a folder of its own, and {folder} holds {entry}, which is not the "
+                + "game's: choose a new or empty folder.",
+            refusal.Message
+        );
+        Assert.Equal([entry], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
+        Directory.Delete(folder, recursive: true);
+        game.Launch();
+    }
+
     [Fact]
     public void A_folder_deleted_while_the_game_runs_is_made_again_on_quitting_even_with_nothing_new_to_save()
     {
@@ -346,6 +465,22 @@ public sealed class StorageTests : IDisposable
             $"Progress is not being saved: {SettingsPath} is a file, where the data folder should be.",
             App.Data.SaveProblem
         );
+    }
+
+    /// <summary>Gives a file a second name, as a hard link.</summary>
+    private static void Link(string file, string name)
+    {
+        using var link = new Child("ln", [file, name]);
+        link.Finish().AssertClean();
+    }
+
+    /// <summary>Adds a line to one of the records that the game writes.</summary>
+    private static void AddTo(string record)
+    {
+        if (record == EventLog.FileName)
+            App.Analytics.Initialize();
+        else
+            Log.Info("a line");
     }
 
     /// <summary>Makes the system refuse every save of a file, as a full disk does, until the folder is removed.</summary>
