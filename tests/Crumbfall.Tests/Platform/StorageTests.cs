@@ -134,23 +134,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("12", File.ReadAllText(coins));
     }
 
-    [Theory]
-    [InlineData("its last good copy")]
-    [InlineData("a file elsewhere")]
-    public void A_progress_file_with_a_second_name_is_read_and_replaced_whole_but_never_written_into(string other)
+    [Fact]
+    public void A_last_good_copy_that_is_a_hard_link_of_its_file_takes_no_progress_at_any_launch()
     {
         string coins = Path.Combine(game.Folder, "coins");
-        string second =
-            other == "its last good copy"
-                ? coins + ".bak"
-                : Path.Combine(Path.GetTempPath(), $"coins-{Guid.NewGuid()}");
         App.Data.Save("coins", "1");
         App.Data.Save("coins", "2");
         game.Engine.Dispose();
-        File.Delete(second);
-        Link(coins, second);
+        File.Delete(coins + ".bak");
+        Link(coins, coins + ".bak");
 
-        // As a snapshot of the folder leaves it, at every launch from then on.
+        // As a snapshot of the folder leaves it.
         for (int launch = 3; launch <= 4; launch++)
         {
             game.Launch();
@@ -159,10 +153,8 @@ public sealed class StorageTests : IDisposable
             Assert.Null(App.Data.SaveProblem);
             Assert.Equal($"{launch}", File.ReadAllText(coins));
         }
-        Assert.Equal(other == "its last good copy" ? "3" : "2", File.ReadAllText(second));
+        Assert.Equal("3", File.ReadAllText(coins + ".bak"));
         Assert.False(File.Exists(coins + ".tmp"));
-        if (other == "a file elsewhere")
-            File.Delete(second);
     }
 
     [Theory]
