@@ -38,14 +38,23 @@ internal sealed class PlayCommand : RootCommand
         SetAction(Play);
     }
 
-    private static string DefaultDataDirectory =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.ApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Crumbfall"
+    private static string DefaultDataDirectory => Path.Combine(SettingsFolder(), "Crumbfall");
+
+    /// <summary>
+    /// The user's folder of settings, which the system takes from HOME. A HOME that is no full path would put the
+    /// progress wherever the game was started from, and lose it at the next start elsewhere: the system's list of
+    /// users then tells the home folder.
+    /// </summary>
+    private static string SettingsFolder()
+    {
+        string folder = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
         );
+        return Path.IsPathRooted(folder) || LinuxSystem.UsersHome() is not { } home
+            ? folder
+            : Path.Combine(home, ".config");
+    }
 
     internal GameOptions Read(ParseResult given)
     {

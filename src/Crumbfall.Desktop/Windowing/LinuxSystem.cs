@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Crumbfall.Desktop.Windowing;
 
-/// <summary>What has to be asked of Linux directly before a window is opened.</summary>
+/// <summary>What has to be asked of Linux directly: before a window is opened, and where a user's files go.</summary>
 internal static class LinuxSystem
 {
     public const string X11 = "libX11.so.6";
@@ -38,6 +38,17 @@ internal static class LinuxSystem
         _ = mallopt(MapThreshold, 32 << 20);
     }
 
+    /// <summary>This user's home folder as the system's list of users has it; null where it has none.</summary>
+    public static string? UsersHome()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        nint user = getpwuid(getuid());
+
+        // The entry begins with two texts and two numbers of 32 bits; the home folder is its third text after them.
+        return user == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(user, 3 * nint.Size + 8));
+    }
+
     [DllImport(X11)]
     private static extern nint XOpenDisplay(nint name);
 
@@ -46,4 +57,10 @@ internal static class LinuxSystem
 
     [DllImport("libc.so.6")]
     private static extern int mallopt(int option, int value);
+
+    [DllImport("libc.so.6")]
+    private static extern uint getuid();
+
+    [DllImport("libc.so.6")]
+    private static extern nint getpwuid(uint user);
 }

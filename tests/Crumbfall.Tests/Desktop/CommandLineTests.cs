@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Crumbfall.Desktop.Commands;
 
 namespace Crumbfall.Tests.Desktop;
@@ -61,6 +62,23 @@ public sealed class CommandLineTests
     {
         Assert.Contains("--time-service", RunWithoutDisplay("--help").AssertClean());
         RunWithoutDisplay().AssertOneLine(1, "cannot open a display");
+    }
+
+    [Theory]
+    [InlineData("relative")]
+    [InlineData("~")]
+    [InlineData(".")]
+    public void A_home_that_is_no_full_path_keeps_the_progress_where_the_users_home_is(string home)
+    {
+        using var unset = new Child(Child.Game, ["--help"], ("HOME", null), ("XDG_CONFIG_HOME", null));
+        using var given = new Child(Child.Game, ["--help"], ("HOME", home), ("XDG_CONFIG_HOME", null));
+
+        string expected = DataFolderIn(unset.Finish().AssertClean());
+        Assert.StartsWith("/", expected);
+        Assert.Equal(expected, DataFolderIn(given.Finish().AssertClean()));
+
+        static string DataFolderIn(string help) =>
+            Regex.Match(help, @"Where progress is kept; (\S+) unless").Groups[1].Value;
     }
 
     [Theory]
