@@ -369,6 +369,8 @@ public sealed class DataFolder : IDisposable
             above = Path.GetDirectoryName(above)
         )
         {
+            if (FolderLock.LeadsNowhere(above) is { } target)
+                return $"{above} links to {target}, which is not there";
             if (File.Exists(above))
                 return $"{above} is a file, where the data folder should be";
         }

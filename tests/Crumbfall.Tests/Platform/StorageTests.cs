@@ -444,19 +444,27 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("error in late", log);
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_still_remembers_for_this_launch()
+    [Theory]
+    [InlineData("below a file")]
+    [InlineData("a link that leads nowhere")]
+    public void A_folder_that_cannot_be_made_still_remembers_for_this_launch_and_says_why(string where)
     {
         SaveLevels(1);
-        using var homeless = new BareEngine(folder: Path.Combine(SettingsPath, "below a file"));
+        string folder = Path.Combine(game.Folder, "elsewhere");
+        if (where == "below a file")
+            folder = Path.Combine(SettingsPath, "below a file");
+        else
+            File.CreateSymbolicLink(folder, "/missing/Crumbfall");
+        using var homeless = new BareEngine(folder: folder);
 
         App.Data.Save("coins", "12");
 
         Assert.Equal("12", App.Data.Load("coins", text => text));
-        Assert.Equal(
-            $"Progress is not being saved: {SettingsPath} is a file, where the data folder should be.",
-            App.Data.SaveProblem
-        );
+        string why =
+            where == "below a file"
+                ? $"{SettingsPath} is a file, where the data folder should be"
+                : $"{folder} links to /missing/Crumbfall, which is not there";
+        Assert.Equal($"Progress is not being saved: {why}.", App.Data.SaveProblem);
     }
 
     /// <summary>Gives a file a second name, as a hard link.</summary>
