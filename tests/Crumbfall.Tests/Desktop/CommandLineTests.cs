@@ -43,9 +43,12 @@ public sealed class CommandLineTests
     [InlineData("--data-dir", "--seed", "1")]
     [InlineData("--seed", "--size", "360x640")]
     [InlineData("--cohort", "lessX3")]
+    [InlineData("--size", "\u001b[2J")]
     public void A_bad_option_is_one_line_and_writes_nothing(params string[] arguments)
     {
-        RunWithoutDisplay(arguments).AssertOneLine(2, arguments[0]);
+        var ending = RunWithoutDisplay(arguments);
+        ending.AssertOneLine(2, arguments[0]);
+        Assert.DoesNotContain(ending.ErrorLines[0], char.IsControl);
         Assert.False(Directory.Exists(unmadeFolder));
     }
 
@@ -82,15 +85,21 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData(2, 2, "--bogus")]
-    [InlineData(2, 2, "--cohort", "lessX3")]
-    [InlineData(2, 1)]
-    [InlineData(1, 0, "--help")]
-    public void A_stream_that_takes_nothing_changes_no_exit_code(int stream, int exitCode, params string[] arguments)
+    [InlineData("2>/dev/full", 2, "--bogus")]
+    [InlineData("2>/dev/full", 2, "--cohort", "lessX3")]
+    [InlineData("2>/dev/full", 1)]
+    [InlineData("2>&-", 2, "--bogus")]
+    [InlineData("1>/dev/full", 0, "--help")]
+    [InlineData("1>&-", 0, "--help")]
+    public void A_stream_that_takes_nothing_changes_no_exit_code(
+        string redirection,
+        int exitCode,
+        params string[] arguments
+    )
     {
         using var game = new Child(
             "sh",
-            Child.WithFullStream(stream, [Child.Game, "--data-dir", unmadeFolder, .. arguments]),
+            Child.Redirected(redirection, [Child.Game, "--data-dir", unmadeFolder, .. arguments]),
             ("DISPLAY", null)
         );
 

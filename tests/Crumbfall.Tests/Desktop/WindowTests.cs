@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
         // standard error takes nothing.
         string link = File.CreateSymbolicLink(Data + "-link", Data).FullName;
         using var second = desktop.Start(Child.Game, "--data-dir", link);
-        using var third = desktop.Start("sh", Child.WithFullStream(2, Child.Game, "--data-dir", link));
+        using var third = desktop.Start("sh", Child.Redirected(FullDisk, Child.Game, "--data-dir", link));
         int shown = 0;
         Until(() =>
             (shown = VisibleWindows().Count(id => Xdotool("getwindowgeometry", "--shell", id).Contains("WIDTH=480\n")))
@@ -110,6 +110,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game!.Terminate().ExitCode);
     }
 
+    private const string FullDisk = "2>/dev/full";
+
     private void StartPastTheTutorial(bool errorStreamIsFull = false)
     {
         GameLauncher.Start(new GameOptions(Data), engine => AtLevel(1)(engine.Settings)).Dispose();
@@ -122,7 +124,7 @@ public sealed class WindowTests : IDisposable
     {
         string[] command = [Child.Game, "--data-dir", Data, "--seed", "1", "--size", "360x640", .. options];
         game = errorStreamIsFull
-            ? desktop.Start("sh", Child.WithFullStream(2, command))
+            ? desktop.Start("sh", Child.Redirected(FullDisk, command))
             : desktop.Start(command[0], command[1..]);
         screen.Resize(360, 640);
         Until(() => (window = VisibleWindows().SingleOrDefault() ?? "") != "");

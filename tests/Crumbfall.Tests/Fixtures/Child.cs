@@ -35,9 +35,9 @@ internal sealed class Child : IDisposable
 
     public bool HasEnded => process.HasExited;
 
-    /// <summary>What to give sh to run a command with one of its standard streams on a disk that is full.</summary>
-    public static string[] WithFullStream(int stream, params string[] command) =>
-        ["-c", $"exec \"$0\" \"$@\" {stream}>/dev/full", .. command];
+    /// <summary>What to give sh to run a command with a standard stream sent elsewhere, such as "2>/dev/full".</summary>
+    public static string[] Redirected(string redirection, params string[] command) =>
+        ["-c", $"exec \"$0\" \"$@\" {redirection}", .. command];
 
     public string[] ErrorLines => [.. errors.OfType<string>()];
 

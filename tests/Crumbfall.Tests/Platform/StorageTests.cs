@@ -413,6 +413,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_is_one_line_whatever_the_folder_is_called()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(game.Folder, "two\nlines, \u001b[2J")).FullName;
+        using var running = File.Open(
+            Path.Combine(folder, "crumbfall.lock"),
+            FileMode.Create,
+            FileAccess.ReadWrite,
+            FileShare.None
+        );
+
+        using var second = new Child(Child.Harness, ["payment-child", "--payment", "-", "--check", "--data", folder]);
+        var ending = second.Finish();
+
+        ending.AssertOneLine(1, "already running");
+        Assert.Contains("two\\nlines, \\u001b[2J", ending.ErrorLines[0]);
+    }
+
+    [Fact]
     public void A_folder_is_taken_over_from_a_killed_game_once_the_system_has_closed_its_files()
     {
         game.Engine.Dispose();
