@@ -14,7 +14,14 @@ public sealed class EventLog
     private readonly DataFolder folder;
     private readonly TimeProvider clock;
 
-    internal EventLog(DataFolder folder, TimeProvider clock) => (this.folder, this.clock) = (folder, clock);
+    /// <summary>How every line of the record begins.</summary>
+    private const string LineStart = "{\"time\":\"";
+
+    internal EventLog(DataFolder folder, TimeProvider clock)
+    {
+        (this.folder, this.clock) = (folder, clock);
+        folder.KeepAsideUnlessItBegins(FileName, LineStart);
+    }
 
     internal void Record(string call, params ReadOnlySpan<(string Name, JsonNode? Value)> arguments)
     {

@@ -149,26 +149,28 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Begins a record anew with its first line, and keeps the last one under the previous name, over the one before.
-    /// The game deletes nothing that it did not write: a record, or a previous one, that does not begin with the line
-    /// is moved aside instead.
     /// </summary>
     internal void StartAnew(string name, string previous, string firstLine)
     {
-        string path = PathOf(name);
-        if (Path.Exists(path) || new FileInfo(path).LinkTarget is not null)
+        KeepAsideUnlessItBegins(name, firstLine);
+        KeepAsideUnlessItBegins(previous, firstLine);
+        Attempt(() =>
         {
-            string older = PathOf(previous);
-            if (!BeginsWith(path, firstLine))
-                MoveAside(path);
-            else if (Path.Exists(older) && !BeginsWith(older, firstLine))
-                MoveAside(older);
-            Attempt(() =>
-            {
-                if (Path.Exists(path))
-                    File.Move(path, older, overwrite: true);
-            });
-        }
+            if (File.Exists(PathOf(name)))
+                File.Move(PathOf(name), PathOf(previous), overwrite: true);
+        });
         AppendLine(name, firstLine);
+    }
+
+    /// <summary>
+    /// The game deletes and writes into nothing that it did not write: a record in the place of one of its own that is
+    /// not a plain file of this folder alone, or that does not begin as the game begins it, is moved aside unread.
+    /// </summary>
+    internal void KeepAsideUnlessItBegins(string name, string start)
+    {
+        string path = PathOf(name);
+        if ((Path.Exists(path) || new FileInfo(path).LinkTarget is not null) && !BeginsWith(path, start))
+            MoveAside(path);
     }
 
     /// <summary>A plain file of this folder alone, or nothing yet.</summary>
@@ -181,16 +183,17 @@ public sealed class DataFolder : IDisposable
             _ => false,
         };
 
-    private static bool BeginsWith(string path, string line)
+    /// <summary>Also true for an empty file, which holds nothing to lose.</summary>
+    private static bool BeginsWith(string path, string start)
     {
         if (!IsOwnRecord(path))
             return false;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var start = new byte[Encoding.UTF8.GetByteCount(line)];
-            return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
-                && Encoding.UTF8.GetString(start) == line;
+            var bytes = new byte[Encoding.UTF8.GetByteCount(start)];
+            int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return read == 0 || (read == bytes.Length && Encoding.UTF8.GetString(bytes) == start);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -219,6 +219,20 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("another program's old log\n", kept);
     }
 
+    [Fact]
+    public void A_record_of_events_that_the_game_did_not_write_is_kept_whole_and_begun_anew()
+    {
+        string events = Path.Combine(game.Folder, EventLog.FileName);
+        game.Engine.Dispose();
+        File.WriteAllText(events, "another program's events\n");
+
+        game.Launch();
+        App.Analytics.Initialize();
+
+        Assert.Equal("another program's events\n", File.ReadAllText(events + ".damaged-1"));
+        Assert.StartsWith("{\"time\":\"", File.ReadAllText(events));
+    }
+
     [Theory]
     [InlineData("notes.txt")]
     [InlineData("Crumbfall")]
