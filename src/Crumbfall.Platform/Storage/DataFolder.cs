@@ -377,7 +377,7 @@ public sealed class DataFolder : IDisposable
             if (File.Exists(above))
                 return $"{above} is a file, where the data folder should be";
         }
-        foreach (string written in file is null ? [] : (string[])[file, file + Unfinished])
+        foreach (string written in file is null ? [] : (string[])[file, file + Unfinished, file + GoodCopy])
         {
             if (Directory.Exists(written))
                 return $"{written} is a folder, where the game writes a file";

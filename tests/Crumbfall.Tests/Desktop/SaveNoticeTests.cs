@@ -32,7 +32,12 @@ public sealed class SaveNoticeTests
 
     public static TheoryData<string> Causes()
     {
-        var causes = new TheoryData<string> { "a folder in the place of the file", "a folder that may not be written" };
+        var causes = new TheoryData<string>
+        {
+            "a folder in the place of the file",
+            "a folder in the place of its copy",
+            "a folder that may not be written",
+        };
         if (SmallDisk.CanBeMade)
             causes.AddRange("a full disk", "a read-only disk");
         return causes;
@@ -51,12 +56,18 @@ public sealed class SaveNoticeTests
         string expected = cause switch
         {
             "a folder in the place of the file" => $"{folder}/coins is a folder, where the game writes a file",
+            "a folder in the place of its copy" => $"{folder}/coins.bak is a folder, where the game writes a file",
             "a folder that may not be written" => $"{folder} cannot be written: permission denied",
             "a full disk" => $"{folder} cannot be written: the disk is full",
             _ => $"{folder} cannot be written: the disk is read-only",
         };
         if (cause == "a folder in the place of the file")
             Directory.CreateDirectory(Path.Combine(folder, "coins"));
+        else if (cause == "a folder in the place of its copy")
+        {
+            App.Data.Save("coins", "0");
+            Directory.CreateDirectory(Path.Combine(folder, "coins.bak"));
+        }
         else if (cause == "a folder that may not be written")
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
