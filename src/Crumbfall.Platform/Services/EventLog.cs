@@ -11,11 +11,11 @@ public sealed class EventLog
 
     private const long MaxBytes = 512 * 1024;
 
-    private readonly DataFolder folder;
-    private readonly TimeProvider clock;
-
     /// <summary>How every line of the record begins.</summary>
     private const string LineStart = "{\"time\":\"";
+
+    private readonly DataFolder folder;
+    private readonly TimeProvider clock;
 
     internal EventLog(DataFolder folder, TimeProvider clock)
     {

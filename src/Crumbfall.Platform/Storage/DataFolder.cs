@@ -175,13 +175,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>A plain file of this folder alone, or nothing yet.</summary>
     private static bool IsOwnRecord(string path) =>
-        new FileInfo(path).LinkTarget is null
-        && FileKinds.Of(path) switch
-        {
-            FileKind.Missing => true,
-            FileKind.Regular => FileKinds.NamesOf(path) <= 1,
-            _ => false,
-        };
+        new FileInfo(path).LinkTarget is null && FileKinds.IsMissingOrAlone(path);
 
     /// <summary>Also true for an empty file, which holds nothing to lose.</summary>
     private static bool BeginsWith(string path, string start)
@@ -201,12 +195,14 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Without a buffer, as a line is written at a time in mid-round.</summary>
     private static void AppendWhole(string path, string line)
     {
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        bool isCut = file.Length > 0 && file.Seek(-1, SeekOrigin.End) >= 0 && file.ReadByte() != '\n';
-        file.Seek(0, SeekOrigin.End);
-        file.Write(Encoding.UTF8.GetBytes(isCut ? $"\n{line}\n" : $"{line}\n"));
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        long end = RandomAccess.GetLength(file);
+        Span<byte> last = stackalloc byte[1];
+        bool isCut = end > 0 && RandomAccess.Read(file, last, end - 1) == 1 && last[0] != '\n';
+        RandomAccess.Write(file, Encoding.UTF8.GetBytes(isCut ? $"\n{line}\n" : $"{line}\n"), end);
     }
 
     /// <summary>

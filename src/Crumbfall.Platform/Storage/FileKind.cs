@@ -60,18 +60,19 @@ internal static class FileKinds
     }
 
     /// <summary>
-    /// How many names the file has, in this folder or any other: a hard link made of it gives it one more. 1 where the
-    /// system does not say, and 0 for a file that is not there.
+    /// Whether nothing is at the path, or a regular file that has no other name, in this folder or any other: a hard
+    /// link made of it gives it one more. Links are followed.
     /// </summary>
-    public static long NamesOf(string path)
+    public static bool IsMissingOrAlone(string path)
     {
         if (!OperatingSystem.IsLinux())
-            return File.Exists(path) ? 1 : 0;
-        return Ask(path, WantLinks) switch
+            return Of(path) is FileKind.Missing or FileKind.Regular;
+        return Ask(path, WantType | WantLinks) switch
         {
-            null => 1,
-            [] => 0,
-            var answer => BitConverter.ToUInt32(answer, LinksOffset),
+            null => Of(path) is FileKind.Missing or FileKind.Regular,
+            [] => true,
+            var answer => (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) == RegularType
+                && BitConverter.ToUInt32(answer, LinksOffset) == 1,
         };
     }
 
