@@ -410,6 +410,13 @@ public sealed class DataFolder : IDisposable
         where T : class
     {
         string path = PathOf(file);
+        if (FolderLock.LeadsNowhere(path) is { } target)
+        {
+            // Such as a link to a drive that is not there now: a save would put a new file in its place without a word.
+            readProblem = $"it links to {target}, which is not there";
+            SetAside(file, readProblem, isDamaged: false);
+            return null;
+        }
         var kind = FileKinds.Of(path);
         if (kind == FileKind.Missing)
             return null;

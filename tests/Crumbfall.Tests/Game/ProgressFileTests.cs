@@ -104,31 +104,42 @@ public sealed class ProgressFileTests
         Assert.False(Assert.Single(App.Scenes.All<DamagedProgressNotice>()).Owner.IsActiveInScene);
     }
 
-    [Fact]
+    [Theory]
+    [InlineData("permission denied")]
+    [InlineData("it links to /media/usb/progress, which is not there")]
     [SupportedOSPlatform("linux")]
-    public void A_progress_file_that_the_player_may_not_read_is_said_to_be_unreadable_and_why_not_damaged()
+    public void A_progress_file_that_cannot_be_read_is_said_to_be_unreadable_and_why_not_damaged(string why)
     {
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        // As a file of another user's that only they may read.
+        // As a file of another user's that only they may read, or a link to a drive that is not there now.
         using (Permissions.Checked())
         {
             game.Restart(folder =>
             {
                 foreach (string file in (string[])[StoredSettings.FileName, StoredSettings.FileName + ".bak"])
-                    File.SetUnixFileMode(Path.Combine(folder, file), UnixFileMode.None);
+                {
+                    string path = Path.Combine(folder, file);
+                    if (why == "permission denied")
+                        File.SetUnixFileMode(path, UnixFileMode.None);
+                    else
+                    {
+                        File.Delete(path);
+                        File.CreateSymbolicLink(path, "/media/usb/progress");
+                    }
+                }
             });
         }
         game.Settled();
 
         var notice = Assert.Single(App.Scenes.All<DamagedProgressNotice>());
         Assert.Equal(
-            $"Your progress cannot be read: permission denied. The game starts anew, and keeps the file in {App.Data.Location}",
+            $"Your progress cannot be read: {why}. The game starts anew, and keeps the file in {App.Data.Location}",
             notice.message.Value
         );
         Assert.Contains(
-            $"{StoredSettings.FileName} cannot be read (permission denied); it is kept as {StoredSettings.FileName}.unreadable-1.",
+            $"{StoredSettings.FileName} cannot be read ({why}); it is kept as {StoredSettings.FileName}.unreadable-1.",
             game.Engine.Log.Lines
         );
         Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Contains("damaged"));
