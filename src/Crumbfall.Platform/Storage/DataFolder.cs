@@ -368,7 +368,7 @@ public sealed class DataFolder : IDisposable
             above = Path.GetDirectoryName(above)
         )
         {
-            if (FolderLock.LeadsNowhere(above) is { } target)
+            if (LinkToNothing(above) is { } target)
                 return $"{above} links to {target}, which is not there";
             if (File.Exists(above))
                 return $"{above} is a file, where the data folder should be";
@@ -387,6 +387,10 @@ public sealed class DataFolder : IDisposable
             _ => problem.Message.TrimEnd('.'),
         };
     }
+
+    /// <summary>Where a link leads, if nothing is there at the end, nor ever can be, as with links that go round.</summary>
+    private static string? LinkToNothing(string path) =>
+        new FileInfo(path).LinkTarget is { } target && FileKinds.Of(path) == FileKind.Missing ? target : null;
 
     /// <summary>What the system says in a player's words, where a player can put it right.</summary>
     private static string? Reason(Exception problem) =>
@@ -410,7 +414,7 @@ public sealed class DataFolder : IDisposable
         where T : class
     {
         string path = PathOf(file);
-        if (FolderLock.LeadsNowhere(path) is { } target)
+        if (LinkToNothing(path) is { } target)
         {
             // Such as a link to a drive that is not there now: a save would put a new file in its place without a word.
             readProblem = $"it links to {target}, which is not there";

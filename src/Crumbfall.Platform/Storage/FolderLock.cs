@@ -141,7 +141,7 @@ internal static class FolderLock
         LockHolders.AnyRunning(RealPath(path) + Deleted, replaced is null ? null : OwnHandle(replaced)) == true;
 
     /// <summary>Where a link at the path leads, if nothing is there; null for anything else.</summary>
-    public static string? LeadsNowhere(string path)
+    private static string? LeadsNowhere(string path)
     {
         var file = new FileInfo(path);
         try

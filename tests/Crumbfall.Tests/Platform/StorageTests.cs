@@ -479,6 +479,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("below a file")]
     [InlineData("a link that leads nowhere")]
+    [InlineData("a link that leads round")]
     public void A_folder_that_cannot_be_made_still_remembers_for_this_launch_and_says_why(string where)
     {
         SaveLevels(1);
@@ -486,16 +487,18 @@ public sealed class StorageTests : IDisposable
         if (where == "below a file")
             folder = Path.Combine(SettingsPath, "below a file");
         else
-            File.CreateSymbolicLink(folder, "/missing/Crumbfall");
+            File.CreateSymbolicLink(folder, where == "a link that leads round" ? folder : "/missing/Crumbfall");
         using var homeless = new BareEngine(folder: folder);
 
         App.Data.Save("coins", "12");
 
         Assert.Equal("12", App.Data.Load("coins", text => text));
-        string why =
-            where == "below a file"
-                ? $"{SettingsPath} is a file, where the data folder should be"
-                : $"{folder} links to /missing/Crumbfall, which is not there";
+        string why = where switch
+        {
+            "below a file" => $"{SettingsPath} is a file, where the data folder should be",
+            "a link that leads nowhere" => $"{folder} links to /missing/Crumbfall, which is not there",
+            _ => $"{folder} links to {folder}, which is not there",
+        };
         Assert.Equal($"Progress is not being saved: {why}.", App.Data.SaveProblem);
     }
 
