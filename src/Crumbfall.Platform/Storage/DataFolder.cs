@@ -207,15 +207,15 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The name of an entry of a folder that the game has not used, if it holds one that the game never writes: the
-    /// game would write its records over another program's. A folder that the game used holds its lock, or a game
-    /// that runs holds it after it was deleted.
+    /// game would write its records over another program's. A folder that the game used holds its lock or its log, or
+    /// a game that runs holds it after its lock was deleted.
     /// </summary>
     private string? AnotherProgramsFile()
     {
         try
         {
             var names = Directory.EnumerateFileSystemEntries(Location).Select(Path.GetFileName).Order().ToList();
-            if (names.Contains(FolderLock.FileName))
+            if (names.Contains(FolderLock.FileName) || HoldsOwnLog())
                 return null;
             string? foreign = names.FirstOrDefault(entry =>
                 !ownNames.Any(own => entry == own || entry!.StartsWith(own + '.', StringComparison.Ordinal))
@@ -228,6 +228,10 @@ public sealed class DataFolder : IDisposable
             return null;
         }
     }
+
+    private bool HoldsOwnLog() =>
+        new FileInfo(PathOf(LogBook.FileName)) is { Exists: true, Length: > 0 }
+        && BeginsWith(PathOf(LogBook.FileName), LogBook.FirstLine);
 
     /// <summary>
     /// Writes a file whole under a name of its own, and puts it in the place of the old one, which becomes the last

@@ -12,7 +12,7 @@ public sealed class LogBook
     public const string Previous = "log.old.txt";
 
     /// <summary>Every log that the game writes begins with it.</summary>
-    private const string FirstLine = "Crumbfall started.";
+    internal const string FirstLine = "Crumbfall started.";
     private const int MaxLines = 5000;
 
     private readonly DataFolder folder;

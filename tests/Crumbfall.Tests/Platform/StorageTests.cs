@@ -255,6 +255,10 @@ public sealed class StorageTests : IDisposable
             refusal.Message
         );
         Assert.Equal([entry], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
+
+        // A folder of the game's own whose lock was deleted, and where the player keeps a note, is still the game's.
+        File.WriteAllText(Path.Combine(folder, LogBook.FileName), "Crumbfall started.\n");
+        Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder)).Dispose();
         Directory.Delete(folder, recursive: true);
         game.Launch();
     }
