@@ -10,8 +10,11 @@ internal sealed class StandIn : Component
     private Place stead;
     private bool? standsIn;
 
-    public static SceneObject Of(SceneObject target, Place own, SceneObject absent, Place stead) =>
-        target.Add(new StandIn { absent = absent, own = own, stead = stead }).Owner;
+    public static void Of(SceneObject target, Place own, SceneObject absent, Place stead)
+    {
+        var standIn = target.Add<StandIn>();
+        (standIn.own, standIn.absent, standIn.stead) = (own, absent, stead);
+    }
 
     protected override void OnEnable() => Follow();
 
