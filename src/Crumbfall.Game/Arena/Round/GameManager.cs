@@ -87,6 +87,7 @@ public sealed partial class GameManager : Component
         float duration = Time.Now - startTime;
 
         KillStreaks.self.DisableKillStreak();
+        Tutorial.self.EndLessons();
         UIManager.self.OnEnd(outcome);
         SendEvent($"Time Spent Per Lv:lv {TrueLevel}", "time spent", duration);
         using (CurrencyManager.Instance.OneWrite())
