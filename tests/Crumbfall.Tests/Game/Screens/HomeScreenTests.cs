@@ -1,4 +1,5 @@
 using Crumbfall.Content.Screens;
+using Crumbfall.Desktop.Drawing;
 
 namespace Crumbfall.Tests.Game.Screens;
 
@@ -55,6 +56,22 @@ public sealed class HomeScreenTests
         game.StartRound();
         game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
         Assert.Contains(Leaderboard.self.ranks, row => row.nameText.Value.Trim() == shown.Trim());
+    }
+
+    [Theory]
+    [InlineData("Bartholomew Featherstone", 1920, 1080)]
+    [InlineData("Bartholomew Featherstone", 360, 640)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960)]
+    [InlineData("Lady Macaroon Sprinkles", 2560, 1080)]
+    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field(string name, int width, int height)
+    {
+        using var game = new Playthrough(AtLevel(1), options => options with { Width = width, Height = height });
+        game.Settled();
+        float full = LetterSizeOfTheName();
+
+        Rename(game, name);
+        Assert.Equal(name, PlayerName.self.inputField.Label.Value);
+        Assert.InRange(LetterSizeOfTheName() / full, 0.85f, 1);
     }
 
     [Theory]
@@ -174,6 +191,15 @@ public sealed class HomeScreenTests
         game.Finger.Tap(new Vector2(0, -800));
         Assert.True(GameSettings.self.settingsAreActive);
         Assert.False(GameManager.self.started);
+    }
+
+    /// <summary>The font size at which the field draws the name, in pixels.</summary>
+    private static float LetterSizeOfTheName()
+    {
+        var label = PlayerName.self.inputField.Label;
+        var layout = new TextLayout();
+        layout.Arrange(label.Value, label.FontSize * label.UnitsPerPoint, label.Rect.Size, label.Wraps);
+        return layout.Size * App.Screen.CanvasScale * label.Owner.WorldScale.Y;
     }
 
     private static void Rename(Playthrough game, string name)

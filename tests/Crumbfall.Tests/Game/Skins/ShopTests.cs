@@ -237,10 +237,7 @@ public sealed class ShopTests
 
         // Its challenge has not begun, and only the tiles of skins still to win show how far theirs have come.
         Assert.StartsWith("0 / ", Assert.Single(tiles, tile => tile.skin.id == owned).AchievementProgress.Value);
-        Assert.All(
-            tiles,
-            tile => Assert.Equal(!tile.skin.unlocked, tile.AchievementProgress.Owner.IsActiveInScene)
-        );
+        Assert.All(tiles, tile => Assert.Equal(!tile.skin.unlocked, tile.AchievementProgress.Owner.IsActiveInScene));
         Assert.Contains(tiles, tile => !tile.skin.unlocked);
     }
 
