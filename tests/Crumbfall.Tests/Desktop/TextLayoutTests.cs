@@ -10,6 +10,7 @@ public sealed class TextLayoutTests
     [InlineData("far too long for a line", false, "far too long for a line", true)]
     [InlineData("far too long for a line", true, "far too long|for a line", false)]
     [InlineData("a Schwarzwälderkirschtorte", true, "a|Schwarzwälderkirschtorte", true)]
+    [InlineData("  Schwarzwälderkirschtorte", true, "  Schwarzwälderkirschtorte", true)]
     [InlineData("1\n2\n3\n4\n5", true, "1|2|3|4|5", true)]
     [InlineData("猫 \ud83d", true, "猫 \ud83d", false)]
     public void Text_is_broken_and_shrunk_to_stay_in_its_rectangle(string text, bool wraps, string lines, bool shrinks)

@@ -59,7 +59,8 @@ internal sealed class TextLayout
         {
             int wordStart = word.Start.Value;
             float longer = width + Measure(text[end..word.End]);
-            if (wordStart > 0 && (text[end] == '\n' || (longer > widest && end > start)))
+            // Blanks that lead a line, as before a name on the leaderboard, are no line of their own.
+            if (wordStart > 0 && (text[end] == '\n' || (longer > widest && !text[start..end].IsWhiteSpace())))
             {
                 Lines.Add((start..end, width));
                 (start, longer) = (wordStart, Measure(text[word]));

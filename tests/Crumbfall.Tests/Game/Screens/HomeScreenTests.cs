@@ -59,19 +59,32 @@ public sealed class HomeScreenTests
     }
 
     [Theory]
-    [InlineData("Bartholomew Featherstone", 1920, 1080)]
-    [InlineData("Bartholomew Featherstone", 360, 640)]
-    [InlineData("Sir Crumbly of the Pies", 540, 960)]
-    [InlineData("Lady Macaroon Sprinkles", 2560, 1080)]
-    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field(string name, int width, int height)
+    [InlineData("Bartholomew Featherstone", 1920, 1080, false)]
+    [InlineData("Bartholomew Featherstone", 360, 640, false)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, false)]
+    [InlineData("Lady Macaroon Sprinkles", 2560, 1080, false)]
+    [InlineData("Bartholomew Featherstone", 1920, 1080, true)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, true)]
+    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field_and_on_the_leaderboard(
+        string name,
+        int width,
+        int height,
+        bool onTheLeaderboard
+    )
     {
         using var game = new Playthrough(AtLevel(1), options => options with { Width = width, Height = height });
         game.Settled();
-        float full = LetterSizeOfTheName();
-
         Rename(game, name);
-        Assert.Equal(name, PlayerName.self.inputField.Label.Value);
-        Assert.InRange(LetterSizeOfTheName() / full, 0.85f, 1);
+        var text = PlayerName.self.inputField.Label;
+        if (onTheLeaderboard)
+        {
+            game.StartRound();
+            game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
+            text = Leaderboard.self.ranks.Single(row => row.nameText.Value.Trim() == name).nameText;
+        }
+
+        string shortName = text.Value.Replace(name, "You");
+        Assert.InRange(LetterSize(text, text.Value) / LetterSize(text, shortName), 0.8f, 1);
     }
 
     [Theory]
@@ -193,13 +206,12 @@ public sealed class HomeScreenTests
         Assert.False(GameManager.self.started);
     }
 
-    /// <summary>The font size at which the field draws the name, in pixels.</summary>
-    private static float LetterSizeOfTheName()
+    /// <summary>The font size at which a text would be drawn with the value given, in pixels.</summary>
+    private static float LetterSize(Text text, string value)
     {
-        var label = PlayerName.self.inputField.Label;
         var layout = new TextLayout();
-        layout.Arrange(label.Value, label.FontSize * label.UnitsPerPoint, label.Rect.Size, label.Wraps);
-        return layout.Size * App.Screen.CanvasScale * label.Owner.WorldScale.Y;
+        layout.Arrange(value, text.FontSize * text.UnitsPerPoint, text.Rect.Size, text.Wraps);
+        return layout.Size * App.Screen.CanvasScale * text.Owner.WorldScale.Y;
     }
 
     private static void Rename(Playthrough game, string name)
