@@ -65,6 +65,8 @@ public sealed class HomeScreenTests
     [InlineData("Lady Macaroon Sprinkles", 2560, 1080, false)]
     [InlineData("Bartholomew Featherstone", 1920, 1080, true)]
     [InlineData("Sir Crumbly of the Pies", 540, 960, true)]
+    [InlineData("xXCrumbfallChampionXx", 1920, 1080, false)]
+    [InlineData("xXCrumbfallChampionXx", 800, 800, true)]
     public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field_and_on_the_leaderboard(
         string name,
         int width,
@@ -210,7 +212,7 @@ public sealed class HomeScreenTests
     private static float LetterSize(Text text, string value)
     {
         var layout = new TextLayout();
-        layout.Arrange(value, text.FontSize * text.UnitsPerPoint, text.Rect.Size, text.Wraps);
+        layout.Arrange(value, text.FontSize * text.UnitsPerPoint, text.Rect.Size, text.Wraps, text.BreaksWords);
         return layout.Size * App.Screen.CanvasScale * text.Owner.WorldScale.Y;
     }
 
