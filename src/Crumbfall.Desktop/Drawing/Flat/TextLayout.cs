@@ -11,6 +11,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.94f;
     private const int MostShrinkSteps = 40;
 
+    /// <summary>Below this share of its size, a text that may break its words does so.</summary>
+    private const float LeastWholeShare = 0.75f;
+
     /// <summary>Each line's characters, and its width as a share of the font size.</summary>
     public List<(Range Characters, float Width)> Lines { get; } = [];
 
@@ -19,9 +22,6 @@ internal sealed class TextLayout
 
     /// <summary>From the top of the first line's capitals to the last baseline, as a share of the font size.</summary>
     public float Height => (Lines.Count - 1) * LineHeight + CapHeight;
-
-    /// <summary>Below this share of its size, a text that may break its words does so.</summary>
-    private const float LeastWholeShare = 0.75f;
 
     public void Arrange(string text, float size, Vector2 room, bool wraps, bool breaksWords = false)
     {
