@@ -81,9 +81,9 @@ internal sealed class PrizeShots : IShotList
         SpecialRewardIsland.self.MoveToIsland(type);
     }
 
-    private static void OpenReward(Playthrough game, string prize, string type = "random skin")
+    private static void OpenReward(Playthrough game, string prize)
     {
-        Stage(game, prize, type);
+        Stage(game, prize, "random skin");
         game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
     }
 
