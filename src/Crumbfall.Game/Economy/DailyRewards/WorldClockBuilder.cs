@@ -125,16 +125,10 @@ public static class WorldClockBuilder
         return true;
     }
 
-    /// <summary>Longer than any reason that the system gives, short enough for a line of the log.</summary>
-    private const int LongestReason = 200;
-
     private static void CountFailure(string why)
     {
         // The reason may quote what the service sent, which can be anything: the log keeps one short line of it.
-        errorMessage = StoredText.Cut(
-            string.Concat(why.Select(letter => char.IsControl(letter) ? ' ' : letter)),
-            LongestReason
-        );
+        errorMessage = Log.Quote(why);
         Log.Info($"Error Loading World Clock. Retrying connection {++failedRequests}");
     }
 }
