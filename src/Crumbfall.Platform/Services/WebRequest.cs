@@ -10,7 +10,13 @@ public sealed class WebRequest(string url)
 {
     private const int MaxBytes = 16 * 1024;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    /// <summary>
+    /// A packed answer is unpacked, as servers and proxies pack one whether asked to or not; the limit holds for what it
+    /// unpacks to.
+    /// </summary>
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, AutomaticDecompression = DecompressionMethods.All }
+    )
     {
         Timeout = TimeSpan.FromSeconds(5),
         MaxResponseContentBufferSize = MaxBytes,

@@ -95,9 +95,7 @@ public static class WorldClockBuilder
             string? time = string.IsNullOrEmpty(worldClock?.currentDateTime)
                 ? worldClock?.datetime
                 : worldClock.currentDateTime;
-            answeredTime = DateTimeOffset
-                .ParseExact(time ?? "", timeFormat, CultureInfo.InvariantCulture)
-                .AddSeconds(App.Clock.GetUtcNow().Second);
+            answeredTime = ParseTime(time ?? "", timeFormat).AddSeconds(App.Clock.GetUtcNow().Second);
             answeredAt = App.Clock.GetTimestamp();
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentOutOfRangeException)
@@ -123,6 +121,22 @@ public static class WorldClockBuilder
         );
         state = WorldClockState.Done;
         return true;
+    }
+
+    /// <summary>
+    /// A leap second is told as the 60th second of a minute, which the calendar lacks: it is read as the start of the
+    /// next minute, which comes a second later.
+    /// </summary>
+    private static DateTimeOffset ParseTime(string time, string format)
+    {
+        const string SecondsAt = "yyyy-MM-dd'T'HH:mm:";
+        int seconds = SecondsAt.Length - 2;
+        bool isLeap =
+            format.StartsWith(SecondsAt + "ss") && time.Length > seconds + 2 && time[seconds..(seconds + 2)] == "60";
+        if (!isLeap)
+            return DateTimeOffset.ParseExact(time, format, CultureInfo.InvariantCulture);
+        string lastSecond = time[..seconds] + "59" + time[(seconds + 2)..];
+        return DateTimeOffset.ParseExact(lastSecond, format, CultureInfo.InvariantCulture).AddSeconds(1);
     }
 
     private static void CountFailure(string why)

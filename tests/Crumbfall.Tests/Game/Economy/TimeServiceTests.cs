@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -50,6 +51,23 @@ public sealed class TimeServiceTests : IDisposable
 
         Assert.Equal((true, isDue), (Timer.isInitialized, Timer.canClaim));
         Assert.Equal(["GET /api/timezone/America/New_York HTTP/1.1"], requests);
+    }
+
+    [Theory]
+    [InlineData("a leap second", "2031-05-02T10:59:60.000000-04:00")]
+    [InlineData("gzip", "2031-05-02T11:00:00.000000-04:00")]
+    [InlineData("deflate", "2031-05-02T11:00:00.000000-04:00")]
+    public void An_answer_that_tells_the_time_in_a_form_of_its_own_is_read(string form, string time)
+    {
+        using var game = Launch(new SettableClock());
+        byte[] answer = Encoding.UTF8.GetBytes($$"""{"datetime": "{{time}}"}""");
+        Serve(
+            game,
+            _ => form == "a leap second" ? Ok(answer) : Ok(Packed(answer, form), $"Content-Encoding: {form}\r\n")
+        );
+
+        Assert.Contains("World Clock Time: 2031/05/02 11:00:00", game.Engine.Log.Lines);
+        Assert.True(Timer.canClaim);
     }
 
     [Theory]
@@ -129,7 +147,10 @@ public sealed class TimeServiceTests : IDisposable
         string path = TimedRewards.WorldClockPath;
         string location = target == "another host" ? $"http://{elsewhere.LocalEndpoint}{path}" : path;
         using var game = Launch();
-        Serve(game, _ => $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n");
+        Serve(
+            game,
+            _ => Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n")
+        );
 
         Assert.Equal((3, false), (requests.Count, Timer.isInitialized));
         Assert.False(elsewhere.Pending());
@@ -251,7 +272,7 @@ public sealed class TimeServiceTests : IDisposable
     /// Plays on, answering every request by its first line, until the timer has its time or has given up. The other
     /// host tells a time due for a claim.
     /// </summary>
-    private void Serve(Playthrough game, Func<string, string> respond)
+    private void Serve(Playthrough game, Func<string, byte[]> respond)
     {
         var watch = Stopwatch.StartNew();
         while (!Timer.isInitialized && !Timer.isErrorConnect && watch.Elapsed < TimeSpan.FromSeconds(30))
@@ -264,8 +285,28 @@ public sealed class TimeServiceTests : IDisposable
         }
     }
 
-    private static string Ok(string body) =>
-        $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+    private static byte[] Packed(byte[] answer, string encoding)
+    {
+        using var packed = new MemoryStream();
+        using (
+            Stream packer =
+                encoding == "gzip"
+                    ? new GZipStream(packed, CompressionLevel.Optimal)
+                    : new ZLibStream(packed, CompressionLevel.Optimal)
+        )
+            packer.Write(answer);
+        return packed.ToArray();
+    }
+
+    private static byte[] Ok(string body) => Ok(Encoding.UTF8.GetBytes(body));
+
+    private static byte[] Ok(byte[] body, string headers = "") =>
+        [
+            .. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nConnection: close\r\n{headers}Content-Length: {body.Length}\r\n\r\n"
+            ),
+            .. body,
+        ];
 
     /// <summary>Answers every request in its own way, on other threads, while the game plays in real time.</summary>
     private void AnswerInTheBackground(string failure) =>
@@ -311,7 +352,7 @@ public sealed class TimeServiceTests : IDisposable
         }
     }
 
-    private static void Answer(TcpListener listener, Action<string> note, Func<string, string> respond)
+    private static void Answer(TcpListener listener, Action<string> note, Func<string, byte[]> respond)
     {
         using var client = listener.AcceptTcpClient();
         var stream = client.GetStream();
@@ -322,7 +363,7 @@ public sealed class TimeServiceTests : IDisposable
 
         try
         {
-            stream.Write(Encoding.UTF8.GetBytes(respond(request)));
+            stream.Write(respond(request));
         }
         catch (IOException)
         {
