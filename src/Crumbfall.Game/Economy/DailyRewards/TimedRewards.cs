@@ -56,6 +56,7 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
 
     public void ClaimReward(int index)
     {
+        MoveTheClaimOnByTheWait();
         timer = Cooldown;
         canClaim = false;
         StoreStart();
@@ -125,6 +126,20 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
         else
             // A clock behind the claim was put back, or ran ahead at the claim, and waiting for it could take years.
             timer = (storedWaitStart is { } start && start <= now ? start : now) - now + Cooldown;
+    }
+
+    /// <summary>
+    /// A claim on a clock put back comes at least as long after the stored claim as the clock was waited on since it
+    /// showed its earliest time, so the stored claim moves on by that wait: a clock put forward again gains nothing.
+    /// </summary>
+    private void MoveTheClaimOnByTheWait()
+    {
+        var waitStart = now + (timer - Cooldown);
+        if (storedStart is not { } claim || waitStart >= claim)
+            return;
+        var waited = now - waitStart;
+        if (DateTimeOffset.MaxValue - claim > waited)
+            Store(Key, ref storedStart, claim + waited);
     }
 
     private static bool TryReadStored(string key, out DateTimeOffset time) =>

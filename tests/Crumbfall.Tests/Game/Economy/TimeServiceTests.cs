@@ -186,28 +186,31 @@ public sealed class TimeServiceTests : IDisposable
         Assert.Equal("2031-05-02T10:02:00.0000000-04:00", App.Settings.GetString(TimedRewards.KeyBase));
     }
 
+    /// <param name="launches">The time of each launch, in May 2031 at New York, and whether a claim is made.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_put_back_and_forward_again_shortens_no_cooldown(bool isService)
+    [InlineData(false, "02T10:01 claim, 04-25T10:00, 02T10:03")]
+    [InlineData(true, "02T10:01 claim, 04-25T10:00, 02T10:03")]
+    [InlineData(false, "02T10:01 claim, 04-25T10:00, 04-26T10:00 claim, 03T10:02")]
+    [InlineData(true, "02T10:01 claim, 04-25T10:00, 04-26T10:00 claim, 03T10:02")]
+    public void A_clock_put_back_and_forward_again_shortens_no_cooldown(bool isService, string launches)
     {
         var clock = new SettableClock();
         using var game = Launch(isService ? TimeProvider.System : clock, isService);
-        void LaunchAt(string time)
+        foreach (string launch in launches.Split(", "))
         {
+            string day = launch.Split(' ')[0];
+            string time = $"2031-{(day.Length > 8 ? "" : "05-")}{day}:00";
             clock.Now = DateTimeOffset.Parse(time + "-04:00", CultureInfo.InvariantCulture);
             game.Restart();
             if (isService)
                 Serve(game, $$"""{"datetime": "{{time}}.000000-04:00"}""");
             game.Wait(1);
+            if (!launch.EndsWith("claim"))
+                continue;
+            game.Press(RewardsManager.self.mainButton);
+            game.Press(RewardsManager.self.claimButton);
+            game.CollectReward();
         }
-
-        LaunchAt("2031-05-02T10:01:00");
-        game.Press(RewardsManager.self.mainButton);
-        game.Press(RewardsManager.self.claimButton);
-        game.CollectReward();
-        LaunchAt("2031-04-25T10:00:00");
-        LaunchAt("2031-05-02T10:03:00");
 
         Assert.False(Timer.canClaim);
         Assert.StartsWith("23:5", Panel.textInfo.Value);
