@@ -13,8 +13,11 @@ public static class Log
     /// <summary>
     /// A text that came from outside, such as what a player typed or a server sent, as one short line of the log.
     /// </summary>
-    public static string Quote(string text) =>
-        StoredText.Cut(string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter)), LongestQuote);
+    public static string Quote(string text) => StoredText.Cut(OneLine(text), LongestQuote);
+
+    /// <summary>The text with blanks for line ends, tabs and the escapes that would steer a terminal.</summary>
+    public static string OneLine(string text) =>
+        string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter));
 
     /// <summary>Records a fault of the program. A player plays on; tests and the harness fail.</summary>
     public static void Error(object source, Exception error) => Engine.Current.Log.AddError($"{source}: {error}");
