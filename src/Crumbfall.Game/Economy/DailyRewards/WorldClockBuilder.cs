@@ -83,7 +83,7 @@ public static class WorldClockBuilder
         CountFailure(
             isOwnHost
                 ? $"The service sent the request on to {target.PathAndQuery}."
-                : $"The service sent the request on to another host, {target.Authority}."
+                : $"The service sent the request on to another server, {target.GetLeftPart(UriPartial.Authority)}."
         );
     }
 
