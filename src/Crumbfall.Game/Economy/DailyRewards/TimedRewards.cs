@@ -169,14 +169,16 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
         // A tick moves the clock and the timer by the same span, so an idle home screen has nothing to write.
         var start = now + (timer - Cooldown);
         if (start < storedStart)
-            Store(WaitKey, ref storedWaitStart, start);
-        else
-            Store(Key, ref storedStart, start);
-        if (start >= storedStart && storedWaitStart is not null)
         {
-            App.Settings.Delete(WaitKey);
-            storedWaitStart = null;
+            Store(WaitKey, ref storedWaitStart, start);
+            return;
         }
+
+        Store(Key, ref storedStart, start);
+        if (storedWaitStart is null)
+            return;
+        App.Settings.Delete(WaitKey);
+        storedWaitStart = null;
     }
 
     private static void Store(string key, ref DateTimeOffset? stored, DateTimeOffset start)
