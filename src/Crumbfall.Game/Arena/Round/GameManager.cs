@@ -43,6 +43,7 @@ public sealed partial class GameManager : Component
 
         App.Publisher.GameStarted(DisplayLevel);
         started = true;
+        SizeUpPowerUp.self.OnRoundStart();
         trigger[JoystickManager.self.id].Enabled = false;
         if (!TutorialCompleted)
             After(0.5f, ReEnableTrigger);
