@@ -37,6 +37,9 @@ public static class HomeLayout
     public static Place TierBadge => new(85, 872, 260, 96) { Edge = Edges.TopRight };
     public static Place Coins => new(375, 872, 290, 96) { Edge = Edges.TopRight };
 
+    /// <summary>In the coins' corner, for the cohorts that have no coins.</summary>
+    public static Place TierBadgeAlone => new(390, 872, 260, 96) { Edge = Edges.TopRight };
+
     // Below it: the title and the stage, or the ladder in their stead
     public static Place Title => new(0, 665, 1000, 280);
     public static Place LevelDisplay => new(0, 445, 680, 150);

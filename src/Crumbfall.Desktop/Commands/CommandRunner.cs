@@ -10,7 +10,7 @@ public static class CommandRunner
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (FirstError(parsed) is { } first)
-            return Fail($"{first.Message.ReplaceLineEndings(" ")} See --help.", ExitCodes.BadUsage);
+            return Fail($"{Log.OneLine(first.Message)} See --help.", ExitCodes.BadUsage);
 
         try
         {

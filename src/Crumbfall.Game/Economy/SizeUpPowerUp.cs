@@ -7,6 +7,9 @@ namespace Crumbfall.Game;
 public sealed class SizeUpPowerUp : Component
 {
     private const string PressedKey = "size up power up pressed";
+
+    /// <summary>1 from the press that spends a charge until a round starts with it.</summary>
+    private const string UnplayedKey = "size up charge unplayed";
     private const string KeepAmountText = "keep amount text";
     private const int FirstLevel = 3;
     private const int FreeCharges = 2;
@@ -61,6 +64,7 @@ public sealed class SizeUpPowerUp : Component
 
     public void Config()
     {
+        GiveBackAnUnplayedCharge();
         if (LevelManager.self.GetLevel() < FirstLevel && !IsCpiBuild)
             return;
 
@@ -132,6 +136,13 @@ public sealed class SizeUpPowerUp : Component
     {
         button.Interactable = !isSpent && !PlayerAvatars.self.IsTutorialShowing;
         MenuParts.Pop(mainObj, true);
+    }
+
+    /// <summary>The round grows the creature that the spent charge sized up, so the charge is used.</summary>
+    public void OnRoundStart()
+    {
+        if (App.Settings.GetInt(UnplayedKey) != 0)
+            App.Settings.Delete(UnplayedKey);
     }
 
     public void EnableFirstTimePressedObjs() => objsToEnableOnFirstPress.ForEach(hint => hint.SetActive(true));
@@ -210,12 +221,26 @@ public sealed class SizeUpPowerUp : Component
         if (!IsCpiBuild)
             Deactivate(KeepAmountText);
         DecrementCount();
+        App.Settings.SetInt(UnplayedKey, 1);
         ShowCount();
         if (ABTestManager.DoubleSizeUp)
             PlayerSize.self.SizeUpBoost();
         else
             PlayerSize.self.SizeUp();
         Celebrate();
+    }
+
+    /// <summary>
+    /// A charge spent on a home screen that was quit, killed or reloaded before the round started sized up a creature
+    /// that is gone: it is the player's again.
+    /// </summary>
+    private void GiveBackAnUnplayedCharge()
+    {
+        if (App.Settings.GetInt(UnplayedKey) == 0)
+            return;
+        App.Settings.Delete(UnplayedKey);
+        IncrementCount();
+        Log.Info("gave back a size-up charge whose round never started");
     }
 
     private void Celebrate()

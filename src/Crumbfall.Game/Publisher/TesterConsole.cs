@@ -32,12 +32,19 @@ public static class TesterConsole
         }
         else if (!FlipSwitches(line) && !ChoosePalette(line) && !ChooseCreature(line))
         {
+            Log.Info($"refused '{Log.Quote(line)}' in the console: {WhyRefused(line)}");
             return true;
         }
 
         GameManager.self.ReloadGame();
         return true;
     }
+
+    /// <summary>A line with a digit in it was meant for a level, in all likelihood.</summary>
+    private static string WhyRefused(string line) =>
+        line.Any(char.IsDigit)
+            ? $"a level is a whole number in the digits 0 to 9, from 0 to {int.MaxValue}"
+            : "it names no level, background, switch, palette or creature";
 
     private static int? BackgroundIn(string line) =>
         Says(line, "og") ? 0

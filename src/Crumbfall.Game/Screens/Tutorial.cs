@@ -26,6 +26,9 @@ public sealed class Tutorial : Component
     public SceneObject objToFace;
     public SceneObject? tutorialAnt;
 
+    /// <summary>Set once the player's creature or the round has ended, after which no hint shows again.</summary>
+    public bool lessonsEnded;
+
     /// <summary>Two trigger zones and two walls, handed over by the <see cref="TutorialLevel"/>.</summary>
     public List<SceneObject?> stepColliders = [null, null, null, null];
 
@@ -60,6 +63,8 @@ public sealed class Tutorial : Component
     /// <summary>Begins the next lesson.</summary>
     public void RunTutorial()
     {
+        if (lessonsEnded)
+            return;
         switch (step++)
         {
             case 0:
@@ -98,7 +103,27 @@ public sealed class Tutorial : Component
 
     public void HideThrowTheAntOffOfTheSideText() => throwTheAntOffOfTheSideText.SetActive(false);
 
-    public void ShowPickUpFromBehindText() => pickUpFromBehindText.SetActive(true);
+    public void ShowPickUpFromBehindText() => pickUpFromBehindText.SetActive(!lessonsEnded);
+
+    /// <summary>
+    /// Every lesson ends with the player's creature and with the round: none is left to be read beside the results.
+    /// </summary>
+    public void EndLessons()
+    {
+        lessonsEnded = true;
+        CancelAll();
+        SceneObject[] hints =
+        [
+            placeThumbHere,
+            moveForwardArrow,
+            moveBackArrow,
+            throwTheAntOffOfTheSideText,
+            pickUpFromBehindText,
+        ];
+        foreach (var hint in hints)
+            hint.SetActive(false);
+        UIManager.self.DisableTutorialUI();
+    }
 
     private void TeachSteering()
     {
@@ -140,6 +165,8 @@ public sealed class Tutorial : Component
 
     private void ShowFor(float seconds, SceneObject hint, Action hide)
     {
+        if (lessonsEnded)
+            return;
         Cancel(hide);
         hint.SetActive(true);
         After(seconds, hide);

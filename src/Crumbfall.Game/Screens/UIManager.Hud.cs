@@ -67,6 +67,13 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>Takes down every lesson's hint at once, but leaves the joysticks to the controls.</summary>
+    public void DisableTutorialUI() =>
+        SwitchNow(
+            [tutorialStep1Objs[0], tutorialStep1Objs[LevelHintSlot], .. tutorialStep2Objs, .. tutorialStep3Objs],
+            false
+        );
+
     private void WriteKillCount(int killsInWindow)
     {
         var streaks = KillStreaks.self;

@@ -38,6 +38,12 @@ public sealed class Text : Graphic
     /// <summary>Breaks lines between words to stay within the rectangle's width.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// As it wraps, breaks a word too where the word would otherwise shrink the text to less than three quarters of
+    /// its size, as a long name without a space would.
+    /// </summary>
+    public bool BreaksWords { get; set; }
+
     /// <summary>Draws a bar after the last letter, which takes no room in the layout.</summary>
     public bool ShowsCaret { get; internal set; }
 }

@@ -34,6 +34,7 @@ public sealed class CommandLineTests
     [InlineData("--sound")]
     [InlineData("--seed")]
     [InlineData("--seed", "many")]
+    [InlineData("--seed", "\u001b[2J\u001b]0;owned\u0007")]
     [InlineData("--size", "540")]
     [InlineData("--size", "0x0")]
     [InlineData("--size", "99999x99999")]

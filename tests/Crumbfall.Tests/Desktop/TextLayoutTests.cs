@@ -10,6 +10,7 @@ public sealed class TextLayoutTests
     [InlineData("far too long for a line", false, "far too long for a line", true)]
     [InlineData("far too long for a line", true, "far too long|for a line", false)]
     [InlineData("a Schwarzwälderkirschtorte", true, "a|Schwarzwälderkirschtorte", true)]
+    [InlineData("  Schwarzwälderkirschtorte", true, "  Schwarzwälderkirschtorte", true)]
     [InlineData("1\n2\n3\n4\n5", true, "1|2|3|4|5", true)]
     [InlineData("猫 \ud83d", true, "猫 \ud83d", false)]
     public void Text_is_broken_and_shrunk_to_stay_in_its_rectangle(string text, bool wraps, string lines, bool shrinks)
@@ -20,6 +21,37 @@ public sealed class TextLayoutTests
 
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Characters])));
         Assert.Equal(shrinks, layout.Size < 40);
+        Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
+        Assert.InRange(layout.Height * layout.Size, 1, 130.01);
+    }
+
+    [Theory]
+    [InlineData("Schwarzwälderkirschtorte", true)]
+    [InlineData("  Schwarzwälderkirschtorte", true)]
+    [InlineData("Kirschtorten", false)]
+    [InlineData("far too long for a line", false)]
+    [InlineData(
+        "\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A\U0001F36A",
+        true
+    )]
+    public void A_text_that_may_break_its_words_does_so_only_where_they_would_shrink_it_by_more_than_a_quarter(
+        string text,
+        bool broken
+    )
+    {
+        var layout = new TextLayout();
+
+        layout.Arrange(text, 40, new Vector2(260, 130), wraps: true, breaksWords: true);
+
+        var ends = layout.Lines.Select(line => line.Characters.End.Value).SkipLast(1).ToList();
+        Assert.Equal(broken, ends.Any(end => text[end - 1] != ' ' && text[end] != ' '));
+        Assert.DoesNotContain(ends, end => char.IsLowSurrogate(text[end]));
+        Assert.Equal(
+            text.Replace(" ", ""),
+            string.Concat(layout.Lines.Select(line => text[line.Characters])).Replace(" ", "")
+        );
+        Assert.False(string.IsNullOrWhiteSpace(text[layout.Lines[0].Characters]));
+        Assert.InRange(layout.Size, 30, 40);
         Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
         Assert.InRange(layout.Height * layout.Size, 1, 130.01);
     }

@@ -134,6 +134,39 @@ public sealed class WorldSignsTests
                 .Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
+    [Theory]
+    [InlineData(800, 800)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_crown_is_drawn_over_no_name_but_its_wearers_and_a_crowned_player_carried_off_hides_its_carriers(
+        int width,
+        int height
+    )
+    {
+        using var game = InWindow(width, height, AtLevel(4)).StartSparring();
+        var leader = AIManager.self.aliveAnts[1].StandAt(12);
+        leader.score.AddScore(200);
+        game.WaitUntil(() => Leaderboard.self.crown.target == leader.crownPosition, 3);
+        game.Step(2);
+        Assert.Contains(Survey().Item1, sign => sign.Sign == leader.antName.objToRotate);
+
+        Player.self.score.AddScore(400);
+        game.WaitUntil(() => Leaderboard.self.crown.target == Player.self.crownPosition, 3);
+        var carrier = game.GetGrabbed();
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var placed = Survey().Item1;
+            var crown = Assert.Single(placed, sign => sign.Sign.Parent == Leaderboard.self.crown.Owner).Pixels;
+            Assert.DoesNotContain(
+                placed,
+                sign => sign.Sign.Name == "name tag" && !sign.Pixels.Intersect(crown).IsEmpty
+            );
+        }
+        Assert.True(Player.self.pickup.isBeingHeld);
+        Assert.NotSame(leader, carrier);
+    }
+
     private static Playthrough InWindow(int width, int height, Action<StoredSettings>? progress) =>
         new(progress, options => options with { Width = width, Height = height });
 

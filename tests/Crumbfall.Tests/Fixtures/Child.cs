@@ -74,7 +74,9 @@ internal sealed record Ending(int ExitCode, string Output, string[] ErrorLines)
 {
     public void AssertOneLine(int exitCode, string about)
     {
-        Assert.Contains(about, Assert.Single(ErrorLines));
+        string line = Assert.Single(ErrorLines);
+        Assert.Contains(about, line);
+        Assert.DoesNotContain(line, char.IsControl);
         Assert.Equal(exitCode, ExitCode);
     }
 

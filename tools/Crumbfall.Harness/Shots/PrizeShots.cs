@@ -22,7 +22,7 @@ internal sealed class PrizeShots : IShotList
             At("reward-box", 1, 2, game => Stage(game, "dragon gator", "cheat code")),
             At("reward-skin", 7, 5, game => OpenReward(game, "wizard ant")),
             At("reward-pack", 12, 5, game => OpenReward(game, "Diamond Pack")),
-            At("reward-league", 17, 5, game => OpenReward(game, "golden crab", "ranked mode")),
+            Shot.OfGame("reward-league", WinTheLeague, OnTheLadder(3), Ranked),
         ];
 
     private static Shot At(
@@ -81,9 +81,20 @@ internal sealed class PrizeShots : IShotList
         SpecialRewardIsland.self.MoveToIsland(type);
     }
 
-    private static void OpenReward(Playthrough game, string prize, string type = "random skin")
+    private static void OpenReward(Playthrough game, string prize)
     {
-        Stage(game, prize, type);
+        Stage(game, prize, "random skin");
         game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
+    }
+
+    /// <summary>A ranked win at the top of the first league, and the promotion that the next home screen brings.</summary>
+    private static void WinTheLeague(Playthrough game)
+    {
+        game.Press(UIManager.self.RankedModeButton);
+        game.Win();
+        GameManager.self.ReloadGame();
+        game.Wait(1);
+        game.TapWhenReady(SpecialRewardIsland.self.openPrizeButton);
+        game.Wait(5);
     }
 }

@@ -96,7 +96,8 @@ public static class Arranging
 
         public Text Within(float width) => text.Sized(width, text.Rect.Size.Y);
 
-        public Text Wrapped(float width, float height) => text.Sized(width, height).With(it => it.Wraps = true);
+        public Text Wrapped(float width, float height, bool breaksWords = false) =>
+            text.Sized(width, height).With(it => (it.Wraps, it.BreaksWords) = (true, breaksWords));
 
         private Text Aligned(TextAlignment alignment, float pivot) =>
             text.With(it => (it.Alignment, it.Rect.Pivot) = (alignment, new Vector2(pivot, 0.5f)));

@@ -12,7 +12,8 @@ internal static class PlaceCards
         stats.thirdPlaceTrophyColor = 0xF0A890;
         stats.barColors = [Tone.Gold.Face, Tone.Indigo.Face, Tone.Purple.Face];
         stats.knobColors = [Tone.Gold.Lip, Tone.Indigo.Lip, Tone.Purple.Lip];
-        stats.placeColors = [Colors.Sky, Colors.Silver, Colors.Orange, Colors.Bronze, Colors.Pink, Colors.Blue];
+        // Each place hangs a pair: a light and a deeper shade of one colour.
+        stats.placeColors = [Colors.Sky, Colors.Silver, Colors.Orange, Colors.Bronze, Colors.Pink, 0xF58AB4];
 
         // The loser's comes first: the rules put the laurels of second place beside the first bar.
         var ui = scene.The<UIManager>();

@@ -15,7 +15,12 @@ internal static class NamePanel
         panel.Icon("pencil", Icons.Pencil, 60).At(width / 2 - 62, 6);
 
         var target = panel.Picture("Text", null, width, height).Tinted(Color.Clear).Blocking().Owner;
-        var label = target.Label("value", "", 46).In(Fonts.Body).Within(width - 210).At(0, 5);
+        // A long name goes onto a second line, where it keeps nearly its full size.
+        var label = target
+            .Label("value", "", 46)
+            .In(Fonts.Body)
+            .Wrapped(width - 210, height - 26, breaksWords: true)
+            .At(0, 5);
         var prompt = target.Label("prompt", "your name", 46).In(Font.Plain).Tinted(Colors.Lilac).At(0, 5).Owner;
         var field = target.Add(
             new InputField

@@ -9,6 +9,8 @@ internal static class TierBadge
     {
         var place = HomeLayout.TierBadge;
         var badge = scene.Home().Group("tier badge", place).Pops().TakingTaps();
+        var coins = scene.The<CoinCurrencyDisplayer>().currencyTemplate.Owner;
+        StandIn.Of(badge, place, coins, HomeLayout.TierBadgeAlone);
         var ranking = scene.Place<PlayerRanking>(badge);
         ranking.background = badge.Pill("background", Colors.Night, place.Width - 30, 77).At(15, 0);
         ranking.rankText = badge.Label("tier", "", 36).Within(170).At(32, 6);

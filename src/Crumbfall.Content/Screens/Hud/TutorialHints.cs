@@ -50,9 +50,17 @@ internal static class TutorialHints
         ui.objsToDisableOnGameOver.AddRange(hints, tutorial.pickUpFromBehindText.Ancestor(1));
     }
 
-    /// <summary>Two lessons share one place, so that the player reads only what there is to do now.</summary>
+    /// <summary>
+    /// Two lessons share one place, so that the player reads only what there is to do now: nothing is to be grabbed
+    /// while the rival flies from the throw.
+    /// </summary>
     private static SceneObject WhileCarrying(SceneObject hints, bool carrying) =>
-        Presence.Of(hints.Group("lesson"), () => Player.self.Exists() && Player.self.pickup.isHolding == carrying);
+        Presence.Of(
+            hints.Group("lesson"),
+            () => Player.self.Exists() && Player.self.pickup.isHolding == carrying && (carrying || RivalStands())
+        );
+
+    private static bool RivalStands() => AIManager.self.aliveAnts.Any(rival => !rival.pickup.inAir);
 
     private static SceneObject ThumbHint(SceneObject hints)
     {

@@ -55,12 +55,13 @@ internal static class SkinTile
         slot.progressBar = dock.Bar("progress", Colors.Green, 230, 46, 0, ProgressRow);
         slot.InfosBorder = slot.progressBar.Owner.Ancestor(1);
 
-        // On the bar, so that a skin won elsewhere does not go on counting videos.
+        // On the bar, which only a locked skin shows, so that a skin won elsewhere, by a prize, a code or a daily
+        // reward, does not go on counting videos or a challenge that it no longer needs.
         slot.RVDock = slot.InfosBorder.Group("videos");
         slot.rvIcon = slot.RVDock.Icon("icon", Icons.Video, 62).At(-104, 0);
         slot.RVProgress = slot.RVDock.Label("count", "", 32).Within(170).At(20, 0);
 
-        slot.AchievementDock = dock.Group("challenge").At(0, ProgressRow);
+        slot.AchievementDock = slot.InfosBorder.Group("challenge");
         slot.AchievementDock.Icon("icon", Icons.GoldTrophy, 62).At(-104, 0);
         slot.AchievementProgress = slot.AchievementDock.Label("count", "", 32).Within(170).At(20, 0);
     }

@@ -14,7 +14,7 @@ internal sealed class Lettering
         if (string.IsNullOrEmpty(text.Value))
             return null;
         var rect = text.Rect;
-        layout.Arrange(text.Value, text.FontSize * text.UnitsPerPoint, rect.Size, text.Wraps);
+        layout.Arrange(text.Value, text.FontSize * text.UnitsPerPoint, rect.Size, text.Wraps, text.BreaksWords);
         if (!(layout.Size > 0))
             return null;
         float width = 0;

@@ -18,7 +18,7 @@ internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
         if (string.IsNullOrEmpty(text.Value) && !text.ShowsCaret)
             return;
         float wanted = text.FontSize * text.UnitsPerPoint;
-        layout.Arrange(text.Value, wanted, text.Rect.Size, text.Wraps);
+        layout.Arrange(text.Value, wanted, text.Rect.Size, text.Wraps, text.BreaksWords);
         if (!(layout.Size > 0))
             return;
 

@@ -13,12 +13,16 @@ internal sealed class WorldSigns
     /// <summary>The object under which lie the words that pop up over the player.</summary>
     private const string PlayerTextsName = "world texts";
 
+    /// <summary>The object that carries the leader's crown.</summary>
+    private const string CrownName = "crown";
+
     private readonly Lettering lettering = new();
     private readonly Dictionary<SceneObject, Box> boxes = [];
     private readonly Dictionary<SceneObject, Vector2?> slides = [];
     private readonly List<Vector3?> moves = [];
     private readonly List<Tag> tags = [];
     private readonly List<Box> playerTexts = [];
+    private readonly List<Box> crowns = [];
     private View view;
     private Vector2 window;
 
@@ -64,12 +68,14 @@ internal sealed class WorldSigns
     /// <summary>
     /// Of name tags that would overlap, as over creatures that bunch up, only the nearest is drawn: on top of one
     /// another, none of them could be read. Nor is a tag drawn over the words that pop up over the player, which
-    /// matter more and last only a moment.
+    /// matter more and last only a moment, nor where the leader's crown passes over it, as it does over the one who
+    /// carries a crowned player.
     /// </summary>
     private void PartCrowdedTags()
     {
         tags.Clear();
         playerTexts.Clear();
+        crowns.Clear();
         foreach (var (sign, box) in boxes)
         {
             if (slides[sign] is not { } slide)
@@ -78,10 +84,12 @@ internal sealed class WorldSigns
                 AddNearestFirst(new Tag(view.DepthOf(sign.Position), sign, Move(box, slide)));
             else if (IsUnder(sign, PlayerTextsName))
                 playerTexts.Add(Move(box, slide));
+            else if (sign.Parent?.Name == CrownName)
+                crowns.Add(Move(box, slide));
         }
         for (int i = 0; i < tags.Count; i++)
         {
-            if (Overlaps(tags[i].Pixels, playerTexts))
+            if (Overlaps(tags[i].Pixels, playerTexts) || Overlaps(tags[i].Pixels, crowns))
             {
                 slides[tags[i].Sign] = null;
                 continue;

@@ -20,6 +20,7 @@ public sealed partial class Player
         TakeAwayControl();
         CameraMovement.self.Stop();
         WorldTexts.self.DisableAll();
+        Tutorial.self.EndLessons();
         if (WiggleOutButton.self.Exists())
             WiggleOutButton.self.Owner.SetActive(false);
         collidersToDisableOnDeath.SetEnabled(false);

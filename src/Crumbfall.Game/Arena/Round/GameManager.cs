@@ -43,6 +43,7 @@ public sealed partial class GameManager : Component
 
         App.Publisher.GameStarted(DisplayLevel);
         started = true;
+        SizeUpPowerUp.self.OnRoundStart();
         trigger[JoystickManager.self.id].Enabled = false;
         if (!TutorialCompleted)
             After(0.5f, ReEnableTrigger);
@@ -87,6 +88,7 @@ public sealed partial class GameManager : Component
         float duration = Time.Now - startTime;
 
         KillStreaks.self.DisableKillStreak();
+        Tutorial.self.EndLessons();
         UIManager.self.OnEnd(outcome);
         SendEvent($"Time Spent Per Lv:lv {TrueLevel}", "time spent", duration);
         using (CurrencyManager.Instance.OneWrite())

@@ -25,15 +25,27 @@ public abstract class DailyRewardsCore<T> : Component
 
     public static T? GetInstance(int id) => WithId(id).FirstOrDefault();
 
-    public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.now : App.Clock.GetLocalNow();
+    /// <summary>What a timer on this computer's clock says when the clock shows a time it cannot count on from.</summary>
+    public const string UnreadableClock = "This computer's clock is not set to a time that can be counted on from.";
 
+    /// <summary>Reads the clock again; one that cannot be read leaves the time as it was.</summary>
+    public void RefreshTime()
+    {
+        if (useWorldClockApi)
+            now = WorldClockBuilder.Now;
+        else if (DeviceClock.TryRead(out var device))
+            now = device;
+    }
+
+    /// <summary>
+    /// Moves the time on by a frame. The service's time moves on with the real time that passes, also in rounds and
+    /// while the window is minimised, when nothing ticks.
+    /// </summary>
     public virtual void TickTime()
     {
         if (!isInitialized)
             return;
-        now += Tick;
-        if (useWorldClockApi)
-            WorldClockBuilder.now = now;
+        now = useWorldClockApi ? WorldClockBuilder.Now : now + Tick;
     }
 
     protected override void OnCreate()
@@ -55,10 +67,14 @@ public abstract class DailyRewardsCore<T> : Component
         while (useWorldClockApi && !WorldClockBuilder.Poll(worldClockUrl, worldClockFMT, maxRetries))
             yield return Wait.Frame;
 
-        isErrorConnect = useWorldClockApi && WorldClockBuilder.state == WorldClockState.Failed;
+        isErrorConnect = useWorldClockApi
+            ? WorldClockBuilder.state == WorldClockState.Failed
+            : !DeviceClock.TryRead(out _);
         if (isErrorConnect)
         {
-            errorMessage = WorldClockBuilder.errorMessage ?? "";
+            errorMessage = useWorldClockApi ? WorldClockBuilder.errorMessage ?? "" : UnreadableClock;
+            if (!useWorldClockApi)
+                Log.Info($"{UnreadableClock} It shows {App.Clock.GetUtcNow():O}.");
             yield break;
         }
 

@@ -5,7 +5,11 @@ namespace Crumbfall.Game;
 /// <summary>What a claim gives, as the timer's own message tells it.</summary>
 public sealed record TimedRewardEntry(string unit, int reward, Sprite? sprite);
 
-/// <summary>The cooldown between two claims. Its start is stored, so it runs on while the game is closed.</summary>
+/// <summary>
+/// The cooldown between two claims. Its start is stored, so it runs on while the game is closed. A clock put back
+/// before the last claim shortens nothing: the claim stays stored, and the cooldown runs whole from the earliest time
+/// that the clock showed since, until the clock has passed the claim again.
+/// </summary>
 public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
 {
     public const string KeyBase = "TimedRewardsTime";
@@ -29,24 +33,30 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     public bool canClaim;
 
     private DateTimeOffset? storedStart;
+    private DateTimeOffset? storedWaitStart;
 
     public event Action? onCanClaim;
     public event Action<int>? onClaimPrize;
 
     private string Key => instanceId == 0 ? KeyBase : $"{KeyBase}_{instanceId}";
+
+    /// <summary>Where a cooldown starts that is waited on a clock showing a time before the stored claim.</summary>
+    private string WaitKey => Key + " on a clock put back";
     private TimeSpan Cooldown => TimeSpan.FromSeconds(maxTime);
 
     public override void TickTime()
     {
+        var before = now;
         base.TickTime();
         if (!isInitialized || canClaim)
             return;
-        timer -= Tick;
+        timer -= now - before;
         CheckCanClaim();
     }
 
     public void ClaimReward(int index)
     {
+        MoveTheClaimOnByTheWait();
         timer = Cooldown;
         canClaim = false;
         StoreStart();
@@ -56,7 +66,8 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     public void Reset()
     {
         App.Settings.Delete(Key);
-        storedStart = null;
+        App.Settings.Delete(WaitKey);
+        storedStart = storedWaitStart = null;
         canClaim = true;
         timer = TimeSpan.Zero;
         onCanClaim?.Invoke();
@@ -105,18 +116,40 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
 
     private void LoadTimerData()
     {
-        bool hasStart = DateTimeOffset.TryParseExact(
-            App.Settings.GetString(Key),
+        bool hasStart = TryReadStored(Key, out lastRewardTime);
+        storedStart = hasStart ? lastRewardTime : null;
+        storedWaitStart = TryReadStored(WaitKey, out var waitStart) ? waitStart : null;
+        if (!hasStart)
+            timer = Cooldown;
+        else if (lastRewardTime <= now)
+            timer = lastRewardTime - now + Cooldown;
+        else
+            // A clock behind the claim was put back, or ran ahead at the claim, and waiting for it could take years.
+            timer = (storedWaitStart is { } start && start <= now ? start : now) - now + Cooldown;
+    }
+
+    /// <summary>
+    /// A claim on a clock put back comes at least as long after the stored claim as the clock was waited on since it
+    /// showed its earliest time, so the stored claim moves on by that wait: a clock put forward again gains nothing.
+    /// </summary>
+    private void MoveTheClaimOnByTheWait()
+    {
+        var waitStart = now + (timer - Cooldown);
+        if (storedStart is not { } claim || waitStart >= claim)
+            return;
+        var waited = now - waitStart;
+        if (DateTimeOffset.MaxValue - claim > waited)
+            Store(Key, ref storedStart, claim + waited);
+    }
+
+    private static bool TryReadStored(string key, out DateTimeOffset time) =>
+        DateTimeOffset.TryParseExact(
+            App.Settings.GetString(key),
             ReadFormats,
             CultureInfo.InvariantCulture,
             DateTimeStyles.AssumeUniversal,
-            out lastRewardTime
+            out time
         );
-        storedStart = hasStart ? lastRewardTime : null;
-
-        // A start after now came from a clock that ran ahead, and waiting it out could take years.
-        timer = hasStart && lastRewardTime <= now ? lastRewardTime - now + Cooldown : Cooldown;
-    }
 
     private void CheckCanClaim()
     {
@@ -135,9 +168,24 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     {
         // A tick moves the clock and the timer by the same span, so an idle home screen has nothing to write.
         var start = now + (timer - Cooldown);
-        if (start == storedStart)
+        if (start < storedStart)
+        {
+            Store(WaitKey, ref storedWaitStart, start);
             return;
-        storedStart = start;
-        App.Settings.SetString(Key, start.ToString(StorageFormat, CultureInfo.InvariantCulture));
+        }
+
+        Store(Key, ref storedStart, start);
+        if (storedWaitStart is null)
+            return;
+        App.Settings.Delete(WaitKey);
+        storedWaitStart = null;
+    }
+
+    private static void Store(string key, ref DateTimeOffset? stored, DateTimeOffset start)
+    {
+        if (start == stored)
+            return;
+        stored = start;
+        App.Settings.SetString(key, start.ToString(StorageFormat, CultureInfo.InvariantCulture));
     }
 }

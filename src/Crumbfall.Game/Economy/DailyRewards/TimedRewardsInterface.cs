@@ -7,6 +7,9 @@ public sealed class TimedRewardsInterface : Component
     public const string CheckingTheTime = "Checking the time...";
     public const string TimeNotChecked = "The time could not be checked.\nCheck your connection and restart the game.";
 
+    /// <summary>What the panel says when this computer's clock shows a time that no cooldown can be counted from.</summary>
+    public const string ClockNotSet = "This computer's clock is not set right.\nSet it and restart the game.";
+
     public SceneObject canvas;
     public bool isDebug;
     public SceneObject? panelDebug;
@@ -46,6 +49,8 @@ public sealed class TimedRewardsInterface : Component
     {
         if (!error && !GameManager.self.started)
             Run(TickEveryFrame());
+        else if (error && !timedRewards.useWorldClockApi)
+            textInfo.Value = ClockNotSet;
     }
 
     public void OnCanClaim()

@@ -23,7 +23,8 @@ public enum WorldClockState
 
 /// <summary>
 /// Asks the time service once a launch, for all timers. Whichever timer is waiting moves the request on, so that it
-/// survives a scene load.
+/// survives a scene load. The time it tells moves on with the real time that passes, in rounds and while the window is
+/// minimised as well.
 /// </summary>
 public static class WorldClockBuilder
 {
@@ -31,9 +32,17 @@ public static class WorldClockBuilder
     public static int failedRequests;
     public static string? errorMessage;
     public static WorldClock? worldClock;
-    public static DateTimeOffset now;
 
     private static WebRequest? request;
+
+    /// <summary>Where the next request goes: the service, or where it sent the last one on to on its own host.</summary>
+    private static Uri? address;
+
+    private static DateTimeOffset answeredTime;
+    private static long answeredAt;
+
+    /// <summary>The service's time as it is now: the time that it told, and all the time since.</summary>
+    public static DateTimeOffset Now => answeredTime + App.Clock.GetElapsedTime(answeredAt);
 
     /// <returns>Whether the matter is settled, one way or the other.</returns>
     public static bool Poll(string url, string timeFormat, int maxRetries)
@@ -48,16 +57,34 @@ public static class WorldClockBuilder
         }
 
         state = WorldClockState.InProgress;
-        request ??= new WebRequest(url);
+        address ??= new Uri(url);
+        request ??= new WebRequest(address.AbsoluteUri);
         if (!request.IsDone)
             return false;
 
-        if (request.Text is not { } answer)
+        if (request.Redirect is { } target)
+            FollowOnItsOwnHost(target, new Uri(url));
+        else if (request.Text is not { } answer)
             CountFailure(request.Error);
         else if (!TryRead(answer, timeFormat))
             CountFailure("The answer does not tell the time.");
         request = null;
         return state == WorldClockState.Done;
+    }
+
+    /// <summary>
+    /// A redirect is a request that told no time, and leads the next one elsewhere on the service's own host only: a
+    /// time from anywhere else is not the service's.
+    /// </summary>
+    private static void FollowOnItsOwnHost(Uri target, Uri service)
+    {
+        bool isOwnHost = WebRequest.IsSameOrigin(target, service);
+        address = isOwnHost ? target : service;
+        CountFailure(
+            isOwnHost
+                ? $"The service sent the request on to {target.PathAndQuery}."
+                : $"The service sent the request on to another server, {target.GetLeftPart(UriPartial.Authority)}."
+        );
     }
 
     private static bool TryRead(string answer, string timeFormat)
@@ -68,37 +95,54 @@ public static class WorldClockBuilder
             string? time = string.IsNullOrEmpty(worldClock?.currentDateTime)
                 ? worldClock?.datetime
                 : worldClock.currentDateTime;
-            now = DateTimeOffset
-                .ParseExact(time ?? "", timeFormat, CultureInfo.InvariantCulture)
-                .AddSeconds(App.Clock.GetLocalNow().Second);
+            answeredTime = ParseTime(time ?? "", timeFormat).AddSeconds(App.Clock.GetUtcNow().Second);
+            answeredAt = App.Clock.GetTimestamp();
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentOutOfRangeException)
         {
             return false;
         }
 
-        // The timers count on from this time, and could not at the very end of the calendar.
-        if (DateTimeOffset.MaxValue - now < TimeSpan.FromDays(365))
+        if (!DeviceClock.IsWithinTheCalendar(answeredTime))
             return false;
 
         const string Stamp = "{0:D4}/{1:D2}/{2:D2} {3:D2}:{4:D2}:{5:D2}";
         Log.Info(
-            "World Clock Time: " + string.Format(Stamp, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second)
+            "World Clock Time: "
+                + string.Format(
+                    Stamp,
+                    answeredTime.Year,
+                    answeredTime.Month,
+                    answeredTime.Day,
+                    answeredTime.Hour,
+                    answeredTime.Minute,
+                    answeredTime.Second
+                )
         );
         state = WorldClockState.Done;
         return true;
     }
 
-    /// <summary>Longer than any reason that the system gives, short enough for a line of the log.</summary>
-    private const int LongestReason = 200;
+    /// <summary>
+    /// A leap second is told as the 60th second of a minute, which the calendar lacks: it is read as the start of the
+    /// next minute, which comes a second later.
+    /// </summary>
+    private static DateTimeOffset ParseTime(string time, string format)
+    {
+        const string SecondsAt = "yyyy-MM-dd'T'HH:mm:";
+        int seconds = SecondsAt.Length - 2;
+        bool isLeap =
+            format.StartsWith(SecondsAt + "ss") && time.Length > seconds + 2 && time[seconds..(seconds + 2)] == "60";
+        if (!isLeap)
+            return DateTimeOffset.ParseExact(time, format, CultureInfo.InvariantCulture);
+        string lastSecond = time[..seconds] + "59" + time[(seconds + 2)..];
+        return DateTimeOffset.ParseExact(lastSecond, format, CultureInfo.InvariantCulture).AddSeconds(1);
+    }
 
     private static void CountFailure(string why)
     {
         // The reason may quote what the service sent, which can be anything: the log keeps one short line of it.
-        errorMessage = StoredText.Cut(
-            string.Concat(why.Select(letter => char.IsControl(letter) ? ' ' : letter)),
-            LongestReason
-        );
+        errorMessage = Log.Quote(why);
         Log.Info($"Error Loading World Clock. Retrying connection {++failedRequests}");
     }
 }

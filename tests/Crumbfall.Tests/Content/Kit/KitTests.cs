@@ -7,12 +7,12 @@ public sealed class KitTests
     [Fact]
     public void No_home_control_overlaps_another_or_the_middle_or_the_edge()
     {
-        // These stand in the title's place, or over it for a moment, and never beside it.
-        string[] titles =
+        // These stand in the title's place, or over it for a moment, and never beside it; the badge stands in the
+        // coins' corner where there are none.
+        string[][] insteadOfEachOther =
         [
-            nameof(HomeLayout.Title),
-            nameof(HomeLayout.RankedDisplay),
-            nameof(HomeLayout.DamagedProgress),
+            [nameof(HomeLayout.Title), nameof(HomeLayout.RankedDisplay), nameof(HomeLayout.DamagedProgress)],
+            [nameof(HomeLayout.Coins), nameof(HomeLayout.TierBadgeAlone)],
         ];
         var places = typeof(HomeLayout)
             .GetProperties()
@@ -25,7 +25,8 @@ public sealed class KitTests
             Assert.True(Math.Abs(a.X) + a.Width / 2 <= 540 && Math.Abs(a.Y) + a.Height / 2 <= 960, name);
             foreach (
                 var (other, b) in places.Where(entry =>
-                    entry.Name != name && !(titles.Contains(entry.Name) && titles.Contains(name))
+                    entry.Name != name
+                    && !insteadOfEachOther.Any(group => group.Contains(entry.Name) && group.Contains(name))
                 )
             )
             {

@@ -1,4 +1,5 @@
 using Crumbfall.Desktop.Drawing;
+using Crumbfall.Harness.Shots;
 
 namespace Crumbfall.Tests.Content.Prizes;
 
@@ -61,6 +62,25 @@ public sealed class RewardSignTests
             game.Step();
         }
         Assert.True(App.UI.Reaches(claim));
+    }
+
+    [Fact]
+    public void The_picture_of_a_league_prize_shows_the_prize_that_the_league_rewards_panel_promises_for_its_rank()
+    {
+        var shot = Shot.All().Single(shot => shot.Name == "reward-league");
+        shot.Take(
+            shot.Size,
+            _ =>
+            {
+                string rank = Island.text.Value.Split(' ')[^1];
+                var page = Assert.Single(
+                    RankedModeUI.self.RankedRewards,
+                    page => page.Child("how").Get<Text>().Value.Contains($"earn rank {rank}.")
+                );
+                Assert.Equal(page.Child("prize name").Get<Text>().Value, Island.activePrize!.Get<Prize>().prizeName);
+                Assert.True(Island.prizeText.IsActiveInScene);
+            }
+        );
     }
 
     /// <summary>Where the caption's letters are seen, in pixels.</summary>

@@ -106,6 +106,40 @@ public sealed class SizeUpAndSurveyTests
         }
     }
 
+    [Theory]
+    [InlineData("killed", 2)]
+    [InlineData("quit", 2)]
+    [InlineData("reloaded, then spent again and played", 1)]
+    public void A_charge_whose_round_never_started_is_the_players_again(string ending, int left)
+    {
+        using var game = new Playthrough(AtLevel(4, (Charges, 2)));
+        game.Wait(1);
+        game.Finger.Tap(SizeUpPowerUp.self.mainObj);
+        game.Wait(0.1f);
+        Assert.Equal(1, SizeUpPowerUp.self.GetCount());
+
+        if (ending == "quit")
+        {
+            game.Restart();
+        }
+        else if (ending == "killed")
+        {
+            game.KillAndRestart();
+        }
+        else
+        {
+            GameManager.self.ReloadGame();
+            game.Wait(1);
+            game.Press(SizeUpPowerUp.self.mainObj);
+            game.StartRound();
+            game.KillAndRestart();
+        }
+        game.Wait(1);
+
+        Assert.Equal(left, SizeUpPowerUp.self.GetCount());
+        Assert.True(App.UI.Reaches(SizeUpPowerUp.self.button));
+    }
+
     [Fact]
     public void The_video_offer_still_answers_after_a_visit_to_the_avatar_island()
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -11,6 +13,9 @@ public sealed class TimeServiceTests : IDisposable
     private const string Start = "2031-05-01T10:00:00.0000000-04:00";
 
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
+
+    /// <summary>Another host, which tells the time to whoever asks.</summary>
+    private readonly TcpListener elsewhere = new(IPAddress.Loopback, 0);
     private readonly List<string> requests = [];
     private readonly CancellationTokenSource stopping = new();
 
@@ -19,6 +24,7 @@ public sealed class TimeServiceTests : IDisposable
     public TimeServiceTests()
     {
         server.Start();
+        elsewhere.Start();
         address = new Uri($"http://{server.LocalEndpoint}");
     }
 
@@ -29,6 +35,7 @@ public sealed class TimeServiceTests : IDisposable
     {
         stopping.Cancel();
         server.Dispose();
+        elsewhere.Dispose();
         stopping.Dispose();
     }
 
@@ -44,6 +51,23 @@ public sealed class TimeServiceTests : IDisposable
 
         Assert.Equal((true, isDue), (Timer.isInitialized, Timer.canClaim));
         Assert.Equal(["GET /api/timezone/America/New_York HTTP/1.1"], requests);
+    }
+
+    [Theory]
+    [InlineData("a leap second", "2031-05-02T10:59:60.000000-04:00")]
+    [InlineData("gzip", "2031-05-02T11:00:00.000000-04:00")]
+    [InlineData("deflate", "2031-05-02T11:00:00.000000-04:00")]
+    public void An_answer_that_tells_the_time_in_a_form_of_its_own_is_read(string form, string time)
+    {
+        using var game = Launch(new SettableClock());
+        byte[] answer = Encoding.UTF8.GetBytes($$"""{"datetime": "{{time}}"}""");
+        Serve(
+            game,
+            _ => form == "a leap second" ? Ok(answer) : Ok(Packed(answer, form), $"Content-Encoding: {form}\r\n")
+        );
+
+        Assert.Contains("World Clock Time: 2031/05/02 11:00:00", game.Engine.Log.Lines);
+        Assert.True(Timer.canClaim);
     }
 
     [Theory]
@@ -112,7 +136,111 @@ public sealed class TimeServiceTests : IDisposable
         game.Wait(1);
 
         Assert.StartsWith("23:59:5", Timer.Get<TimedRewardsInterface>().textInfo.Value);
-        Assert.StartsWith("2031-05-01T11:00", App.Settings.GetString(TimedRewards.KeyBase));
+        Assert.StartsWith("2999-05-01T10:00", App.Settings.GetString(TimedRewards.KeyBase));
+    }
+
+    [Theory]
+    [InlineData("another host")]
+    [InlineData("its own address")]
+    public void A_redirect_is_followed_on_the_services_own_host_only_and_counts_against_the_three(string target)
+    {
+        string path = TimedRewards.WorldClockPath;
+        string location = target == "another host" ? $"http://{elsewhere.LocalEndpoint}{path}" : path;
+        using var game = Launch();
+        Serve(
+            game,
+            _ => Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n")
+        );
+
+        Assert.Equal((3, false), (requests.Count, Timer.isInitialized));
+        Assert.False(elsewhere.Pending());
+        Assert.Contains(game.Engine.Log.Lines, line => line.StartsWith("Error Loading World Clock:The service sent"));
+    }
+
+    [Theory]
+    [InlineData("a round")]
+    [InlineData("the window minimised")]
+    public void The_services_time_moves_on_with_the_time_that_passes_where_nothing_ticks(string meanwhile)
+    {
+        var clock = new SettableClock { Now = new DateTimeOffset(2031, 5, 1, 6, 13, 0, TimeSpan.FromHours(-4)) };
+        using var game = Launch(clock);
+        Serve(game, """{"currentDateTime": "2031-05-02T10:00:00.000000-04:00"}""");
+
+        if (meanwhile == "a round")
+        {
+            game.StandBeforeTheEnd();
+            clock.Pass(TimeSpan.FromMinutes(2));
+            game.LoseNow();
+            game.TapWhenReady(UIManager.self.newEndGameButton.ContinueButton);
+            game.WaitUntil(() => !GameManager.self.gameOver);
+        }
+        else
+        {
+            game.Engine.SetPaused(true);
+            clock.Pass(TimeSpan.FromMinutes(2));
+            game.Engine.SetPaused(false);
+        }
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.claimButton);
+
+        Assert.Equal("2031-05-02T10:02:00.0000000-04:00", App.Settings.GetString(TimedRewards.KeyBase));
+    }
+
+    /// <param name="launches">The time of each launch, in May 2031 at New York, and whether a claim is made.</param>
+    [Theory]
+    [InlineData(false, "02T10:01 claim, 04-25T10:00, 02T10:03")]
+    [InlineData(true, "02T10:01 claim, 04-25T10:00, 02T10:03")]
+    [InlineData(false, "02T10:01 claim, 04-25T10:00, 04-26T10:00 claim, 03T10:02")]
+    [InlineData(true, "02T10:01 claim, 04-25T10:00, 04-26T10:00 claim, 03T10:02")]
+    public void A_clock_put_back_and_forward_again_shortens_no_cooldown(bool isService, string launches)
+    {
+        var clock = new SettableClock();
+        using var game = Launch(isService ? TimeProvider.System : clock, isService);
+        foreach (string launch in launches.Split(", "))
+        {
+            string day = launch.Split(' ')[0];
+            string time = $"2031-{(day.Length > 8 ? "" : "05-")}{day}:00";
+            clock.Now = DateTimeOffset.Parse(time + "-04:00", CultureInfo.InvariantCulture);
+            game.Restart();
+            if (isService)
+                Serve(game, $$"""{"datetime": "{{time}}.000000-04:00"}""");
+            game.Wait(1);
+            if (!launch.EndsWith("claim"))
+                continue;
+            game.Press(RewardsManager.self.mainButton);
+            game.Press(RewardsManager.self.claimButton);
+            game.CollectReward();
+        }
+
+        Assert.False(Timer.canClaim);
+        Assert.StartsWith("23:5", Panel.textInfo.Value);
+    }
+
+    [Fact]
+    public void A_computer_clock_at_the_end_of_the_calendar_is_a_clock_that_cannot_be_read()
+    {
+        var clock = new SettableClock { Now = new DateTimeOffset(9999, 12, 31, 23, 59, 40, TimeSpan.Zero) };
+        using var game = new Playthrough(AtLevel(4), options => options with { Clock = clock });
+        game.Press(RewardsManager.self.mainButton);
+
+        Assert.Equal((false, true), (Timer.isInitialized, Timer.isErrorConnect));
+        Assert.Equal(TimedRewardsInterface.ClockNotSet, Panel.textInfo.Value);
+        Assert.False(RewardsManager.self.claimButton.button.Interactable);
+    }
+
+    [Fact]
+    public void A_secure_connection_that_fails_logs_why()
+    {
+        AnswerInTheBackground("hang up");
+        using var game = new Playthrough(
+            AtLevel(4),
+            options => options with { TimeService = new Uri($"https://{server.LocalEndpoint}") }
+        );
+        PlayWhileTheTimeIsChecked(game);
+
+        string failure = game.Engine.Log.Lines.Single(line => line.StartsWith("Error Loading World Clock:"));
+        Assert.DoesNotContain("inner exception", failure);
+        Assert.Matches("established: .{10,}", failure);
     }
 
     [Fact]
@@ -123,10 +251,15 @@ public sealed class TimeServiceTests : IDisposable
         Assert.False(Timer.isInitialized);
     }
 
-    private Playthrough Launch() =>
+    private Playthrough Launch(TimeProvider? clock = null, bool asksTheService = true) =>
         new(
             AtLevel(4) + (settings => settings.SetString(TimedRewards.KeyBase, Start)),
-            options => options with { TimeService = address }
+            options =>
+                options with
+                {
+                    TimeService = asksTheService ? address : null,
+                    Clock = clock ?? TimeProvider.System,
+                }
         );
 
     private static void PlayWhileTheTimeIsChecked(Playthrough game)
@@ -136,17 +269,47 @@ public sealed class TimeServiceTests : IDisposable
             game.Step();
     }
 
-    /// <summary>Plays on, answering every request, until the timer has its time or has given up.</summary>
-    private void Serve(Playthrough game, string answer)
+    private void Serve(Playthrough game, string body) => Serve(game, _ => Ok(body));
+
+    /// <summary>
+    /// Plays on, answering every request by its first line, until the timer has its time or has given up. The other
+    /// host tells a time due for a claim.
+    /// </summary>
+    private void Serve(Playthrough game, Func<string, byte[]> respond)
     {
         var watch = Stopwatch.StartNew();
         while (!Timer.isInitialized && !Timer.isErrorConnect && watch.Elapsed < TimeSpan.FromSeconds(30))
         {
             game.Step();
             if (server.Pending())
-                Answer(answer);
+                Answer(server, requests.Add, respond);
+            if (elsewhere.Pending())
+                Answer(elsewhere, _ => { }, _ => Ok("""{"datetime": "2031-05-09T09:00:00.000000-04:00"}"""));
         }
     }
+
+    private static byte[] Packed(byte[] answer, string encoding)
+    {
+        using var packed = new MemoryStream();
+        using (
+            Stream packer =
+                encoding == "gzip"
+                    ? new GZipStream(packed, CompressionLevel.Optimal)
+                    : new ZLibStream(packed, CompressionLevel.Optimal)
+        )
+            packer.Write(answer);
+        return packed.ToArray();
+    }
+
+    private static byte[] Ok(string body) => Ok(Encoding.UTF8.GetBytes(body));
+
+    private static byte[] Ok(byte[] body, string headers = "") =>
+        [
+            .. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nConnection: close\r\n{headers}Content-Length: {body.Length}\r\n\r\n"
+            ),
+            .. body,
+        ];
 
     /// <summary>Answers every request in its own way, on other threads, while the game plays in real time.</summary>
     private void AnswerInTheBackground(string failure) =>
@@ -163,6 +326,8 @@ public sealed class TimeServiceTests : IDisposable
     {
         using (client)
         {
+            if (failure == "hang up")
+                return;
             var stream = client.GetStream();
             using var reader = new StreamReader(stream, leaveOpen: true);
             while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 }) { }
@@ -190,21 +355,18 @@ public sealed class TimeServiceTests : IDisposable
         }
     }
 
-    private void Answer(string body)
+    private static void Answer(TcpListener listener, Action<string> note, Func<string, byte[]> respond)
     {
-        using var client = server.AcceptTcpClient();
+        using var client = listener.AcceptTcpClient();
         var stream = client.GetStream();
         using var reader = new StreamReader(stream);
-        requests.Add(reader.ReadLine()!);
+        string request = reader.ReadLine()!;
+        note(request);
         while (reader.ReadLine() is { Length: > 0 }) { }
 
         try
         {
-            stream.Write(
-                Encoding.UTF8.GetBytes(
-                    $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
-                )
-            );
+            stream.Write(respond(request));
         }
         catch (IOException)
         {

@@ -60,6 +60,24 @@ public sealed class TesterCodeTests
         Assert.Equal(value, App.Settings.GetInt(key));
     }
 
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("1e1")]
+    [InlineData("0x1")]
+    [InlineData("\u0663")]
+    [InlineData("whirl")]
+    public void A_console_line_that_does_nothing_says_why_in_the_log(string line)
+    {
+        using var game = new Playthrough(AtLevel(1));
+        int logged = game.Engine.Log.Lines.Count;
+
+        Assert.False(TypingReloads(game, Console, line));
+        Assert.Single(
+            game.Engine.Log.Lines.Skip(logged),
+            said => said.StartsWith($"refused '{line}' in the console: ")
+        );
+    }
+
     [Fact]
     public void One_console_line_flips_every_switch_it_names_but_title_case_only_reloads()
     {

@@ -23,6 +23,22 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void The_two_pennants_of_a_place_are_a_pair(int place)
+    {
+        using var game = new Playthrough(AtLevel(40));
+        game.Lose(Kills, place);
+
+        var (left, right) = (GameOverStats.self.penantIcons[0].Color, GameOverStats.self.penantIcons[1].Color);
+        // A quarter of the way from black to white at most, as a light and a deeper shade of one colour are.
+        float apart = Vector3.Distance(new(left.R, left.G, left.B), new(right.R, right.G, right.B));
+        Assert.InRange(apart, 0, 0.25f);
+    }
+
+    [Theory]
     [InlineData("continue")]
     [InlineData("anywhere")]
     [InlineData("shop")]

@@ -1,4 +1,5 @@
 using Crumbfall.Content.Screens;
+using Crumbfall.Desktop.Drawing;
 
 namespace Crumbfall.Tests.Game.Screens;
 
@@ -55,6 +56,37 @@ public sealed class HomeScreenTests
         game.StartRound();
         game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
         Assert.Contains(Leaderboard.self.ranks, row => row.nameText.Value.Trim() == shown.Trim());
+    }
+
+    [Theory]
+    [InlineData("Bartholomew Featherstone", 1920, 1080, false)]
+    [InlineData("Bartholomew Featherstone", 360, 640, false)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, false)]
+    [InlineData("Lady Macaroon Sprinkles", 2560, 1080, false)]
+    [InlineData("Bartholomew Featherstone", 1920, 1080, true)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, true)]
+    [InlineData("xXCrumbfallChampionXx", 1920, 1080, false)]
+    [InlineData("xXCrumbfallChampionXx", 800, 800, true)]
+    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field_and_on_the_leaderboard(
+        string name,
+        int width,
+        int height,
+        bool onTheLeaderboard
+    )
+    {
+        using var game = new Playthrough(AtLevel(1), options => options with { Width = width, Height = height });
+        game.Settled();
+        Rename(game, name);
+        var text = PlayerName.self.inputField.Label;
+        if (onTheLeaderboard)
+        {
+            game.StartRound();
+            game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
+            text = Leaderboard.self.ranks.Single(row => row.nameText.Value.Trim() == name).nameText;
+        }
+
+        string shortName = text.Value.Replace(name, "You");
+        Assert.InRange(LetterSize(text, text.Value) / LetterSize(text, shortName), 0.8f, 1);
     }
 
     [Theory]
@@ -174,6 +206,14 @@ public sealed class HomeScreenTests
         game.Finger.Tap(new Vector2(0, -800));
         Assert.True(GameSettings.self.settingsAreActive);
         Assert.False(GameManager.self.started);
+    }
+
+    /// <summary>The font size at which a text would be drawn with the value given, in pixels.</summary>
+    private static float LetterSize(Text text, string value)
+    {
+        var layout = new TextLayout();
+        layout.Arrange(value, text.FontSize * text.UnitsPerPoint, text.Rect.Size, text.Wraps, text.BreaksWords);
+        return layout.Size * App.Screen.CanvasScale * text.Owner.WorldScale.Y;
     }
 
     private static void Rename(Playthrough game, string name)

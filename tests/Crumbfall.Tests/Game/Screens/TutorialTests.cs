@@ -104,6 +104,83 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Sight.Opacity(hand) > 0.9f);
     }
 
+    public enum Ending
+    {
+        FallBeforeGrowing,
+        FallAfterGrowing,
+        CarryTheRivalIntoTheWater,
+        ThrowTheRivalOff,
+    }
+
+    /// <summary>From the player's fall, or from the rival's, to the results: no lesson is left to read.</summary>
+    [Theory]
+    [InlineData(Ending.FallBeforeGrowing, "eat to grow!", "lose")]
+    [InlineData(Ending.FallAfterGrowing, "go and grab your rival!", "lose")]
+    [InlineData(Ending.CarryTheRivalIntoTheWater, "carry it to the edge and let go!", "win")]
+    [InlineData(Ending.ThrowTheRivalOff, "carry it to the edge and let go!", "win")]
+    public void No_lesson_is_read_beside_the_end_of_the_round(Ending ending, string lesson, string outcome)
+    {
+        TapAfterAPause();
+        TapAfterAPause();
+        if (ending != Ending.FallBeforeGrowing)
+        {
+            PlayerSize.self.SizeUp();
+            game.Wait(2.5f);
+        }
+        var field = new Vector3(0, 0, 28);
+        if (ending == Ending.ThrowTheRivalOff)
+            game.Grab(Sparring.Shore - 6);
+        else if (ending == Ending.CarryTheRivalIntoTheWater)
+            game.Grab(field.Z);
+        else
+            PutDownTheFingerAt(field);
+        game.Step(10);
+        Assert.Contains(lesson, Lessons());
+
+        if (ending == Ending.ThrowTheRivalOff)
+            LetTheRivalFly();
+        else
+            WalkIntoTheWater();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Assert.Empty(Lessons());
+            game.Step();
+        }
+        Assert.Equal(outcome, UI.state);
+    }
+
+    private void PutDownTheFingerAt(Vector3 place)
+    {
+        PlayerMovement.self.Owner.Position = place;
+        game.Finger.Press(Sparring.ThumbRest);
+    }
+
+    /// <summary>Steers east across the field until the player falls off, or the rival in its jaws drops in.</summary>
+    private void WalkIntoTheWater()
+    {
+        game.Finger.Move(Sparring.ThumbRest + new Vector2(60, 0));
+        game.WaitUntil(() => Player.self.dead || GameManager.self.gameOver, 10);
+    }
+
+    /// <summary>Lets go, and waits out the moment in which the lesson of the carry fades.</summary>
+    private void LetTheRivalFly()
+    {
+        game.Finger.Release();
+        game.Step(10);
+        Assert.True(AIManager.self.aliveAnts.Single().pickup.inAir);
+    }
+
+    /// <summary>The words of the tutorial's hints, on the screen, on the tutorial's island and over the rival.</summary>
+    private static HashSet<string> Lessons() =>
+        [
+            .. new[]
+            {
+                Tutorial.placeThumbHere.Parent!,
+                UI.tutorialStep1Objs[UIManager.LevelHintSlot],
+                Tutorial.pickUpFromBehindText,
+            }.SelectMany(Sight.Readable),
+        ];
+
     private void TapAfterAPause()
     {
         game.Wait(1);

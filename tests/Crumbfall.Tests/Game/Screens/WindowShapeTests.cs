@@ -60,6 +60,25 @@ public sealed class WindowShapeTests
         AssertInCorner(CoinCurrencyDisplayer.Instance.currencyTemplate.Owner, Edges.TopRight);
     }
 
+    /// <summary>With no coin counter, as in the ranked cohort, the tier badge keeps the corner, also under a pop-up.</summary>
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 640, true)]
+    [InlineData(2560, 1080, true)]
+    public void Without_coins_the_tier_badge_keeps_to_the_windows_corner(int width, int height, bool locked)
+    {
+        using var game = new Playthrough(
+            AtLevel(1),
+            options => Ranked(options) with { Width = width, Height = height }
+        ).Settled();
+        if (locked)
+            game.Press(UIManager.self.RankedModeButton);
+        Assert.Equal(locked, RankedModeUI.self.cannotEnterRankedModePopUp.IsActiveInScene);
+
+        AssertInCorner(PlayerRanking.self.Owner, Edges.TopRight);
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]

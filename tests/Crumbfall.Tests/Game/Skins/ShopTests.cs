@@ -226,6 +226,21 @@ public sealed class ShopTests
         Assert.Equal("daisy ladybug", Assert.Single(Inventory.playerSkinList, skin => !skin.defaultSkin).id);
     }
 
+    [Theory]
+    [InlineData(SkinType.ACHIEVEMENT, "ninja ant")]
+    [InlineData(SkinType.ACHIEVEMENT2, "obsidian crab")]
+    public void A_challenge_skin_won_another_way_counts_nothing_towards_its_challenge(SkinType page, string owned)
+    {
+        using var game = new Playthrough(Owning(7, owned));
+        game.OpenAvatarMenu();
+        var tiles = game.SwipeTo(page).SkinSlots;
+
+        // Its challenge has not begun, and only the tiles of skins still to win show how far theirs have come.
+        Assert.StartsWith("0 / ", Assert.Single(tiles, tile => tile.skin.id == owned).AchievementProgress.Value);
+        Assert.All(tiles, tile => Assert.Equal(!tile.skin.unlocked, tile.AchievementProgress.Owner.IsActiveInScene));
+        Assert.Contains(tiles, tile => !tile.skin.unlocked);
+    }
+
     [Fact]
     public void The_ladybug_walkthrough_waits_for_the_home_screen_and_ends_with_the_shop()
     {
