@@ -96,11 +96,25 @@ public sealed class WindowTests : IDisposable
         StartPastTheTutorial(errorStreamIsFull: true);
         Until(() => StoredName() == "You");
 
-        // A folder where the save is written first refuses it, as a full disk does.
+        // A folder where the save is written first refuses it, as a full disk does. It can be made only between saves.
         string unfinished = Path.Combine(Data, StoredSettings.FileName + ".tmp");
-        Directory.CreateDirectory(unfinished);
-        EnterName("Lost");
-        Until(() => Read("log.txt").Contains("Progress is not being saved"));
+        Until(() =>
+        {
+            try
+            {
+                Directory.CreateDirectory(unfinished);
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
+        Until(() =>
+        {
+            EnterName("Lost");
+            return Read("log.txt").Contains("Progress is not being saved");
+        });
         Directory.Delete(unfinished);
         Until(() =>
         {
