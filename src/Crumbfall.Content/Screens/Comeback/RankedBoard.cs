@@ -41,7 +41,12 @@ internal static class RankedBoard
                 background = background,
                 rankText = row.Label("rank", "", 46).In(Fonts.Body).Within(100).At(-320, 0),
                 countryFlag = row.Picture("flag", null, Flags.Size.X, Flags.Size.Y).At(-205, 0),
-                displayName = row.Label("name", "", 46).In(Fonts.Body).Left(490).At(-130, 0),
+                // A long name goes onto a second line, as in the name field, rather than shrink out of reading.
+                displayName = row.Label("name", "", 46)
+                    .In(Fonts.Body)
+                    .Left(490)
+                    .Wrapped(490, Height - 20, breaksWords: true)
+                    .At(-130, 0),
             }
         );
         return row;

@@ -58,35 +58,66 @@ public sealed class HomeScreenTests
         Assert.Contains(Leaderboard.self.ranks, row => row.nameText.Value.Trim() == shown.Trim());
     }
 
+    public enum NameRow
+    {
+        Field,
+        Leaderboard,
+        RankedBoard,
+    }
+
     [Theory]
-    [InlineData("Bartholomew Featherstone", 1920, 1080, false)]
-    [InlineData("Bartholomew Featherstone", 360, 640, false)]
-    [InlineData("Sir Crumbly of the Pies", 540, 960, false)]
-    [InlineData("Lady Macaroon Sprinkles", 2560, 1080, false)]
-    [InlineData("Bartholomew Featherstone", 1920, 1080, true)]
-    [InlineData("Sir Crumbly of the Pies", 540, 960, true)]
-    [InlineData("xXCrumbfallChampionXx", 1920, 1080, false)]
-    [InlineData("xXCrumbfallChampionXx", 800, 800, true)]
-    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field_and_on_the_leaderboard(
+    [InlineData("Bartholomew Featherstone", 1920, 1080, NameRow.Field)]
+    [InlineData("Bartholomew Featherstone", 360, 640, NameRow.Field)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, NameRow.Field)]
+    [InlineData("Lady Macaroon Sprinkles", 2560, 1080, NameRow.Field)]
+    [InlineData("Bartholomew Featherstone", 1920, 1080, NameRow.Leaderboard)]
+    [InlineData("Sir Crumbly of the Pies", 540, 960, NameRow.Leaderboard)]
+    [InlineData("xXCrumbfallChampionXx", 1920, 1080, NameRow.Field)]
+    [InlineData("xXCrumbfallChampionXx", 800, 800, NameRow.Leaderboard)]
+    [InlineData("Bartholomew Featherstone", 1920, 1080, NameRow.RankedBoard)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", 1920, 1080, NameRow.RankedBoard)]
+    public void A_long_name_keeps_nearly_the_size_of_a_short_one_in_the_field_and_on_the_boards(
         string name,
         int width,
         int height,
-        bool onTheLeaderboard
+        NameRow where
     )
     {
-        using var game = new Playthrough(AtLevel(1), options => options with { Width = width, Height = height });
+        using var game = new Playthrough(
+            where == NameRow.RankedBoard ? OnTheLadder(40) : AtLevel(1),
+            options =>
+                (where == NameRow.RankedBoard ? Ranked(options) : options) with
+                {
+                    Width = width,
+                    Height = height,
+                }
+        );
         game.Settled();
         Rename(game, name);
-        var text = PlayerName.self.inputField.Label;
-        if (onTheLeaderboard)
+        var text = where switch
         {
-            game.StartRound();
-            game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
-            text = Leaderboard.self.ranks.Single(row => row.nameText.Value.Trim() == name).nameText;
-        }
+            NameRow.Leaderboard => OnTheLeaderboard(game, name),
+            NameRow.RankedBoard => OnTheRankedBoard(game),
+            _ => PlayerName.self.inputField.Label,
+        };
 
         string shortName = text.Value.Replace(name, "You");
         Assert.InRange(LetterSize(text, text.Value) / LetterSize(text, shortName), 0.8f, 1);
+    }
+
+    private static Text OnTheLeaderboard(Playthrough game, string name)
+    {
+        game.StartRound();
+        game.WaitUntil(() => Leaderboard.self.hasSortedOnce);
+        return Leaderboard.self.ranks.Single(row => row.nameText.Value.Trim() == name).nameText;
+    }
+
+    private static Text OnTheRankedBoard(Playthrough game)
+    {
+        game.Press(UIManager.self.RankedModeButton);
+        game.Press(UIManager.self.RankedLeaderboardButton);
+        var board = App.Scenes.Find<RankedLeaderboard>()!;
+        return board.slots[RankedMode.self.GetPlayerRank() - 1].displayName;
     }
 
     [Theory]
