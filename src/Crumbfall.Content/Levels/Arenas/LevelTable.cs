@@ -6,9 +6,11 @@ namespace Crumbfall.Content.Levels;
 
 /// <summary>
 /// The levels in the order in which they are played. The first is for a player who skips the tutorial. After the
-/// first eleven, each brings a rival or two more and a little more food than the last, on islands that grow larger and
-/// shrink more slowly up to the thirty-first, and none sends a rival after the player, so that no level is much harder
-/// than the one before. The waffle's islands stay small, so that the last rivals on them are never far off.
+/// first eleven, the open islands bring a rival or two more and a little more food than the last, and grow larger and
+/// shrink more slowly up to the thirty-first. The islands with water in them or between them, and those from which a
+/// newcomer is most often thrown, hold fewer rivals on more ground, so that no level is much harder than the one
+/// before. The waffle's islands stay small, so that the last rivals on them are never far off, and on the first pie one
+/// rival is sent after the player, so that the last one never waits on another slice for good.
 /// </summary>
 internal static class LevelTable
 {
@@ -24,16 +26,16 @@ internal static class LevelTable
         new(Napkin,    Lava,  1,  4, 0, 1.40f, 40, 15, Sleepers | Sweets | Inland),
         new(Fish,      Beach, 3,  4, 0, 1.40f, 42, 17, Sleepers | Sweets | Inland),
         new(Clover,    Grass, 4,  4, 0, 1.40f, 42, 18, Sleepers | Inland),
-        new(Star,      Ice,   2,  3, 0, 1.40f, 42, 18, Sweets | Truce | Champion | Inland),
+        new(Star,      Ice,   2,  4, 0, 1.40f, 42, 18, Sweets | Truce | Champion | Inland),
         new(Twins,     Beach, 2,  3, 0, 1.45f, 42, 22, Sleepers | Inland),
-        new(Donut,     Grass, 2,  3, 0, 1.45f, 42, 20, Sleepers | Platters | Inland),
-        new(Biscuit,   Lava,  2,  3, 0, 1.58f, 40, 21, Sleepers | Sweets | Inland),
+        new(Donut,     Grass, 2,  4, 0, 1.45f, 42, 20, Sleepers | Platters | Inland),
+        new(Biscuit,   Lava,  2,  4, 0, 1.58f, 40, 21, Sleepers | Sweets | Inland),
         new(Carousel,  Ice,   3,  4, 0, 1.59f, 40, 22, Sleepers | Sweets | Inland),
         new(Butterfly, Grass, 5,  4, 0, 1.61f, 41, 22, Sleepers | DinnerBell | Inland),
         new(Pier,      Beach, 4,  3, 0, 1.62f, 41, 23, Sleepers | Sweets | Inland),
         new(Cross,     Lava,  3,  4, 0, 1.64f, 41, 24, Sleepers | Platters | QuickPlates | Inland),
         new(Cheese,    Beach, 5,  4, 0, 1.65f, 40, 24, Sleepers | SlowFood | Inland),
-        new(Pie,       Grass, 1,  5, 0, 1.58f, 40, 25, Sleepers | Sweets | Champion | Inland),
+        new(Pie,       Grass, 1,  5, 1, 1.58f, 40, 25, Sleepers | Sweets | Champion | Inland),
         new(Bean,      Ice,   4,  7, 0, 1.60f, 40, 26, Sleepers | FastFood | Inland),
         new(Mill,      Lava,  4,  8, 0, 1.61f, 41, 26, Sleepers | Sweets | LaidTable | Inland),
         new(Horseshoe, Beach, 1,  6, 0, 1.62f, 41, 27, Sleepers | Platters | SuddenPlates | Inland),
@@ -53,9 +55,9 @@ internal static class LevelTable
         new(Donut,     Lava,  3, 15, 0, 1.74f, 44, 34, Sleepers | Platters | QuickPlates | Inland),
         new(Butterfly, Ice,   2, 15, 0, 1.74f, 44, 34, Sleepers | DinnerBell | Champion | Inland),
         new(Pier,      Grass, 2, 13, 0, 1.74f, 43, 34, Sleepers | Sweets | Platters | Inland),
-        new(Waffle,    Beach, 2, 10, 0, 1.35f, 43, 34, Sleepers | FastFood | Inland),
+        new(Carousel,  Beach, 2, 12, 0, 1.35f, 43, 34, Sleepers | FastFood | Inland),
         new(Hexagon,   Lava,  4, 15, 0, 1.73f, 43, 34, Sleepers | Platters | Sweets | Inland),
-        new(Harbour,   Ice,   4, 15, 0, 1.73f, 43, 34, Sleepers | Sweets | LaidTable | Inland),
+        new(Harbour,   Ice,   4, 10, 0, 1.73f, 43, 34, Sleepers | Sweets | LaidTable | Inland),
         new(Pretzel,   Grass, 1,  5, 0, 1.90f, 43, 34, Sleepers | Platters | Inland),
         new(Clover,    Beach, 1, 15, 0, 1.73f, 43, 34, Sleepers | DinnerBell | FastFood | Inland),
         new(Horseshoe, Lava,  5, 16, 0, 1.72f, 43, 35, Sleepers | Sweets | KillChain | Inland),
