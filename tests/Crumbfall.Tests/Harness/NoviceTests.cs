@@ -108,13 +108,7 @@ public sealed class NoviceTests
     private static string? StepsAwayFromALargerLookalike()
     {
         using var game = Emptied();
-        var rival = DrawnAt(Opponents[0], Player.self.sizeRank, 1.15f);
-        Stand(rival, new Vector2(0, 13), South);
-        rival.StartChasingThePlayer();
-        game.Wait(0.2f);
-        Play(game, Newcomer(game), 1.5f);
-        float away = -PlayerMovement.self.Owner.Position.Z;
-        return away > 5 && !Player.self.pickup.isBeingHeld ? null : $"It went {away:F1} away from the rival.";
+        return StepsAwayFrom(game, DrawnAt(Opponents[0], Player.self.sizeRank, 1.15f));
     }
 
     /// <summary>
@@ -231,9 +225,11 @@ public sealed class NoviceTests
         return stepped < 1 ? null : $"It stepped {stepped:F1} away from water that it could not see.";
     }
 
-    private static string? StepsAwayFromABiggerRival(Playthrough game)
+    private static string? StepsAwayFromABiggerRival(Playthrough game) => StepsAwayFrom(game, Bigger(Opponents[0]));
+
+    /// <summary>The rival runs at it from the north.</summary>
+    private static string? StepsAwayFrom(Playthrough game, Ant rival)
     {
-        var rival = Bigger(Opponents[0]);
         Stand(rival, new Vector2(0, 13), South);
         rival.StartChasingThePlayer();
         game.Wait(0.2f);
