@@ -84,6 +84,7 @@ public sealed class NoviceTests
         ["takes a rival of its size, drawn more than a tenth bigger, for a bigger one"] = StepsAwayFromALargerLookalike,
         ["guesses each throw's reach afresh, up to 15 % out"] = GuessesEachThrowsReach,
         ["counts a falling shadow only 0.4 s after it shows"] = CountsAShadowOnceTakenIn,
+        ["counts the shore only 0.4 s after it shows"] = CountsTheShoreOnceTakenIn,
     };
 
     public static TheoryData<string> JudgementNames => [.. Judgements.Keys];
@@ -175,6 +176,32 @@ public sealed class NoviceTests
         return keptOn && turned
             ? null
             : $"Its heading northward over time: {string.Join(", ", headings.Select(h => $"{h.At:F2}: {h.North:F2}"))}.";
+    }
+
+    /// <summary>
+    /// With a catch in its jaws, it finds itself a short throw from the shore, which has been out of view: deciding so
+    /// often that it lets go the moment it sees the water within reach, it still lets go only once the shore has been
+    /// in view for the reaction time.
+    /// </summary>
+    private static string? CountsTheShoreOnceTakenIn()
+    {
+        using var game = Emptied();
+        Opponents[0].StandAt(Sparring.Shore - 26);
+        Sparring.PlacePlayer(Sparring.Shore - 32);
+        game.Step();
+        var novice = new Novice(game, NoviceHands.Newcomer with { DecisionsPerSecond = 20, AimNoiseDegrees = 0 });
+        Play(game, novice, 3, () => Player.self.pickup.isHolding);
+        CameraMovement.self.MoveTo(App.Scenes.Root.AddChild("far out to sea", new Vector3(-300, 0, 0)));
+        CameraMovement.self.LockOnTarget();
+        Play(game, novice, Time.Delta);
+
+        Sparring.PlacePlayer(Sparring.Shore - 15);
+        CameraMovement.self.MoveTo(Player.self.pickup.objToScaleViaCodeForGrowth);
+        CameraMovement.self.LockOnTarget();
+        float shown = Time.Now;
+        Play(game, novice, 1.5f, () => !Player.self.pickup.isHolding);
+        float after = Time.Now - shown;
+        return after is >= 0.38f and < 1.5f ? null : $"It let go {after:F2} s after the shore came into view.";
     }
 
     /// <summary>An emptied round with every rival waiting out of sight in the south until a fixture calls it.</summary>
