@@ -1,5 +1,6 @@
 using Crumbfall.Content.Foods;
 using Crumbfall.Harness.Bots;
+using static Crumbfall.Harness.Moves.Picnic;
 using static Crumbfall.Harness.Moves.Sparring;
 
 namespace Crumbfall.Tests.Harness;
@@ -77,6 +78,150 @@ public sealed class NoviceTests
         Assert.Null(Behaviours[behaviour](game));
     }
 
+    private static readonly Dictionary<string, Func<string?>> Judgements = new()
+    {
+        ["takes a rival a size up, drawn less than a tenth bigger, for one of its own size"] = GoesForALookalike,
+        ["takes a rival of its size, drawn more than a tenth bigger, for a bigger one"] = StepsAwayFromALargerLookalike,
+        ["guesses each throw's reach afresh, up to 15 % out"] = GuessesEachThrowsReach,
+        ["counts a falling shadow only 0.4 s after it shows"] = CountsAShadowOnceTakenIn,
+        ["counts the shore only 0.4 s after it shows"] = CountsTheShoreOnceTakenIn,
+    };
+
+    public static TheoryData<string> JudgementNames => [.. Judgements.Keys];
+
+    /// <summary>
+    /// What a person cannot tell from the picture, one fixture each in an emptied round. Each would fail for a newcomer
+    /// that reads the size tiers, the throw's exact arc, or every edge and shadow at the instant it shows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(JudgementNames))]
+    public void A_newcomer_judges_as_roughly_as_a_person(string judgement) => Assert.Null(Judgements[judgement]());
+
+    private static string? GoesForALookalike()
+    {
+        using var game = Emptied();
+        var rival = DrawnAt(Opponents[0], Player.self.sizeRank + 1, 1.05f);
+        Stand(rival, new Vector2(9, -1), West);
+        Play(game, Newcomer(game), 2, () => Distance(rival) < 5);
+        return Distance(rival) < 5 ? null : $"It kept {Distance(rival):F1} off a rival that looks its size.";
+    }
+
+    private static string? StepsAwayFromALargerLookalike()
+    {
+        using var game = Emptied();
+        return StepsAwayFrom(game, DrawnAt(Opponents[0], Player.self.sizeRank, 1.15f));
+    }
+
+    /// <summary>
+    /// Throw after throw toward the shore, in two rounds of their own chance, deciding so often that it lets go the
+    /// moment the water looks within reach: where it lets go, as a share of the reach, spreads as far as its guesses,
+    /// which for a newcomer that knows the arc stays within a step of the reach.
+    /// </summary>
+    private static string? GuessesEachThrowsReach()
+    {
+        var shares = new List<float>();
+        for (int seed = 1; seed <= 2; seed++)
+        {
+            using var game = Emptied(seed);
+            var novice = new Novice(game, NoviceHands.Newcomer with { DecisionsPerSecond = 20, AimNoiseDegrees = 0 });
+            for (int tries = 0; tries < 6 && Opponents.FirstOrDefault() is { } catchOf; tries++)
+            {
+                catchOf.StandAt(Sparring.Shore - 26);
+                Sparring.PlacePlayer(Sparring.Shore - 32);
+                game.Step();
+                Play(game, novice, 3, () => Player.self.pickup.isHolding);
+                if (!Player.self.pickup.isHolding)
+                    continue;
+                var arc = GameManager.self.GetPorabolaPoints(catchOf.sizeRank, Player.self.sizeRank, "");
+                Play(game, novice, 3, () => !Player.self.pickup.isHolding);
+                shares.Add((Sparring.Shore - PlayerMovement.self.Owner.Position.Z) / arc[^1].Z);
+                game.Wait(3);
+            }
+        }
+
+        string all = string.Join(", ", shares.Select(share => $"{share:P0}"));
+        bool isWithinGuess = shares.All(share => share is > 0.75f and < 1.15f);
+        return shares.Count >= 5 && isWithinGuess && shares.Max() - shares.Min() > 0.15f
+            ? null
+            : $"It let go of its catches at {all} of the throw's reach from the water.";
+    }
+
+    /// <summary>
+    /// A food starts to fall on its way to a candy just after it has made up its mind: at its next decision, less than
+    /// the reaction time later, it keeps on, and it turns off once the shadow has been in view for long enough.
+    /// </summary>
+    private static string? CountsAShadowOnceTakenIn()
+    {
+        using var game = Emptied();
+        var candy = LevelManager.self.activeLevel.Owner.AddChild(Candies.Create(golden: false));
+        candy.Position = new Vector3(0, 0, 36);
+        game.Step();
+        var novice = new Novice(game, NoviceHands.Newcomer with { AimNoiseDegrees = 0 });
+        var pointer = game.Engine.Pointer;
+        Play(game, novice, 1, () => pointer.IsDown);
+        var down = pointer.Position;
+        Play(game, novice, 1, () => pointer.Position != down);
+        Play(game, novice, 0.15f);
+        var ahead = PlayerMovement.self.Owner.Position + new Vector3(0, 0, 16);
+        WaveOf(FoodBook.Placeholder(FoodBook.Pizza, ahead)).Release();
+
+        var headings = new List<(float At, float North)>();
+        for (float shown = Time.Now; Time.Now < shown + 1.3f; game.Step())
+        {
+            novice.Act();
+            headings.Add((Time.Now - shown, Vector2.Normalize(pointer.Position - down).Y));
+        }
+        bool keptOn = headings.Where(heading => heading.At < 0.38f).All(heading => heading.North > 0.95f);
+        bool turned = headings.Any(heading => heading.North < 0.9f);
+        return keptOn && turned
+            ? null
+            : $"Its heading northward over time: {string.Join(", ", headings.Select(h => $"{h.At:F2}: {h.North:F2}"))}.";
+    }
+
+    /// <summary>
+    /// With a catch in its jaws, it finds itself a short throw from the shore, which has been out of view: deciding so
+    /// often that it lets go the moment it sees the water within reach, it still lets go only once the shore has been
+    /// in view for the reaction time.
+    /// </summary>
+    private static string? CountsTheShoreOnceTakenIn()
+    {
+        using var game = Emptied();
+        Opponents[0].StandAt(Sparring.Shore - 26);
+        Sparring.PlacePlayer(Sparring.Shore - 32);
+        game.Step();
+        var novice = new Novice(game, NoviceHands.Newcomer with { DecisionsPerSecond = 20, AimNoiseDegrees = 0 });
+        Play(game, novice, 3, () => Player.self.pickup.isHolding);
+        CameraMovement.self.MoveTo(App.Scenes.Root.AddChild("far out to sea", new Vector3(-300, 0, 0)));
+        CameraMovement.self.LockOnTarget();
+        Play(game, novice, Time.Delta);
+
+        Sparring.PlacePlayer(Sparring.Shore - 15);
+        CameraMovement.self.MoveTo(Player.self.pickup.objToScaleViaCodeForGrowth);
+        CameraMovement.self.LockOnTarget();
+        float shown = Time.Now;
+        Play(game, novice, 1.5f, () => !Player.self.pickup.isHolding);
+        float after = Time.Now - shown;
+        return after is >= 0.38f and < 1.5f ? null : $"It let go {after:F2} s after the shore came into view.";
+    }
+
+    /// <summary>An emptied round with every rival waiting out of sight in the south until a fixture calls it.</summary>
+    private static Playthrough Emptied(int seed = 1)
+    {
+        var game = new Playthrough(AtLevel(1), options => options with { Seed = seed }).StartSparring();
+        foreach (var (index, opponent) in Opponents.Index())
+            Stand(opponent, new Vector2(index * 8 - 12, -36), North);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>One size tier or another, with the body drawn at a share of the player's.</summary>
+    private static Ant DrawnAt(Ant rival, int tier, float share)
+    {
+        rival.sizeRank = tier;
+        rival.antSize.objToGrow.LocalScale = new Vector3(PlayerSize.self.objToGrow.LocalScale.X * share);
+        return rival;
+    }
+
     private static string? LooksPastACake(Playthrough game)
     {
         var (hidden, shown) = (Opponents[0], Opponents[1]);
@@ -107,9 +252,11 @@ public sealed class NoviceTests
         return stepped < 1 ? null : $"It stepped {stepped:F1} away from water that it could not see.";
     }
 
-    private static string? StepsAwayFromABiggerRival(Playthrough game)
+    private static string? StepsAwayFromABiggerRival(Playthrough game) => StepsAwayFrom(game, Bigger(Opponents[0]));
+
+    /// <summary>The rival runs at it from the north.</summary>
+    private static string? StepsAwayFrom(Playthrough game, Ant rival)
     {
-        var rival = Bigger(Opponents[0]);
         Stand(rival, new Vector2(0, 13), South);
         rival.StartChasingThePlayer();
         game.Wait(0.2f);
@@ -161,6 +308,7 @@ public sealed class NoviceTests
         return trigger.ran ? null : $"It did not step on \"{action}\".";
     }
 
+    /// <summary>Its guess of the reach may fall short, but it lets go well before the brink.</summary>
     private static string? LetsGoWithinReach(Playthrough game)
     {
         var catchOf = Opponents[0].StandAt(Sparring.Shore - 16);
@@ -171,19 +319,17 @@ public sealed class NoviceTests
         Play(game, novice, 3, () => !Player.self.pickup.isHolding);
         float fromWater = Sparring.Shore - PlayerMovement.self.Owner.Position.Z;
         Play(game, novice, 3, () => catchOf.dead);
-        return fromWater > 10 && catchOf.dead
-            ? null
-            : $"It let go {fromWater:F1} from the water, dead: {catchOf.dead}.";
+        return fromWater > 6 && catchOf.dead ? null : $"It let go {fromWater:F1} from the water, dead: {catchOf.dead}.";
     }
 
     /// <summary>A bigger rival runs at it, and a moment later a second one from the side.</summary>
     private static string? AnswersASecondDangerInTime(Playthrough game)
     {
         var (first, second) = (Bigger(Opponents[0]), Bigger(Opponents[1]));
-        Stand(first, new Vector2(0, 13), South);
+        Stand(first, new Vector2(0, 13.5f), South);
         Stand(second, new Vector2(12, -2), West);
         first.StartChasingThePlayer();
-        game.Wait(0.2f);
+        game.Wait(0.05f);
 
         var novice = Newcomer(game);
         var pointer = game.Engine.Pointer;
@@ -211,11 +357,7 @@ public sealed class NoviceTests
 
     private static Novice Newcomer(Playthrough game) => new(game, NoviceHands.Newcomer);
 
-    private static Ant Bigger(Ant rival)
-    {
-        rival.sizeRank = Player.self.sizeRank + 2;
-        return rival;
-    }
+    private static Ant Bigger(Ant rival) => DrawnAt(rival, Player.self.sizeRank + 2, 1.12f);
 
     private static void Stand(Ant opponent, Vector2 at, float facing)
     {

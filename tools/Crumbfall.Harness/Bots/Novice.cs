@@ -5,7 +5,8 @@ namespace Crumbfall.Harness.Bots;
 /// answers each danger a moment after it arises, steers unsteadily and taps no faster than a thumb does. It steps away
 /// from the water, a falling shadow or a bigger rival coming at it; heads for a smaller rival in reach or a bigger one
 /// that shows it its back, for a floor button that helps, and for food or candy; carries its catch to the water and
-/// lets go once the water lies within the throw's reach.
+/// lets go once the water lies within the throw's reach. It judges as roughly as a person: sizes close to its own look
+/// like its own, the reach of a throw is a guess, and the shore and a shadow count only a moment after they show.
 /// </summary>
 public sealed class Novice
 {
@@ -21,6 +22,12 @@ public sealed class Novice
     /// <summary>How long it waits in the middle of what it sees, where food may fall, before it goes to look.</summary>
     private const float PatienceSeconds = 5;
 
+    /// <summary>Two creatures drawn within this share of each other's size look the same size.</summary>
+    private const float SameSizeWithin = 0.1f;
+
+    /// <summary>How far its guess of a throw's reach may be out, either way, as a share of the reach.</summary>
+    private const float ReachGuessedWithin = 0.15f;
+
     /// <summary>The water a second's run ahead, or the water a step off.</summary>
     private static readonly object WaterAhead = new(),
         WaterBeside = new();
@@ -30,6 +37,7 @@ public sealed class Novice
     private readonly Random chance;
     private readonly Scenery scenery = new();
     private readonly Eyes eyes;
+    private readonly Sightings sightings;
 
     /// <summary>Each danger in sight, with when it arose, whether it has been answered and when it was last seen.</summary>
     private readonly Dictionary<object, (float At, bool IsAnswered, float LastSeen)> dangers = [];
@@ -38,6 +46,7 @@ public sealed class Novice
     private float? idleSince;
     private Vector2 searching;
     private bool wasHeld;
+    private float? guessedReach;
 
     public Novice(Playthrough game, NoviceHands hands)
     {
@@ -45,6 +54,7 @@ public sealed class Novice
         thumb = new Thumb(game);
         chance = new Random(game.Options.Seed);
         eyes = new Eyes(scenery);
+        sightings = new Sightings(eyes, around: Lookout, since => HasNoticed(since, Time.Now));
     }
 
     private static Player Me => Player.self;
@@ -68,17 +78,20 @@ public sealed class Novice
         scenery.Refresh();
         eyes.Open();
         var terrain = new Terrain(eyes.InView);
+        sightings.Look(Here, terrain);
         Notice(now, eyes, terrain);
+        if (!Me.pickup.isHolding)
+            guessedReach = null;
         bool isAnswerDue = dangers.Values.Any(danger => !danger.IsAnswered && HasNoticed(danger.At, now));
         bool isStartled = dangers.Values.Any(danger => !danger.IsAnswered);
         if (Me.pickup.isBeingHeld)
             Wiggle(now);
         else if (isAnswerDue || (now >= nextDecision && !isStartled))
-            Decide(now, eyes, terrain);
+            Decide(now, eyes, new Terrain(sightings.Knows, sightings.Knows));
     }
 
     /// <summary>
-    /// Keeps track of the dangers in sight. Each is answered once it has been in sight for the reaction time, and until
+    /// Keeps track of the dangers in sight, on the ground as it shows now. Each is answered once it has been in sight for the reaction time, and until
     /// then the thumb keeps its course.
     /// </summary>
     private void Notice(float now, Eyes eyes, Terrain terrain)
@@ -140,13 +153,16 @@ public sealed class Novice
     {
         var toMe = Here - PlaceOf(rival);
         var running = rival.movement.agent.Velocity.XZ();
-        return rival.sizeRank > Me.sizeRank
+        return LooksBigger(rival)
             && IsFree(rival)
             && toMe.Length() < Threatening
             && running.Length() > 1
             && Vector2.Dot(running.Normalized(), toMe.Normalized()) > 0.8f
             && eyes.Sees(rival);
     }
+
+    /// <summary>Whether a rival is drawn bigger than itself by more than the eye tells from the same size.</summary>
+    private static bool LooksBigger(Ant rival) => rival.antSize.objToGrow.LocalScale.X >= Girth * (1 + SameSizeWithin);
 
     private static bool IsFree(Ant ant) => !ant.pickup.isBeingHeld && !ant.pickup.inAir && !ant.pickup.isHolding;
 
@@ -240,10 +256,12 @@ public sealed class Novice
         return away == Vector2.Zero ? null : away.Normalized();
     }
 
-    /// <summary>A rival no bigger, or a bigger one that has its back to it: a grab from behind takes either.</summary>
+    /// <summary>
+    /// A rival that looks no bigger, or a bigger one that has its back to it: a grab from behind takes either.
+    /// </summary>
     private static bool IsFairGame(Ant rival)
     {
-        if (rival.sizeRank <= Me.sizeRank)
+        if (!LooksBigger(rival))
             return true;
         var facing = rival.movement.Owner.Forward.XZ();
         return Vector2.Dot((PlaceOf(rival) - Here).Normalized(), facing) > 0.5f;
@@ -322,12 +340,12 @@ public sealed class Novice
     }
 
     /// <summary>
-    /// Heads for the nearest water in sight, and lets go once the water ahead lies within the throw's reach, or when
-    /// the meter is nearly full.
+    /// Heads for the nearest water in sight, and lets go once the water ahead lies within the throw's reach as it
+    /// guesses it for this catch, or when the meter is nearly full.
     /// </summary>
     private void Carry(Eyes eyes, Terrain terrain, Ant_Pickup held)
     {
-        float reach = ThrowReach(held);
+        float reach = guessedReach ??= ThrowReach(held) * (1 + ReachGuessedWithin * (2 * chance.NextSingle() - 1));
         float ahead = WaterInSight(terrain, Facing);
         var landing = Here + Facing * reach;
         bool landsOnGround = terrain.IsGround(landing) && eyes.InView(landing.AtHeight(0));

@@ -6,7 +6,8 @@ namespace Crumbfall.Harness.Bots;
 /// <param name="sees">
 /// Whether a point of the world is in sight; everything is, if not given. Water and shadows out of sight do not count.
 /// </param>
-internal sealed class Terrain(Func<Vector3, bool>? sees = null)
+/// <param name="seesShadow">Whether a falling shadow is in sight; as its middle is, if not given.</param>
+internal sealed class Terrain(Func<Vector3, bool>? sees = null, Func<Collider, bool>? seesShadow = null)
 {
     private const float Pace = 1.2f;
 
@@ -25,7 +26,9 @@ internal sealed class Terrain(Func<Vector3, bool>? sees = null)
             .self.Owner.AllBelow<ShredableObject>()
             .Select(food => (Collider)food.deathCollider)
             .Concat(GameManager.self.Owner.AllBelow<FallingObject>().Select(plate => plate.col))
-            .Where(box => box.IsRunning && (sees?.Invoke(box.Owner.Position.XZ().AtHeight(0)) ?? true))
+            .Where(box =>
+                box.IsRunning && (seesShadow?.Invoke(box) ?? sees?.Invoke(box.Owner.Position.XZ().AtHeight(0)) ?? true)
+            )
             .Select(box => (box.Owner.Position.XZ(), box.LocalBounds.Size.X * box.Owner.WorldScale.X * 0.7f, box)),
     ];
 

@@ -14,7 +14,7 @@ public sealed class GameOverTests
     [InlineData(10, "th", 111)]
     public void A_loss_shows_the_place_and_what_was_earned(int place, string suffix, float suffixX)
     {
-        using var game = new Playthrough(AtLevel(40));
+        using var game = new Playthrough(AtLevel(41));
         game.Lose(Kills, place);
 
         var shown = App.Scenes.All<Text>().Where(text => text.IsRunning).Select(text => text.Value).ToHashSet();
