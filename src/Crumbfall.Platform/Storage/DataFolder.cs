@@ -24,6 +24,9 @@ public sealed class DataFolder : IDisposable
     private readonly List<string> unreadable = [];
     private int damagedCount;
 
+    /// <summary>Records in whose place lies what the game did not write, and cannot move aside: left as they are.</summary>
+    private readonly HashSet<string> notOwn = [];
+
     /// <summary>The names of the records that the game writes into the folder, besides the progress files.</summary>
     private static readonly string[] Records =
     [
@@ -134,14 +137,14 @@ public sealed class DataFolder : IDisposable
     /// Adds a line to a record whose loss would be no harm, on a line of its own even after a line that a kill or a
     /// full disk cut short. Past the limit it becomes the ".old" file. A pipe, a folder, a link or a file with a name
     /// in another folder too, in its place, is moved aside unread, without a word in the log, which may be the record
-    /// itself: the record is only ever written in this folder.
+    /// itself: the record is only ever written in this folder. One that cannot be moved aside is not written at all.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
-            if (!IsOwnRecord(file.FullName))
-                MoveAside(file.FullName);
+            if (notOwn.Contains(name) || (!IsOwnRecord(file.FullName) && !KeptAside(name)))
+                return;
             if (file.Exists && file.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
             AppendWhole(file.FullName, line);
@@ -156,7 +159,7 @@ public sealed class DataFolder : IDisposable
         KeepAsideUnlessItBegins(previous, firstLine);
         Attempt(() =>
         {
-            if (File.Exists(PathOf(name)))
+            if (!notOwn.Overlaps([name, previous]) && File.Exists(PathOf(name)))
                 File.Move(PathOf(name), PathOf(previous), overwrite: true);
         });
         AppendLine(name, firstLine);
@@ -170,7 +173,19 @@ public sealed class DataFolder : IDisposable
     {
         string path = PathOf(name);
         if ((Path.Exists(path) || new FileInfo(path).LinkTarget is not null) && !BeginsWith(path, start))
-            MoveAside(path);
+            KeptAside(name);
+    }
+
+    /// <summary>
+    /// Moves a record that is not the game's out of its place; where it cannot, such as where the longer name would
+    /// not fit in a path, the game leaves it as it is and writes nothing to it in this launch.
+    /// </summary>
+    private bool KeptAside(string name)
+    {
+        if (!notOwn.Contains(name) && MoveAside(PathOf(name)).Problem is null)
+            return true;
+        notOwn.Add(name);
+        return false;
     }
 
     /// <summary>A plain file of this folder alone, or nothing yet.</summary>

@@ -182,6 +182,40 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EventLog.FileName, true)]
+    [InlineData(LogBook.FileName, false)]
+    public void A_record_not_the_games_that_cannot_be_moved_aside_is_left_as_it_is(string record, bool isLinked)
+    {
+        const string Foreign = "another program's record\n";
+        game.Engine.Dispose();
+        string top = Directory.CreateTempSubdirectory("crumbfall-").FullName;
+        string folder = FolderOfPathLength(top, 4080);
+        string outside = Path.Combine(top, "outside");
+        File.WriteAllText(outside, Foreign);
+        if (isLinked)
+            Link(outside, Path.Combine(folder, record));
+        else
+            File.Copy(outside, Path.Combine(folder, record));
+        try
+        {
+            // Its name with the ending of a file kept aside is longer than a path may be.
+            for (int launch = 0; launch < 2; launch++)
+            {
+                using var engine = Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder));
+                AddTo(record);
+            }
+
+            Assert.Contains(Foreign, Directory.EnumerateFiles(folder).Select(File.ReadAllText));
+            Assert.Equal(Foreign, File.ReadAllText(outside));
+        }
+        finally
+        {
+            Directory.Delete(top, recursive: true);
+            game.Launch();
+        }
+    }
+
+    [Theory]
     [InlineData(EventLog.FileName)]
     [InlineData(LogBook.FileName)]
     public void A_record_cut_short_by_a_kill_or_a_full_disk_is_followed_on_a_line_of_its_own(string record)
@@ -507,6 +541,16 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>Gives a file a second name, as a hard link.</summary>
+    /// <summary>A new folder under <paramref name="top"/> whose full path is as long as asked.</summary>
+    private static string FolderOfPathLength(string top, int length)
+    {
+        string folder = top;
+        while (folder.Length < length)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, length - folder.Length - 1)));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
     private static void Link(string file, string name)
     {
         using var link = new Child("ln", [file, name]);
