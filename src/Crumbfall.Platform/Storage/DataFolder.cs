@@ -401,6 +401,8 @@ public sealed class DataFolder : IDisposable
         return (problem, Reason(problem)) switch
         {
             (DirectoryNotFoundException, _) => $"{Location} is missing, and cannot be made",
+            // A folder of the system's, such as /proc, says that there is no such file where a folder is to be made.
+            (FileNotFoundException, _) when !Directory.Exists(Location) => $"{Location} is missing, and cannot be made",
             (_, { } why) when !Directory.Exists(Location) => $"{Location} cannot be made: {why}",
             (_, { } why) => $"{Location} cannot be written: {why}",
             _ => problem.Message.TrimEnd('.'),

@@ -518,12 +518,15 @@ public sealed class StorageTests : IDisposable
     [InlineData("below a file")]
     [InlineData("a link that leads nowhere")]
     [InlineData("a link that leads round")]
+    [InlineData("in a folder of the system's own")]
     public void A_folder_that_cannot_be_made_still_remembers_for_this_launch_and_says_why(string where)
     {
         SaveLevels(1);
         string folder = Path.Combine(game.Folder, "elsewhere");
         if (where == "below a file")
             folder = Path.Combine(SettingsPath, "below a file");
+        else if (where == "in a folder of the system's own")
+            folder = "/proc/Crumbfall";
         else
             File.CreateSymbolicLink(folder, where == "a link that leads round" ? folder : "/missing/Crumbfall");
         using var homeless = new BareEngine(folder: folder);
@@ -535,12 +538,12 @@ public sealed class StorageTests : IDisposable
         {
             "below a file" => $"{SettingsPath} is a file, where the data folder should be",
             "a link that leads nowhere" => $"{folder} links to /missing/Crumbfall, which is not there",
+            "in a folder of the system's own" => $"{folder} is missing, and cannot be made",
             _ => $"{folder} links to {folder}, which is not there",
         };
         Assert.Equal($"Progress is not being saved: {why}.", App.Data.SaveProblem);
     }
 
-    /// <summary>Gives a file a second name, as a hard link.</summary>
     /// <summary>A new folder under <paramref name="top"/> whose full path is as long as asked.</summary>
     private static string FolderOfPathLength(string top, int length)
     {
@@ -551,6 +554,7 @@ public sealed class StorageTests : IDisposable
         return folder;
     }
 
+    /// <summary>Gives a file a second name, as a hard link.</summary>
     private static void Link(string file, string name)
     {
         using var link = new Child("ln", [file, name]);
