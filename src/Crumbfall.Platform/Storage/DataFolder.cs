@@ -146,7 +146,7 @@ public sealed class DataFolder : IDisposable
             if (notOwn.Contains(name) || (!IsOwnRecord(file.FullName) && !KeptAside(name)))
                 return;
             if (file.Exists && file.Length > maxBytes)
-                File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+                StartAfresh(file.FullName);
             AppendWhole(file.FullName, line);
         });
 
@@ -208,6 +208,18 @@ public sealed class DataFolder : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Keeps a full record as the ".old" one, over the game's last, but never over what the game did not write there,
+    /// such as a folder, which would stop the record from ever being written again.
+    /// </summary>
+    private static void StartAfresh(string path)
+    {
+        string old = path + ".old";
+        if (!IsOwnRecord(old))
+            MoveAside(old);
+        File.Move(path, old, overwrite: true);
     }
 
     /// <summary>Without a buffer, as a line is written at a time in mid-round.</summary>

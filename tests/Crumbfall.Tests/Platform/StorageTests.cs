@@ -254,6 +254,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_full_record_of_events_is_kept_as_the_old_one_also_where_a_folder_had_that_name()
+    {
+        string events = Path.Combine(game.Folder, EventLog.FileName);
+        App.Analytics.Initialize();
+        string full = File.ReadAllText(events);
+        while (new FileInfo(events).Length <= 512 * 1024)
+            File.AppendAllText(events, full);
+        Directory.CreateDirectory(events + ".old");
+
+        App.Analytics.Initialize();
+
+        Assert.StartsWith(full, File.ReadAllText(events + ".old"));
+        Assert.True(Directory.Exists(events + ".old.damaged-1"));
+        Assert.InRange(new FileInfo(events).Length, 1, 512 * 1024);
+    }
+
+    [Fact]
     public void A_record_of_events_that_the_game_did_not_write_is_kept_whole_and_begun_anew()
     {
         string events = Path.Combine(game.Folder, EventLog.FileName);
