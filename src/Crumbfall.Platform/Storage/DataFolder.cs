@@ -24,6 +24,9 @@ public sealed class DataFolder : IDisposable
     private readonly List<string> unreadable = [];
     private int damagedCount;
 
+    /// <summary>Records in whose place lies what the game did not write, and cannot move aside: left as they are.</summary>
+    private readonly HashSet<string> notOwn = [];
+
     /// <summary>The names of the records that the game writes into the folder, besides the progress files.</summary>
     private static readonly string[] Records =
     [
@@ -134,16 +137,16 @@ public sealed class DataFolder : IDisposable
     /// Adds a line to a record whose loss would be no harm, on a line of its own even after a line that a kill or a
     /// full disk cut short. Past the limit it becomes the ".old" file. A pipe, a folder, a link or a file with a name
     /// in another folder too, in its place, is moved aside unread, without a word in the log, which may be the record
-    /// itself: the record is only ever written in this folder.
+    /// itself: the record is only ever written in this folder. One that cannot be moved aside is not written at all.
     /// </summary>
     internal void AppendLine(string name, string line, long maxBytes = long.MaxValue) =>
         Attempt(() =>
         {
             var file = new FileInfo(PathOf(name));
-            if (!IsOwnRecord(file.FullName))
-                MoveAside(file.FullName);
+            if (notOwn.Contains(name) || (!IsOwnRecord(file.FullName) && !KeptAside(name)))
+                return;
             if (file.Exists && file.Length > maxBytes)
-                File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+                StartAfresh(file.FullName);
             AppendWhole(file.FullName, line);
         });
 
@@ -156,7 +159,7 @@ public sealed class DataFolder : IDisposable
         KeepAsideUnlessItBegins(previous, firstLine);
         Attempt(() =>
         {
-            if (File.Exists(PathOf(name)))
+            if (!notOwn.Overlaps([name, previous]) && File.Exists(PathOf(name)))
                 File.Move(PathOf(name), PathOf(previous), overwrite: true);
         });
         AppendLine(name, firstLine);
@@ -170,7 +173,19 @@ public sealed class DataFolder : IDisposable
     {
         string path = PathOf(name);
         if ((Path.Exists(path) || new FileInfo(path).LinkTarget is not null) && !BeginsWith(path, start))
-            MoveAside(path);
+            KeptAside(name);
+    }
+
+    /// <summary>
+    /// Moves a record that is not the game's out of its place; where it cannot, such as where the longer name would
+    /// not fit in a path, the game leaves it as it is and writes nothing to it in this launch.
+    /// </summary>
+    private bool KeptAside(string name)
+    {
+        if (!notOwn.Contains(name) && MoveAside(PathOf(name)).Problem is null)
+            return true;
+        notOwn.Add(name);
+        return false;
     }
 
     /// <summary>A plain file of this folder alone, or nothing yet.</summary>
@@ -193,6 +208,18 @@ public sealed class DataFolder : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Keeps a full record as the ".old" one, over the game's last, but never over what the game did not write there,
+    /// such as a folder, which would stop the record from ever being written again.
+    /// </summary>
+    private static void StartAfresh(string path)
+    {
+        string old = path + ".old";
+        if (!IsOwnRecord(old))
+            MoveAside(old);
+        File.Move(path, old, overwrite: true);
     }
 
     /// <summary>Without a buffer, as a line is written at a time in mid-round.</summary>
@@ -386,6 +413,8 @@ public sealed class DataFolder : IDisposable
         return (problem, Reason(problem)) switch
         {
             (DirectoryNotFoundException, _) => $"{Location} is missing, and cannot be made",
+            // A folder of the system's, such as /proc, says that there is no such file where a folder is to be made.
+            (FileNotFoundException, _) when !Directory.Exists(Location) => $"{Location} is missing, and cannot be made",
             (_, { } why) when !Directory.Exists(Location) => $"{Location} cannot be made: {why}",
             (_, { } why) => $"{Location} cannot be written: {why}",
             _ => problem.Message.TrimEnd('.'),

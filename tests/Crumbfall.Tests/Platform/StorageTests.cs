@@ -182,6 +182,40 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EventLog.FileName, true)]
+    [InlineData(LogBook.FileName, false)]
+    public void A_record_not_the_games_that_cannot_be_moved_aside_is_left_as_it_is(string record, bool isLinked)
+    {
+        const string Foreign = "another program's record\n";
+        game.Engine.Dispose();
+        string top = Directory.CreateTempSubdirectory("crumbfall-").FullName;
+        string folder = FolderOfPathLength(top, 4080);
+        string outside = Path.Combine(top, "outside");
+        File.WriteAllText(outside, Foreign);
+        if (isLinked)
+            Link(outside, Path.Combine(folder, record));
+        else
+            File.Copy(outside, Path.Combine(folder, record));
+        try
+        {
+            // Its name with the ending of a file kept aside is longer than a path may be.
+            for (int launch = 0; launch < 2; launch++)
+            {
+                using var engine = Engine.Launch(new EngineOptions([new SceneDefinition("test", _ => { })], folder));
+                AddTo(record);
+            }
+
+            Assert.Contains(Foreign, Directory.EnumerateFiles(folder).Select(File.ReadAllText));
+            Assert.Equal(Foreign, File.ReadAllText(outside));
+        }
+        finally
+        {
+            Directory.Delete(top, recursive: true);
+            game.Launch();
+        }
+    }
+
+    [Theory]
     [InlineData(EventLog.FileName)]
     [InlineData(LogBook.FileName)]
     public void A_record_cut_short_by_a_kill_or_a_full_disk_is_followed_on_a_line_of_its_own(string record)
@@ -217,6 +251,23 @@ public sealed class StorageTests : IDisposable
         string[] kept = [.. Directory.EnumerateFiles(game.Folder, "log*").Select(File.ReadAllText)];
         Assert.Contains("another program's log\n", kept);
         Assert.Contains("another program's old log\n", kept);
+    }
+
+    [Fact]
+    public void A_full_record_of_events_is_kept_as_the_old_one_also_where_a_folder_had_that_name()
+    {
+        string events = Path.Combine(game.Folder, EventLog.FileName);
+        App.Analytics.Initialize();
+        string full = File.ReadAllText(events);
+        while (new FileInfo(events).Length <= 512 * 1024)
+            File.AppendAllText(events, full);
+        Directory.CreateDirectory(events + ".old");
+
+        App.Analytics.Initialize();
+
+        Assert.StartsWith(full, File.ReadAllText(events + ".old"));
+        Assert.True(Directory.Exists(events + ".old.damaged-1"));
+        Assert.InRange(new FileInfo(events).Length, 1, 512 * 1024);
     }
 
     [Fact]
@@ -484,12 +535,15 @@ public sealed class StorageTests : IDisposable
     [InlineData("below a file")]
     [InlineData("a link that leads nowhere")]
     [InlineData("a link that leads round")]
+    [InlineData("in a folder of the system's own")]
     public void A_folder_that_cannot_be_made_still_remembers_for_this_launch_and_says_why(string where)
     {
         SaveLevels(1);
         string folder = Path.Combine(game.Folder, "elsewhere");
         if (where == "below a file")
             folder = Path.Combine(SettingsPath, "below a file");
+        else if (where == "in a folder of the system's own")
+            folder = "/proc/Crumbfall";
         else
             File.CreateSymbolicLink(folder, where == "a link that leads round" ? folder : "/missing/Crumbfall");
         using var homeless = new BareEngine(folder: folder);
@@ -501,9 +555,20 @@ public sealed class StorageTests : IDisposable
         {
             "below a file" => $"{SettingsPath} is a file, where the data folder should be",
             "a link that leads nowhere" => $"{folder} links to /missing/Crumbfall, which is not there",
+            "in a folder of the system's own" => $"{folder} is missing, and cannot be made",
             _ => $"{folder} links to {folder}, which is not there",
         };
         Assert.Equal($"Progress is not being saved: {why}.", App.Data.SaveProblem);
+    }
+
+    /// <summary>A new folder under <paramref name="top"/> whose full path is as long as asked.</summary>
+    private static string FolderOfPathLength(string top, int length)
+    {
+        string folder = top;
+        while (folder.Length < length)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, length - folder.Length - 1)));
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 
     /// <summary>Gives a file a second name, as a hard link.</summary>
