@@ -19,6 +19,17 @@ internal sealed class SaveNotice
         new Vector2(Screen.CanvasSize.X, 48)
     );
 
+    private const float Margin = 20;
+
+    /// <summary>
+    /// Where the words go within the strip: lifted off the window's edge, so that the letters that reach below the line
+    /// of the last row are not cut off by it.
+    /// </summary>
+    internal static readonly (Vector2 Center, Vector2 Size) Lettering = (
+        new Vector2(0, 3),
+        new Vector2(Screen.CanvasSize.X - 2 * Margin, 42)
+    );
+
     private SceneObject? banner;
     private bool told;
     private long shownAt;
@@ -45,6 +56,16 @@ internal sealed class SaveNotice
             banner?.DestroyNow();
             banner = null;
         }
+        if (banner is not null)
+            Stretch(banner, engine.Screen.Overhang.X);
+    }
+
+    /// <summary>Across the whole window, so that a wide one reads the notice on one line.</summary>
+    private static void Stretch(SceneObject banner, float overhang)
+    {
+        float width = Area.Size.X + 2 * overhang;
+        banner.Get<UIRect>().Size = Area.Size with { X = width };
+        banner.Children[0].Get<UIRect>().Size = Lettering.Size with { X = width - 2 * Margin };
     }
 
     private static SceneObject Banner(string problem)
@@ -54,7 +75,9 @@ internal sealed class SaveNotice
         banner.Add(new UIRect { Size = Area.Size });
         banner.Add(new Anchor { Edge = new Vector2(0, -1) });
         banner.Add(new Image { Color = Color.Hex(0xD8344F) });
-        banner.Add(
+        var words = banner.AddChild(new SceneObject("words") { LocalPosition = new Vector3(Lettering.Center, 0) });
+        words.Add(new UIRect { Size = Lettering.Size });
+        words.Add(
             new Text
             {
                 Value = Words(problem),

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Crumbfall.Desktop.Drawing;
 using Crumbfall.Desktop.Host;
 
 namespace Crumbfall.Tests.Desktop;
@@ -79,7 +80,7 @@ public sealed class SaveNoticeTests
             notice.Update(game.Engine);
 
             var banner = game.Engine.Scenes.Lasting.Children.Single(child => child.Name == "save notice");
-            Assert.Equal($"Your progress is not being saved: {expected}.", banner.Get<Text>().Value);
+            Assert.Equal($"Your progress is not being saved: {expected}.", banner.AllBelow<Text>().Single().Value);
         }
         finally
         {
@@ -92,6 +93,46 @@ public sealed class SaveNoticeTests
                 game.Dispose();
             }
         }
+    }
+
+    /// <summary>The bottom of the letters that reach lowest, such as a g or a p, below the last row's line.</summary>
+    private const float Descent = 0.25f;
+
+    [Theory]
+    [InlineData(360, 640, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(2560, 1080, true)]
+    public void The_notice_is_read_whole_within_the_window_and_on_one_line_where_it_is_wide(
+        int width,
+        int height,
+        bool wide
+    )
+    {
+        using var game = new BareEngine();
+        game.Engine.Screen.Resize(width, height);
+        Directory.CreateDirectory(Path.Combine(game.Folder, "coins.tmp"));
+        App.Data.Save("coins", "1");
+        var notice = new SaveNotice();
+        notice.Update(game.Engine);
+        game.Step();
+        notice.Update(game.Engine);
+
+        var banner = game.Engine.Scenes.Lasting.Children.Single(child => child.Name == "save notice");
+        var text = banner.AllBelow<Text>().Single();
+        var layout = new TextLayout();
+        layout.Arrange(text.Value, text.FontSize, text.Rect.Size, text.Wraps);
+        var screen = game.Engine.Screen;
+        float windowWidth = width / screen.CanvasScale;
+        float windowBottom = -height / screen.CanvasScale / 2;
+        float lowest = text.Rect.Center.Y - (layout.Height / 2 + Descent) * layout.Size;
+
+        Assert.Equal(windowWidth, banner.Get<UIRect>().Size.X, 1);
+        Assert.True(lowest > windowBottom, $"The letters reach {windowBottom - lowest:F1} below the window.");
+        Assert.True(layout.Size > 20, $"The letters are {layout.Size:F1} high.");
+        if (wide)
+            Assert.Equal((1, text.FontSize), (layout.Lines.Count, layout.Size));
     }
 
     [Theory]
