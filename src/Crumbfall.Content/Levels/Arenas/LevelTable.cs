@@ -22,7 +22,7 @@ internal static class LevelTable
         new(Pebble,    Beach, 1,  4, 0, 1.30f, 46, 14, Sleepers | Inland),
         new(Daisy,     Grass, 1,  4, 0, 1.35f, 40, 15, Sleepers | Sweets | Inland),
         new(Hexagon,   Ice,   1,  3, 0, 1.35f, 40, 15, Sleepers | Sweets | Inland),
-        new(Heart,     Grass, 3,  2, 0, 1.45f, 46, 16, Sleepers | Inland),
+        new(Heart,     Grass, 3,  2, 0, 1.45f, 50, 16, Sleepers | Inland),
         new(Napkin,    Lava,  1,  4, 0, 1.40f, 40, 15, Sleepers | Sweets | Inland),
         new(Fish,      Beach, 3,  4, 0, 1.40f, 42, 17, Sleepers | Sweets | Inland),
         new(Clover,    Grass, 4,  4, 0, 1.40f, 42, 18, Sleepers | Inland),
