@@ -17,6 +17,9 @@ public sealed record EngineOptions(IReadOnlyList<SceneDefinition> Scenes, string
     /// <summary>The calendar clock of the device, as opposed to game time.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a request to an outside server may take, on <see cref="Clock"/>'s steady time.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Runs when the services stand, before anything of the first scene is built.</summary>
     public Action<Engine>? BeforeFirstScene { get; init; }
 }

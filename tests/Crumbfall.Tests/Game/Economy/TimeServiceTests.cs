@@ -107,19 +107,43 @@ public sealed class TimeServiceTests : IDisposable
             server.Stop();
         else
             AnswerInTheBackground(failure);
-        using var game = Launch();
+        // A server that keeps the request waiting fails on the clock's time, which the test moves on.
+        bool isSlow = failure is "silence" or "trickle";
+        var clock = isSlow ? new SettableClock() : null;
+        using var game = Launch(clock);
         game.Press(RewardsManager.self.mainButton);
-        if (failure is "silence" or "trickle")
+        if (isSlow)
             Assert.Equal(TimedRewardsInterface.CheckingTheTime, Panel.textInfo.Value);
         game.Press(Panel.canvas.SelfAndDescendants().First(part => part.Name == "close"));
 
-        PlayWhileTheTimeIsChecked(game);
+        PlayWhileTheTimeIsChecked(game, clock);
         game.Press(RewardsManager.self.mainButton);
 
         Assert.Equal(TimedRewardsInterface.TimeNotChecked, Panel.textInfo.Value);
         Assert.True(Panel.textInfo.Owner.IsActiveInScene);
         Assert.False(RewardsManager.self.claimButton.button.Interactable);
         Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Any(char.IsControl));
+    }
+
+    [Fact]
+    public void Each_of_the_three_requests_to_a_silent_service_is_given_5_s()
+    {
+        AnswerInTheBackground("silence");
+        var clock = new SettableClock();
+        using var game = Launch(clock);
+        game.Step(2);
+
+        for (int failed = 0; failed < 3; failed++)
+        {
+            clock.Pass(TimeSpan.FromSeconds(4.9));
+            game.Step();
+            Assert.Equal(failed, game.Engine.Log.Lines.Count(line => line.Contains("Retrying connection")));
+            clock.Pass(TimeSpan.FromSeconds(0.1));
+            game.Step(2);
+        }
+
+        Assert.True(Timer.isErrorConnect);
+        Assert.Contains("Error Loading World Clock:The request timed out.", game.Engine.Log.Lines);
     }
 
     [Fact]
@@ -262,11 +286,19 @@ public sealed class TimeServiceTests : IDisposable
                 }
         );
 
-    private static void PlayWhileTheTimeIsChecked(Playthrough game)
+    /// <summary>
+    /// Plays on until the timer has its time or has given up, for longer than three requests may take: on this
+    /// computer's time, or on the given clock's, which passes a tenth of a second a frame.
+    /// </summary>
+    private static void PlayWhileTheTimeIsChecked(Playthrough game, SettableClock? clock = null)
     {
-        var watch = Stopwatch.StartNew();
-        while (!Timer.isInitialized && !Timer.isErrorConnect && watch.Elapsed < TimeSpan.FromSeconds(40))
+        TimeProvider time = clock ?? TimeProvider.System;
+        long start = time.GetTimestamp();
+        while (!Timer.isInitialized && !Timer.isErrorConnect && time.GetElapsedTime(start) < TimeSpan.FromSeconds(20))
+        {
             game.Step();
+            clock?.Pass(TimeSpan.FromSeconds(0.1));
+        }
     }
 
     private void Serve(Playthrough game, string body) => Serve(game, _ => Ok(body));
