@@ -21,31 +21,22 @@ public abstract class DailyRewardsCore<T> : Component
     /// <summary>Tells whether the clock could not be set, and why.</summary>
     public event Action<bool, string>? onInitialize;
 
-    protected static TimeSpan Tick => TimeSpan.FromSeconds(Time.Delta);
-
     public static T? GetInstance(int id) => WithId(id).FirstOrDefault();
 
     /// <summary>What a timer on this computer's clock says when the clock shows a time it cannot count on from.</summary>
     public const string UnreadableClock = "This computer's clock is not set to a time that can be counted on from.";
 
-    /// <summary>Reads the clock again; one that cannot be read leaves the time as it was.</summary>
-    public void RefreshTime()
-    {
-        if (useWorldClockApi)
-            now = WorldClockBuilder.Now;
-        else if (DeviceClock.TryRead(out var device))
-            now = device;
-    }
-
     /// <summary>
-    /// Moves the time on by a frame. The service's time moves on with the real time that passes, also in rounds and
-    /// while the window is minimised, when nothing ticks.
+    /// Reads the clock again. Both clocks move on with the real time that passes, whether frames come or not: also in
+    /// rounds, while the window is minimised or the process is stopped, and on a machine too slow for every frame.
     /// </summary>
+    public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Now : DeviceClock.Now;
+
+    /// <summary>Moves the time on by what has passed since the last tick.</summary>
     public virtual void TickTime()
     {
-        if (!isInitialized)
-            return;
-        now = useWorldClockApi ? WorldClockBuilder.Now : now + Tick;
+        if (isInitialized)
+            RefreshTime();
     }
 
     protected override void OnCreate()

@@ -60,6 +60,40 @@ public sealed class DailyRewardTests
         Assert.Equal(saves, App.Data.Saves);
     }
 
+    /// <summary>With four hours of the cooldown to go, at 60 frames a second unless the case says otherwise.</summary>
+    [Theory]
+    [InlineData("a stop of 120 s between two frames", "03:57:58")]
+    [InlineData("frames at 20 a second for a minute", "03:59:00")]
+    [InlineData("the clock put back 2 h, and then a round", "03:59:58")]
+    [InlineData("the clock put back 2 h while the window is minimised for a minute", "03:58:58")]
+    [InlineData("a night asleep", "due")]
+    public void The_countdown_follows_the_time_that_passes_whatever_the_frames_do(string meanwhile, string shown)
+    {
+        var clock = new SettableClock();
+        using var game = new Playthrough(
+            AtLevel(4) + (settings => StoreStart(settings, clock.Now.AddHours(-20))),
+            options => options with { Clock = clock }
+        );
+        game.Wait(1);
+
+        if (meanwhile == "frames at 20 a second for a minute")
+        {
+            Play(game, clock, 1200, TimeSpan.FromSeconds(0.05));
+        }
+        else
+        {
+            Play(game, clock, 60, TimeSpan.FromSeconds(1.0 / 60));
+            PassBetweenFrames(game, clock, meanwhile);
+            Play(game, clock, 60, TimeSpan.FromSeconds(1.0 / 60));
+        }
+        if (meanwhile.EndsWith("a round"))
+            PlayARoundInNoTime(game);
+
+        var panel = Timer.Get<TimedRewardsInterface>();
+        Assert.Equal(shown == "due" ? "" : shown, panel.textInfo.Value);
+        Assert.Equal(shown == "due", RewardsManager.self.claimButton.button.Interactable);
+    }
+
     [Fact]
     public void Restoring_the_window_counts_the_time_that_it_was_minimised()
     {
@@ -73,5 +107,51 @@ public sealed class DailyRewardTests
 
         game.Press(RewardsManager.self.mainButton);
         Assert.True(App.UI.Reaches(RewardsManager.self.claimButton.button));
+    }
+
+    private static void StoreStart(StoredSettings settings, DateTimeOffset start) =>
+        settings.SetString(TimedRewards.KeyBase, start.ToString(TimedRewards.StorageFormat));
+
+    /// <summary>Plays frames with the given time between them.</summary>
+    private static void Play(Playthrough game, SettableClock clock, int frames, TimeSpan apart)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            clock.Pass(apart);
+            game.Step();
+        }
+    }
+
+    private static void PassBetweenFrames(Playthrough game, SettableClock clock, string meanwhile)
+    {
+        switch (meanwhile)
+        {
+            case "a stop of 120 s between two frames":
+                clock.Pass(TimeSpan.FromSeconds(120));
+                break;
+            case "the clock put back 2 h, and then a round":
+                clock.Now -= TimeSpan.FromHours(2);
+                break;
+            case "the clock put back 2 h while the window is minimised for a minute":
+                game.Engine.SetPaused(true);
+                clock.Now -= TimeSpan.FromHours(2);
+                clock.Pass(TimeSpan.FromMinutes(1));
+                game.Engine.SetPaused(false);
+                break;
+            case "a night asleep":
+                // The steady clock stands still while the computer sleeps; the calendar clock does not.
+                clock.Now += TimeSpan.FromHours(8);
+                break;
+        }
+    }
+
+    /// <summary>A round, with its reload of the scene, in which the clock does not move on.</summary>
+    private static void PlayARoundInNoTime(Playthrough game)
+    {
+        game.StandBeforeTheEnd();
+        game.LoseNow();
+        game.TapWhenReady(UIManager.self.newEndGameButton.ContinueButton);
+        game.WaitUntil(() => !GameManager.self.gameOver);
+        game.Wait(1);
     }
 }
