@@ -38,11 +38,13 @@ public static class WorldClockBuilder
     /// <summary>Where the next request goes: the service, or where it sent the last one on to on its own host.</summary>
     private static Uri? address;
 
-    private static DateTimeOffset answeredTime;
-    private static long answeredAt;
+    private static PassingTime? serviceTime;
 
-    /// <summary>The service's time as it is now: the time that it told, and all the time since.</summary>
-    public static DateTimeOffset Now => answeredTime + App.Clock.GetElapsedTime(answeredAt);
+    /// <summary>
+    /// The service's time as it is now: the time that it told, and all the time since, which a steady clock that jumps
+    /// back takes nothing from.
+    /// </summary>
+    public static DateTimeOffset Now => serviceTime?.Now ?? default;
 
     /// <returns>Whether the matter is settled, one way or the other.</returns>
     public static bool Poll(string url, string timeFormat, int maxRetries)
@@ -89,6 +91,7 @@ public static class WorldClockBuilder
 
     private static bool TryRead(string answer, string timeFormat)
     {
+        DateTimeOffset answeredTime;
         try
         {
             worldClock = JsonSerializer.Deserialize<WorldClock>(answer);
@@ -96,7 +99,6 @@ public static class WorldClockBuilder
                 ? worldClock?.datetime
                 : worldClock.currentDateTime;
             answeredTime = ParseTime(time ?? "", timeFormat).AddSeconds(App.Clock.GetUtcNow().Second);
-            answeredAt = App.Clock.GetTimestamp();
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentOutOfRangeException)
         {
@@ -105,6 +107,7 @@ public static class WorldClockBuilder
 
         if (!DeviceClock.IsWithinTheCalendar(answeredTime))
             return false;
+        serviceTime = new PassingTime(answeredTime);
 
         const string Stamp = "{0:D4}/{1:D2}/{2:D2} {3:D2}:{4:D2}:{5:D2}";
         Log.Info(

@@ -163,6 +163,22 @@ public sealed class TimeServiceTests : IDisposable
         Assert.StartsWith("2999-05-01T10:00", App.Settings.GetString(TimedRewards.KeyBase));
     }
 
+    [Fact]
+    public void A_steady_clock_that_jumps_back_takes_no_time_from_the_services()
+    {
+        var clock = new SettableClock();
+        using var game = Launch(clock);
+        Serve(game, """{"currentDateTime": "2031-05-02T09:00:00.000000-04:00"}""");
+        game.Step();
+
+        clock.Uptime -= TimeSpan.FromHours(2);
+        game.Step();
+        clock.Pass(TimeSpan.FromMinutes(1));
+        game.Step();
+
+        Assert.Equal("00:59:00", Panel.textInfo.Value);
+    }
+
     [Theory]
     [InlineData("another host")]
     [InlineData("its own address")]
