@@ -22,7 +22,7 @@ public sealed record GameOptions(string DataDirectory)
 
     /// <summary>The host that tells the time for the daily rewards; without one the device's clock does.</summary>
     public Uri? TimeService { get; init; }
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = SystemClock.Instance;
 
     /// <summary>Starts in the main scene, as tools and most tests do.</summary>
     public bool SkipLoader { get; init; }

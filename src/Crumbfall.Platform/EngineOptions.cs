@@ -15,7 +15,7 @@ public sealed record EngineOptions(IReadOnlyList<SceneDefinition> Scenes, string
     public string? Cohort { get; init; }
 
     /// <summary>The calendar clock of the device, as opposed to game time.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = SystemClock.Instance;
 
     /// <summary>How long a request to an outside server may take, on <see cref="Clock"/>'s steady time.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
