@@ -30,7 +30,7 @@ public abstract class DailyRewardsCore<T> : Component
     /// Reads the clock again. Both clocks move on with the real time that passes, whether frames come or not: also in
     /// rounds, while the window is minimised or the process is stopped, and on a machine too slow for every frame.
     /// </summary>
-    public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Now : DeviceClock.Now;
+    public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Now : DeviceTime.Now;
 
     /// <summary>Moves the time on by what has passed since the last tick.</summary>
     public virtual void TickTime()
@@ -38,6 +38,9 @@ public abstract class DailyRewardsCore<T> : Component
         if (isInitialized)
             RefreshTime();
     }
+
+    /// <summary>How far the clock that the next launch reads shows a time before <see cref="now"/>.</summary>
+    protected TimeSpan ClockBehind => useWorldClockApi ? TimeSpan.Zero : DeviceTime.Behind;
 
     protected override void OnCreate()
     {

@@ -6,23 +6,6 @@ public static class DeviceClock
     /// <summary>The timers count a cooldown on from a time, and could not within a year of the calendar's ends.</summary>
     private static readonly TimeSpan Margin = TimeSpan.FromDays(365);
 
-    private static PassingTime? passing;
-
-    /// <summary>
-    /// The time that the timers count by: the clock's when this launch first read it, moved on with the real time that
-    /// passes, and on to the clock wherever that is ahead, as after the computer slept. A clock put back while the game
-    /// runs takes no time back, nor does one that shows a time that cannot be read.
-    /// </summary>
-    public static DateTimeOffset Now
-    {
-        get
-        {
-            if (TryRead(out var clock))
-                (passing ??= new PassingTime(clock)).CatchUp(clock);
-            return passing?.Now ?? default;
-        }
-    }
-
     public static bool IsWithinTheCalendar(DateTimeOffset time) =>
         time.UtcDateTime - DateTime.MinValue > Margin && DateTime.MaxValue - time.UtcDateTime > Margin;
 

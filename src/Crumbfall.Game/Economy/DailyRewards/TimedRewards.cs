@@ -168,13 +168,17 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     {
         // A tick moves the clock and the timer by the same span, so an idle home screen has nothing to write.
         var start = now + (timer - Cooldown);
-        if (start < storedStart)
+        if (!(start < storedStart))
+            Store(Key, ref storedStart, start);
+
+        // The next launch counts on from the clock as it shows, which may have been put back while the game ran.
+        var shown = start - ClockBehind;
+        if (shown < storedStart)
         {
-            Store(WaitKey, ref storedWaitStart, start);
+            Store(WaitKey, ref storedWaitStart, shown);
             return;
         }
 
-        Store(Key, ref storedStart, start);
         if (storedWaitStart is null)
             return;
         App.Settings.Delete(WaitKey);

@@ -94,6 +94,28 @@ public sealed class DailyRewardTests
         Assert.Equal(shown == "due", RewardsManager.self.claimButton.button.Interactable);
     }
 
+    /// <summary>The computer's clock is put back three days after the launch, and stays so.</summary>
+    [Theory]
+    [InlineData(20, "04:00:00")]
+    [InlineData(30, "due")]
+    public void A_claim_on_a_clock_put_back_while_the_game_runs_is_counted_on_that_clock(int hoursLater, string shown)
+    {
+        var clock = new SettableClock();
+        using var game = new Playthrough(AtLevel(4) + MakeDailyRewardDue, options => options with { Clock = clock });
+        game.Wait(1);
+        clock.Now -= TimeSpan.FromDays(3);
+        game.Press(RewardsManager.self.mainButton);
+        game.Press(RewardsManager.self.claimButton);
+        game.CollectReward();
+
+        game.Restart(_ => clock.Pass(TimeSpan.FromHours(hoursLater)));
+        game.Wait(1);
+
+        var panel = Timer.Get<TimedRewardsInterface>();
+        Assert.Equal(shown == "due" ? "" : shown, panel.textInfo.Value);
+        Assert.Equal(shown == "due", RewardsManager.self.claimButton.button.Interactable);
+    }
+
     [Fact]
     public void Restoring_the_window_counts_the_time_that_it_was_minimised()
     {
