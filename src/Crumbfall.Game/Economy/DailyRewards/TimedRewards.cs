@@ -168,7 +168,7 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
     {
         // A tick moves the clock and the timer by the same span, so an idle home screen has nothing to write.
         var start = now + (timer - Cooldown);
-        if (!(start < storedStart))
+        if (storedStart is not { } claim || start >= claim)
             Store(Key, ref storedStart, start);
 
         // The next launch counts on from the clock as it shows, which may have been put back while the game ran.
