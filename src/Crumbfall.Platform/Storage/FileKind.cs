@@ -18,7 +18,9 @@ internal enum FileKind
 }
 
 /// <summary>
-/// Tells a regular file from a pipe or a device without opening it, since opening a pipe waits for its other end. The
+/// The one place that tells what lies at a path. It tells a regular file from a pipe or a device without opening it,
+/// since opening a pipe waits for its other end; a symbolic link from what it leads to; and a file with a second name
+/// (a hard link, made by another program or by a copy such as <c>cp -al</c>) from one of this folder alone. The
 /// system's file classes only tell files from folders, so on Linux this asks the kernel itself.
 /// </summary>
 internal static class FileKinds
@@ -76,15 +78,17 @@ internal static class FileKinds
         };
     }
 
-    /// <summary>The words for a kind that is not a progress file.</summary>
-    public static string Describe(FileKind kind) =>
-        kind switch
-        {
-            FileKind.Folder => "it is a folder",
-            FileKind.Pipe => "it is a named pipe",
-            FileKind.Device => "it is a device, not a file",
-            _ => "it is missing",
-        };
+    /// <summary>Whether anything lies at the path, if only a symbolic link that leads nowhere.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || LinkTarget(path) is not null;
+
+    /// <summary>Where a symbolic link at the path leads; null where there is none.</summary>
+    public static string? LinkTarget(string path) => new FileInfo(path).LinkTarget;
+
+    /// <summary>
+    /// Where a symbolic link leads, if nothing is there at the end, nor ever can be, as with links that go round.
+    /// </summary>
+    public static string? LinkToNothing(string path) =>
+        LinkTarget(path) is { } target && Of(path) == FileKind.Missing ? target : null;
 
     /// <returns>The kernel's answer; empty for a path where nothing is, null where the kernel cannot be asked.</returns>
     private static byte[]? Ask(string path, uint wanted)

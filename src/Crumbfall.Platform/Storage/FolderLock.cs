@@ -57,9 +57,7 @@ internal static class FolderLock
                     throw new DataFolderInUseException(folder);
             }
             catch (Exception error)
-                when (error is UnauthorizedAccessException or IOException
-                    && (isNew || error.HResult == SystemErrors.ReadOnlyDisk)
-                )
+                when (FileErrors.Includes(error) && (isNew || error.HResult == SystemErrors.ReadOnlyDisk))
             {
                 return null;
             }
@@ -115,7 +113,7 @@ internal static class FolderLock
         {
             return new FileInfo(OwnHandle(file)).LinkTarget;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Includes(error))
         {
             return null;
         }
@@ -168,7 +166,7 @@ internal static class FolderLock
         {
             return Resolve(path, MostLinks);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Includes(error))
         {
             return Path.GetFullPath(path);
         }
