@@ -90,13 +90,18 @@ internal static class FileKinds
     public static string? LinkToNothing(string path) =>
         LinkTarget(path) is { } target && Of(path) == FileKind.Missing ? target : null;
 
-    /// <returns>The kernel's answer; empty for a path where nothing is, null where the kernel cannot be asked.</returns>
+    /// <returns>
+    /// The kernel's answer; empty for a path where nothing is, null where the kernel cannot be asked or refuses to
+    /// answer, as some sandboxes refuse a call that they do not know: only "no such file" tells that nothing is there.
+    /// </returns>
     private static byte[]? Ask(string path, uint wanted)
     {
         var answer = new byte[AnswerSize];
         try
         {
-            return statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, wanted, answer) == 0 ? answer : [];
+            if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, wanted, answer) == 0)
+                return answer;
+            return Marshal.GetLastPInvokeError() is SystemErrors.NoSuchFile or SystemErrors.NotAFolder ? [] : null;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {

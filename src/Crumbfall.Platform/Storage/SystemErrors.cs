@@ -6,7 +6,11 @@ namespace Crumbfall.Platform.Storage;
 /// </summary>
 internal static class SystemErrors
 {
+    public const int NoSuchFile = 2;
     public const int InputOutput = 5;
+
+    /// <summary>A part of the path is a file, not a folder: nothing is at the path either.</summary>
+    public const int NotAFolder = 20;
     public const int TooManyOpenInAll = 23;
     public const int TooManyOpen = 24;
     public const int NoSpace = 28;

@@ -145,6 +145,33 @@ public sealed class ProgressFileTests
         Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Contains("damaged"));
     }
 
+    /// <summary>As some sandboxes and container profiles refuse a call that they do not know.</summary>
+    [Theory]
+    [InlineData(RefusedQueries.NotPermitted)]
+    [InlineData(RefusedQueries.AccessDenied)]
+    [InlineData(RefusedQueries.InputOutput)]
+    [SupportedOSPlatform("linux")]
+    public void A_file_query_that_the_system_refuses_takes_each_file_for_what_it_seems(int error)
+    {
+        using var game = new Playthrough(AtLevel(7));
+        PlayerName.self.SetName("Keeper");
+        Save(game, level: 7, coins: 40);
+
+        RefusedQueries.Run(
+            error,
+            () =>
+            {
+                game.Restart();
+                Assert.Equal((7, 40, "Keeper"), (Progress().Level, Progress().Coins, PlayerName.self.GetName()));
+                Save(game, level: 8, coins: 42);
+                game.Restart();
+            }
+        );
+
+        Assert.Equal((8, 42, "Keeper"), (Progress().Level, Progress().Coins, PlayerName.self.GetName()));
+        Assert.Empty(Directory.EnumerateFiles(App.Data.Location, "*.damaged-*"));
+    }
+
     [Fact]
     public void A_data_folder_deleted_while_the_game_runs_is_made_again_with_all_of_the_progress_at_the_next_save()
     {
