@@ -92,7 +92,8 @@ internal static class FileKinds
 
     /// <returns>
     /// The kernel's answer; empty for a path where nothing is, null where the kernel cannot be asked or refuses to
-    /// answer, as some sandboxes refuse a call that they do not know: only "no such file" tells that nothing is there.
+    /// answer, as some sandboxes refuse a call that they do not know: only "no such file", or links that go round, tell
+    /// that nothing is there.
     /// </returns>
     private static byte[]? Ask(string path, uint wanted)
     {
@@ -101,7 +102,7 @@ internal static class FileKinds
         {
             if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, wanted, answer) == 0)
                 return answer;
-            return Marshal.GetLastPInvokeError() is SystemErrors.NoSuchFile or SystemErrors.NotAFolder ? [] : null;
+            return MeansNothingIsThere(Marshal.GetLastPInvokeError()) ? [] : null;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -109,6 +110,9 @@ internal static class FileKinds
             return null;
         }
     }
+
+    private static bool MeansNothingIsThere(int error) =>
+        error is SystemErrors.NoSuchFile or SystemErrors.NotAFolder or SystemErrors.TooManyLinks;
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int statx(int folder, byte[] path, int flags, uint mask, byte[] answer);

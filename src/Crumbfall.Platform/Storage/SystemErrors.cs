@@ -17,5 +17,9 @@ internal static class SystemErrors
 
     /// <summary>A disk that takes no writes, where an old lock can only be read.</summary>
     public const int ReadOnlyDisk = 30;
+
+    /// <summary>Symbolic links that go round in a circle, or too many of them along a path: nothing can be there.</summary>
+    public const int TooManyLinks = 40;
+
     public const int QuotaUsedUp = 122;
 }
