@@ -12,11 +12,14 @@ public sealed class DataFolder : IDisposable
     private readonly GrowingRecords records;
 
     /// <param name="path">The folder, which is made if it is not there.</param>
-    /// <param name="progressFiles">The names of the files of progress that the game keeps there.</param>
     /// <exception cref="DataFolderRefusedException">
     /// Another game uses the folder, its lock cannot be taken, or it plainly belongs to another program.
     /// </exception>
-    internal DataFolder(string path, IEnumerable<string> progressFiles)
+    /// <param name="progressFiles">
+    /// The names of the files of progress that the game keeps there, in the order in which they are written once saving
+    /// works again after a spell of failed saves.
+    /// </param>
+    internal DataFolder(string path, IReadOnlyList<string> progressFiles)
     {
         Location = Path.GetFullPath(path);
         FileErrors.Attempt(() => Directory.CreateDirectory(Location));
@@ -26,7 +29,7 @@ public sealed class DataFolder : IDisposable
                     + "the game's: choose a new or empty folder."
             );
         rebuilder = new FolderRebuilder(Location);
-        progress = new ProgressFiles(Location, rebuilder);
+        progress = new ProgressFiles(Location, rebuilder, progressFiles);
         records = new GrowingRecords(Location);
     }
 
@@ -60,6 +63,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Replaces a progress file so that a kill at any moment leaves the old text or the new.</summary>
     public void Save(string name, string text) => progress.Save(name, text);
+
+    /// <summary>Whether the last save of a progress file still waits for the disk, as saves have failed.</summary>
+    public bool IsUnsaved(string name) => progress.IsUnsaved(name);
 
     public void Dispose()
     {

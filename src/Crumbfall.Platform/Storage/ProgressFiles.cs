@@ -8,7 +8,11 @@ namespace Crumbfall.Platform.Storage;
 /// whole, so that a kill at any moment leaves the old text or the new. A save that fails is remembered and tried
 /// again, and the trouble reported once, until saving works again.
 /// </summary>
-internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder)
+/// <param name="order">
+/// The names of the progress files in the order in which those that wait for the disk are written: a file that holds
+/// what the ones after it are to be made of comes first.
+/// </param>
+internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, IReadOnlyList<string> order)
 {
     public const string GoodCopy = ".bak";
     public const string Unfinished = ".tmp";
@@ -68,6 +72,9 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder)
         return recovered;
     }
 
+    /// <inheritdoc cref="DataFolder.IsUnsaved"/>
+    public bool IsUnsaved(string name) => unsaved.ContainsKey(name);
+
     /// <inheritdoc cref="DataFolder.Save"/>
     public void Save(string name, string text)
     {
@@ -99,13 +106,17 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder)
             return;
         }
 
-        foreach (var (name, text) in unsaved)
+        // One after the other, and none after one that fails: a kill, or a file that still fails, then leaves on the
+        // disk what a kill between the files leaves where no save ever failed.
+        foreach (var (name, text) in unsaved.OrderBy(entry => Place(entry.Key)).ToList())
         {
             string path = PathOf(name);
-            if (FileErrors.Attempt(() => Write(path, text)) is not { } problem)
-                unsaved.Remove(name);
-            else
+            if (FileErrors.Attempt(() => Write(path, text)) is { } problem)
+            {
                 ReportSaveProblem(ProblemWords.Explain(location, problem, path, path + Unfinished, path + GoodCopy));
+                return;
+            }
+            unsaved.Remove(name);
         }
 
         if (unsaved.Count == 0 && SaveProblem is not null)
@@ -141,6 +152,13 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder)
     }
 
     private string PathOf(string name) => Path.Combine(location, name);
+
+    /// <summary>Where a file comes in <see cref="order"/>, by its name or its path; after them all if it is not there.</summary>
+    private int Place(string name)
+    {
+        string file = Path.GetRelativePath(location, PathOf(name));
+        return order.TakeWhile(own => own != file).Count();
+    }
 
     private void ReportSaveProblem(string reason)
     {

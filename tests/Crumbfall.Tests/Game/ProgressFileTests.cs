@@ -172,6 +172,45 @@ public sealed class ProgressFileTests
         Assert.Empty(Directory.EnumerateFiles(App.Data.Location, "*.damaged-*"));
     }
 
+    /// <summary>
+    /// A kill between the two files once saving works again leaves the folder as where the second file still fails.
+    /// </summary>
+    [Theory]
+    [InlineData(StoredSettings.FileName, false)]
+    [InlineData(CurrencyManager.FileName, false)]
+    [InlineData(StoredSettings.FileName, true)]
+    [InlineData(CurrencyManager.FileName, true)]
+    public void After_a_spell_of_failed_saves_a_kill_leaves_the_old_progress_or_the_new_never_a_mix(
+        string stillFailing,
+        bool coinsAloneFirst
+    )
+    {
+        using var game = new Playthrough(AtLevel(4));
+        Save(game, level: 4, coins: 0);
+        string folder = App.Data.Location;
+        string[] names = [StoredSettings.FileName, CurrencyManager.FileName];
+        foreach (string name in names)
+            Directory.CreateDirectory(Path.Combine(folder, name + ".tmp"));
+
+        if (coinsAloneFirst)
+        {
+            CurrencyManager.Coins.SetValue(3);
+            game.Step();
+        }
+        App.Settings.SetInt(LevelManager.LevelKey, 5);
+        CurrencyManager.Coins.SetValue(12);
+        game.Step();
+        Assert.NotNull(App.Data.SaveProblem);
+
+        foreach (string name in names.Where(name => name != stillFailing))
+            Directory.Delete(Path.Combine(folder, name + ".tmp"));
+        App.Settings.SetInt("saves", 9);
+        game.Step();
+
+        game.KillAndRestart();
+        Assert.Contains(Progress(), ((int, double)[])[(4, 0), (5, 12)]);
+    }
+
     [Fact]
     public void A_data_folder_deleted_while_the_game_runs_is_made_again_with_all_of_the_progress_at_the_next_save()
     {
