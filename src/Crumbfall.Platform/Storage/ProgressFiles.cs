@@ -25,6 +25,9 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
     /// <summary>The last text of each progress file, read or saved, to fill the folder again if it is deleted.</summary>
     private readonly Dictionary<string, string> known = [];
     private readonly List<string> unreadable = [];
+
+    /// <summary>The files whose unfinished save and last good copy were looked at in this launch.</summary>
+    private readonly HashSet<string> cleared = [];
     private int damagedCount;
 
     /// <inheritdoc cref="DataFolder.SaveProblem"/>
@@ -43,15 +46,9 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
     public T? Load<T>(string name, Func<string, T?> parse)
         where T : class
     {
+        ClearTheWay(name);
         if (unsaved.TryGetValue(name, out string? text))
             return parse(text);
-
-        // A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on.
-        foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
-        {
-            if (FileKinds.Of(PathOf(taken)) is var kind and (FileKind.Folder or FileKind.Pipe))
-                KeepAside(taken, ProblemWords.Describe(kind));
-        }
 
         int damaged = damagedCount;
         string? readProblem = null;
@@ -85,6 +82,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
             ReportSaveProblem($"{name} would be larger than the game reads back");
             return;
         }
+        ClearTheWay(name);
         known[name] = unsaved[name] = text;
         WriteUnsaved();
     }
@@ -170,6 +168,21 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
     {
         foreach (var (name, text) in known)
             unsaved.TryAdd(name, text);
+    }
+
+    /// <summary>
+    /// A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on, so
+    /// it is kept aside before the file is first read or written in a launch, whichever comes first.
+    /// </summary>
+    private void ClearTheWay(string name)
+    {
+        if (!cleared.Add(name))
+            return;
+        foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
+        {
+            if (FileKinds.Of(PathOf(taken)) is var kind and (FileKind.Folder or FileKind.Pipe))
+                KeepAside(taken, ProblemWords.Describe(kind));
+        }
     }
 
     /// <param name="file">The name of the file read, its own or that of its copy.</param>

@@ -209,6 +209,8 @@ public sealed class ProgressFileTests
 
         game.KillAndRestart();
         Assert.Contains(Progress(), ((int, double)[])[(4, 0), (5, 12)]);
+        // The launch that finishes the coins file's write first keeps the folder in the way of its save aside.
+        Assert.Null(App.Data.SaveProblem);
     }
 
     [Fact]

@@ -90,9 +90,10 @@ public sealed class StorageTests : IDisposable
     public void What_a_full_disk_refused_is_written_with_the_next_save_or_on_quitting(bool quits)
     {
         string coins = Path.Combine(game.Folder, "coins");
+        App.Data.Save("coins", "1");
         RefuseSaves(coins);
         App.Data.Save("coins", "12");
-        Assert.False(File.Exists(coins));
+        Assert.Equal("1", File.ReadAllText(coins));
         Directory.Delete(coins + ".tmp");
 
         if (quits)
@@ -587,7 +588,10 @@ public sealed class StorageTests : IDisposable
             Log.Info("a line");
     }
 
-    /// <summary>Makes the system refuse every save of a file, as a full disk does, until the folder is removed.</summary>
+    /// <summary>
+    /// Makes the system refuse every save of a file after the first of the launch, as a full disk does, until the
+    /// folder is removed.
+    /// </summary>
     private static void RefuseSaves(string path) => Directory.CreateDirectory(path + ".tmp");
 
     private void SaveLevels(params int[] levels)
