@@ -13,8 +13,11 @@ internal enum FileKind
     /// <summary>A named pipe, whose reader waits for a writer, and whose writer for a reader.</summary>
     Pipe,
 
-    /// <summary>A device or a socket: never progress, and a device such as /dev/zero never ends.</summary>
+    /// <summary>A device: never progress, and one such as /dev/zero never ends.</summary>
     Device,
+
+    /// <summary>A socket, through which programs talk, and which no file can be opened on.</summary>
+    Socket,
 }
 
 /// <summary>
@@ -38,6 +41,7 @@ internal static class FileKinds
     private const int RegularType = 0x8000;
     private const int FolderType = 0x4000;
     private const int PipeType = 0x1000;
+    private const int SocketType = 0xC000;
 
     public static FileKind Of(string path)
     {
@@ -57,6 +61,7 @@ internal static class FileKinds
             RegularType => FileKind.Regular,
             FolderType => FileKind.Folder,
             PipeType => FileKind.Pipe,
+            SocketType => FileKind.Socket,
             _ => FileKind.Device,
         };
     }

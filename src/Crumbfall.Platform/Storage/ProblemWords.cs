@@ -10,10 +10,21 @@ internal static class ProblemWords
     public static string Describe(FileKind kind) =>
         kind switch
         {
-            FileKind.Folder => "it is a folder",
-            FileKind.Pipe => "it is a named pipe",
-            FileKind.Device => "it is a device, not a file",
-            _ => "it is missing",
+            FileKind.Missing => "it is missing",
+            FileKind.Device or FileKind.Socket => $"it is {Name(kind)}, not a file",
+            _ => $"it is {Name(kind)}",
+        };
+
+    /// <summary>What a kind is called, as "a named pipe".</summary>
+    public static string Name(FileKind kind) =>
+        kind switch
+        {
+            FileKind.Regular => "a file",
+            FileKind.Folder => "a folder",
+            FileKind.Pipe => "a named pipe",
+            FileKind.Device => "a device",
+            FileKind.Socket => "a socket",
+            _ => "nothing",
         };
 
     /// <summary>Names the path and what is wrong with it.</summary>

@@ -171,8 +171,9 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
     }
 
     /// <summary>
-    /// A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on, so
-    /// it is kept aside before the file is first read or written in a launch, whichever comes first.
+    /// A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on, and
+    /// a socket or a device there would be removed by the save, as the game deletes nothing that it did not write: each
+    /// is kept aside before the file is first read or written in a launch, whichever comes first.
     /// </summary>
     private void ClearTheWay(string name)
     {
@@ -180,7 +181,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
             return;
         foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
         {
-            if (FileKinds.Of(PathOf(taken)) is var kind and (FileKind.Folder or FileKind.Pipe))
+            if (FileKinds.Of(PathOf(taken)) is var kind and not (FileKind.Missing or FileKind.Regular))
                 KeepAside(taken, ProblemWords.Describe(kind));
         }
     }

@@ -17,6 +17,9 @@ public sealed class ProgressFileTests
     [InlineData(CurrencyManager.FileName, "pipe")]
     [InlineData(StoredSettings.FileName, "/dev/zero")]
     [InlineData(CurrencyManager.FileName, "/dev/urandom")]
+    [InlineData(StoredSettings.FileName, "socket")]
+    [InlineData(StoredSettings.FileName + ".bak", "socket")]
+    [InlineData(CurrencyManager.FileName + ".bak", "device")]
     public void What_is_not_a_file_in_the_place_of_a_progress_file_is_kept_aside_unread_and_saving_goes_on(
         string name,
         string what
@@ -25,13 +28,14 @@ public sealed class ProgressFileTests
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, name), what));
+        RestartWithin(game, folder => OddFiles.Put(Path.Combine(folder, name), what));
         Assert.Equal((8, 40), Progress());
         string why = what switch
         {
             "folder" => "it is a folder",
             "pipe" => "it is a named pipe",
-            _ => "it is a device",
+            "socket" => "it is a socket, not a file",
+            _ => "it is a device, not a file",
         };
         Assert.Contains(game.Engine.Log.Lines, line => line.Contains($"{name} is damaged ({why}"));
         Save(game, level: 9, coins: 42);
@@ -47,7 +51,7 @@ public sealed class ProgressFileTests
     public void A_pipe_or_a_link_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on(string what)
     {
         using var game = new Playthrough(AtLevel(8));
-        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), what));
+        RestartWithin(game, folder => OddFiles.Put(Path.Combine(folder, EventLog.FileName), what));
 
         game.StartRound();
 
@@ -287,16 +291,5 @@ public sealed class ProgressFileTests
         launch.Start();
         Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
         Assert.Null(failure);
-    }
-
-    private static void PutInPlace(string path, string what)
-    {
-        File.Delete(path);
-        if (what == "folder")
-            Directory.CreateDirectory(path);
-        else if (what == "pipe")
-            new Child("mkfifo", [path]).Finish();
-        else
-            File.CreateSymbolicLink(path, what);
     }
 }
