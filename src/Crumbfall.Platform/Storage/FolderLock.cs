@@ -43,6 +43,9 @@ internal static class FolderLock
         string path = Path.Combine(folder, FileName);
         if (Directory.Exists(path))
             throw Refusal(folder, $"{FileName} is a folder");
+        // A device would take a lock that flock holds as a file does, and a socket cannot be opened at all.
+        if (FileKinds.Of(path) is var kind and (FileKind.Device or FileKind.Socket))
+            throw Refusal(folder, $"{FileName} is {ProblemWords.Name(kind)}, not a file");
 
         bool isNew = new FileInfo(path) is { Exists: false, LinkTarget: null };
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))

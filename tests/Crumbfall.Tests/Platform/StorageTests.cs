@@ -358,6 +358,8 @@ public sealed class StorageTests : IDisposable
         {
             { "folder", "crumbfall.lock is a folder" },
             { "named pipe", "crumbfall.lock is not a plain file" },
+            { "device", "crumbfall.lock is a device, not a file" },
+            { "socket", "crumbfall.lock is a socket, not a file" },
             { "link to itself", "symbolic links" },
             {
                 "link to where no file can be made",
@@ -389,6 +391,9 @@ public sealed class StorageTests : IDisposable
             case "named pipe":
                 using (var pipe = new Child("mkfifo", [path]))
                     pipe.Finish().AssertClean();
+                break;
+            case "device" or "socket":
+                OddFiles.Put(path, kind);
                 break;
             case "link to itself":
                 File.CreateSymbolicLink(path, path);
