@@ -46,7 +46,7 @@ internal sealed class FolderRebuilder : IDisposable
         if (FileErrors.Attempt(() => Directory.CreateDirectory(location)) is { } problem)
             return problem;
 
-        Log.Info($"The data folder {location} was missing; it is made again with all of the progress.");
+        Log.Notice($"The data folder {location} was missing; it is made again with all of the progress.");
         remade = true;
         return null;
     }
@@ -71,7 +71,7 @@ internal sealed class FolderRebuilder : IDisposable
             return refused;
         }
 
-        Log.Info($"The data folder {location} is locked again, as its lock was deleted.");
+        Log.Notice($"The data folder {location} is locked again, as its lock was deleted.");
         writeAllAgain = true;
         return null;
     }

@@ -58,7 +58,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
         var recovered = LoadOrSetAside(name + GoodCopy, name, parse, ref readProblem);
         if (recovered is not null)
         {
-            Log.Info($"Using the last good copy of {name}.");
+            Log.Notice($"Using the last good copy of {name}.");
             FileErrors.Attempt(() => Write(PathOf(name), known[name], keepCopy: false));
         }
         else if (damagedCount > damaged)
@@ -120,7 +120,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
         if (unsaved.Count == 0 && SaveProblem is not null)
         {
             SaveProblem = null;
-            Log.Info("Progress is being saved again.");
+            Log.Notice("Progress is being saved again.");
         }
     }
 
@@ -161,7 +161,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
     private void ReportSaveProblem(string reason)
     {
         if (SaveProblem is null)
-            Log.Info(SaveProblem = $"Progress is not being saved: {reason}.");
+            Log.Notice(SaveProblem = $"Progress is not being saved: {reason}.");
     }
 
     private void WriteAllAgain()
@@ -261,7 +261,7 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
         damagedCount++;
         var (ending, problem) = SetAside.Move(PathOf(name), isDamaged ? "damaged" : "unreadable");
         string what = isDamaged ? $"{name} is damaged ({reason})" : $"{name} cannot be read ({reason})";
-        Log.Info(
+        Log.Notice(
             problem is null
                 ? $"{what}; it is kept as {name}{ending}."
                 : $"{what}, and cannot be kept aside: {ProblemWords.Explain(location, problem)}"

@@ -537,6 +537,28 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("error in late", log);
     }
 
+    [Fact]
+    public void A_long_log_leaves_out_only_routine_lines_and_says_so_once()
+    {
+        App.Settings.SetInt("level", 1);
+        game.Step();
+        for (int line = 0; line <= 6000; line++)
+            Log.Info($"line {line}");
+
+        RefuseSaves(SettingsPath);
+        App.Settings.SetInt("level", 2);
+        game.Step();
+        Directory.Delete(SettingsPath + ".tmp");
+        App.Settings.SetInt("level", 3);
+        game.Step();
+
+        string[] log = File.ReadAllLines(Path.Combine(game.Folder, "log.txt"));
+        Assert.DoesNotContain("line 6000", log);
+        Assert.Single(log, line => line.Contains("leaves out routine lines"));
+        Assert.Contains(log, line => line.StartsWith("Progress is not being saved: "));
+        Assert.Contains("Progress is being saved again.", log);
+    }
+
     [Theory]
     [InlineData("below a file")]
     [InlineData("a link that leads nowhere")]
