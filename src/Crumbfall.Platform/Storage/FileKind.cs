@@ -33,9 +33,14 @@ internal static class FileKinds
     private const int CurrentFolder = -100;
     private const uint WantType = 0x1;
     private const uint WantLinks = 0x4;
+    private const uint WantIdentity = 0x100;
     private const int AnswerSize = 256;
     private const int LinksOffset = 16;
     private const int ModeOffset = 28;
+
+    // The file's number on its disk lies 32 bytes in, and the disk's 64-bit number 136 bytes.
+    private const int NumberOffset = 32;
+    private const int DiskOffset = 136;
 
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
@@ -82,6 +87,22 @@ internal static class FileKinds
                 && BitConverter.ToUInt32(answer, LinksOffset) == 1,
         };
     }
+
+    /// <summary>
+    /// Whether two paths lead to one file, such as the two names of a hard link, or a file that this game holds open
+    /// as /proc/self/fd/N and the name that it was opened by; null where the kernel does not say. Links are followed.
+    /// </summary>
+    public static bool? AreOneFile(string path, string other)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        if (Ask(path, WantIdentity) is not { Length: > 0 } one || Ask(other, WantIdentity) is not { Length: > 0 } two)
+            return null;
+        return Identity(one) == Identity(two);
+    }
+
+    private static (ulong File, ulong Disk) Identity(byte[] answer) =>
+        (BitConverter.ToUInt64(answer, NumberOffset), BitConverter.ToUInt64(answer, DiskOffset));
 
     /// <summary>Whether anything lies at the path, if only a symbolic link that leads nowhere.</summary>
     public static bool IsTaken(string path) => Path.Exists(path) || LinkTarget(path) is not null;

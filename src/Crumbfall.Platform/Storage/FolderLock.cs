@@ -99,11 +99,14 @@ internal static class FolderLock
     }
 
     /// <summary>
-    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder.
-    /// A game that ends then would find the folder unlocked, so the lock is taken again.
+    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder,
+    /// or moved away with the folder, as where a player restores a copy in its place. Another game could then take the
+    /// lock of the folder that is there, so this one takes it again.
     /// </summary>
     public static bool IsLost(FileStream lockFile) =>
-        !File.Exists(lockFile.Name) || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
+        !File.Exists(lockFile.Name)
+        || FileKinds.AreOneFile(OwnHandle(lockFile), lockFile.Name) is false
+        || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
 
     /// <summary>Where the system lists a file that this game holds open, where it lists them.</summary>
     private static string OwnHandle(FileStream file) =>

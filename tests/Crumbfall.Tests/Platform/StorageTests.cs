@@ -488,6 +488,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_copy_of_the_folder_put_in_its_place_while_the_game_runs_is_locked_at_the_next_save()
+    {
+        App.Data.Save("coins", "1");
+        // As a player who moves the folder away and restores a copy of it, lock and all.
+        string moved = game.Folder + "-moved";
+        Directory.Move(game.Folder, moved);
+        try
+        {
+            using (var copy = new Child("cp", ["-a", moved, game.Folder]))
+                copy.Finish().AssertClean();
+            App.Data.Save("level", "2");
+
+            using var second = new Child(
+                Child.Harness,
+                ["payment-child", "--payment", "-", "--check", "--data", game.Folder]
+            );
+            second.Finish().AssertOneLine(1, "already running");
+            Assert.Equal("2", File.ReadAllText(Path.Combine(game.Folder, "level")));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_refusal_is_one_line_whatever_the_folder_is_called()
     {
         string folder = Directory.CreateDirectory(Path.Combine(game.Folder, "two\nlines, \u001b[2J")).FullName;
