@@ -172,8 +172,9 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
 
     /// <summary>
     /// A folder or a pipe under a name that a save moves or writes would refuse or hold up every save from now on, and
-    /// a socket or a device there would be removed by the save, as the game deletes nothing that it did not write: each
-    /// is kept aside before the file is first read or written in a launch, whichever comes first.
+    /// a socket, a device or a symbolic link at the last good copy would be removed by the save, as the game deletes
+    /// nothing that it did not write: each is kept aside before the file is first read or written in a launch,
+    /// whichever comes first.
     /// </summary>
     private void ClearTheWay(string name)
     {
@@ -181,8 +182,14 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
             return;
         foreach (string taken in (string[])[name + GoodCopy, name + Unfinished])
         {
-            if (FileKinds.Of(PathOf(taken)) is var kind and not (FileKind.Missing or FileKind.Regular))
+            string path = PathOf(taken);
+            var kind = FileKinds.Of(path);
+            if (kind is not (FileKind.Missing or FileKind.Regular))
                 KeepAside(taken, ProblemWords.Describe(kind));
+            // A save would move the file over a symbolic link at its last good copy; one that leads nowhere is read,
+            // and kept aside as unreadable, with the file.
+            else if (kind == FileKind.Regular && taken.EndsWith(GoodCopy) && FileKinds.LinkTarget(path) is { } target)
+                KeepAside(taken, $"it is a symbolic link to {target}");
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class ProgressFileTests
     [InlineData(StoredSettings.FileName, "socket")]
     [InlineData(StoredSettings.FileName + ".bak", "socket")]
     [InlineData(CurrencyManager.FileName + ".bak", "device")]
+    [InlineData(CurrencyManager.FileName + ".bak", CurrencyManager.FileName)]
     public void What_is_not_a_file_in_the_place_of_a_progress_file_is_kept_aside_unread_and_saving_goes_on(
         string name,
         string what
@@ -35,6 +36,7 @@ public sealed class ProgressFileTests
             "folder" => "it is a folder",
             "pipe" => "it is a named pipe",
             "socket" => "it is a socket, not a file",
+            CurrencyManager.FileName => $"it is a symbolic link to {what}",
             _ => "it is a device, not a file",
         };
         Assert.Contains(game.Engine.Log.Lines, line => line.Contains($"{name} is damaged ({why}"));
