@@ -42,6 +42,10 @@ internal static class FileKinds
     private const int NumberOffset = 32;
     private const int DiskOffset = 136;
 
+    // In the older call's answer, the disk's number comes first and the file's next, on every architecture.
+    private const int OlderDiskOffset = 0;
+    private const int OlderNumberOffset = 8;
+
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
     private const int FolderType = 0x4000;
@@ -126,9 +130,10 @@ internal static class FileKinds
         var answer = new byte[AnswerSize];
         try
         {
-            if (statx(CurrentFolder, Encoding.UTF8.GetBytes(path + '\0'), 0, wanted, answer) == 0)
+            byte[] name = Encoding.UTF8.GetBytes(path + '\0');
+            if (statx(CurrentFolder, name, 0, wanted, answer) == 0)
                 return answer;
-            return MeansNothingIsThere(Marshal.GetLastPInvokeError()) ? [] : null;
+            return MeansNothingIsThere(Marshal.GetLastPInvokeError()) ? [] : AskTheOlderWay(name);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -137,8 +142,36 @@ internal static class FileKinds
         }
     }
 
+    /// <summary>
+    /// Asks with the call that the system's own library uses to tell a file's kind, where the newer one is refused, as
+    /// some sandboxes refuse calls that they do not know: the answer, whose layout differs from one architecture to
+    /// another, is given in the newer call's. The count of names is read in its lower 32 bits, which hold it whole.
+    /// </summary>
+    private static byte[]? AskTheOlderWay(byte[] name)
+    {
+        var (links, mode) = RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => (16, 24),
+            Architecture.Arm64 => (20, 16),
+            _ => (-1, 0),
+        };
+        var older = new byte[AnswerSize];
+        if (links < 0 || fstatat(CurrentFolder, name, older, 0) != 0)
+            return null;
+
+        var answer = new byte[AnswerSize];
+        older.AsSpan(links, 4).CopyTo(answer.AsSpan(LinksOffset));
+        older.AsSpan(mode, 2).CopyTo(answer.AsSpan(ModeOffset));
+        older.AsSpan(OlderNumberOffset, 8).CopyTo(answer.AsSpan(NumberOffset));
+        older.AsSpan(OlderDiskOffset, 8).CopyTo(answer.AsSpan(DiskOffset));
+        return answer;
+    }
+
     private static bool MeansNothingIsThere(int error) =>
         error is SystemErrors.NoSuchFile or SystemErrors.NotAFolder or SystemErrors.TooManyLinks;
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int fstatat(int folder, byte[] path, byte[] answer, int flags);
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int statx(int folder, byte[] path, int flags, uint mask, byte[] answer);

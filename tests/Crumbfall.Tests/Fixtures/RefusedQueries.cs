@@ -42,9 +42,12 @@ internal static class RefusedQueries
             {
                 failure = thrown;
             }
-        });
+        })
+        {
+            IsBackground = true,
+        };
         thread.Start();
-        thread.Join();
+        Assert.True(thread.Join(TimeSpan.FromSeconds(60)), "The work hangs.");
         if (failure is not null)
             throw new AggregateException(failure);
     }

@@ -178,6 +178,27 @@ public sealed class ProgressFileTests
         Assert.Empty(Directory.EnumerateFiles(App.Data.Location, "*.damaged-*"));
     }
 
+    [Theory]
+    [InlineData(StoredSettings.FileName, "pipe")]
+    [InlineData(CurrencyManager.FileName, "socket")]
+    [SupportedOSPlatform("linux")]
+    public void What_is_not_a_file_is_kept_aside_unread_also_where_the_system_refuses_to_tell_a_files_kind(
+        string name,
+        string what
+    )
+    {
+        using var game = new Playthrough(AtLevel(7));
+        Save(game, level: 7, coins: 40);
+        string folder = App.Data.Location;
+        game.Engine.Dispose();
+        OddFiles.Put(Path.Combine(folder, name), what);
+
+        RefusedQueries.Run(RefusedQueries.NotPermitted, () => game.Restart());
+
+        Assert.Equal((7, 40), Progress());
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+    }
+
     /// <summary>
     /// A kill between the two files once saving works again leaves the folder as where the second file still fails.
     /// </summary>
