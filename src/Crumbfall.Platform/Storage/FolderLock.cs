@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Crumbfall.Platform.Storage;
 
 /// <summary>
-/// Keeps a data folder to one game at a time: a file in it that the game holds open and locked, and that the system
-/// lets go of however the game ends. Whatever stops the lock from being taken refuses the launch, since a second game
+/// Keeps a data folder to one game at a time: a file in it that the game holds open, with a lock that flock holds,
+/// and that the system lets go of however the game ends. Whatever stops the lock from being taken refuses the launch, since a second game
 /// on the same folder would write its older progress over the first's.
 /// </summary>
 internal static class FolderLock

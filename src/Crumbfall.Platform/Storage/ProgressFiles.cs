@@ -137,7 +137,8 @@ internal sealed class ProgressFiles(string location, FolderRebuilder rebuilder, 
         using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
-            // fsync: the text is on the disk before its name is, so that a lost power leaves the old file or the new.
+            // fsync: the text is on the disk before the name is moved to it, so that a lost power never leaves the
+            // name on a file that is empty or cut short.
             stream.Flush(flushToDisk: true);
         }
 
