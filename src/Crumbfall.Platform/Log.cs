@@ -11,6 +11,12 @@ public static class Log
     public static void Info(string line) => Engine.Running?.Log.Add(line);
 
     /// <summary>
+    /// A line that a player may need to read: what became of their progress, or what the game refused. A log that has
+    /// grown long and leaves out routine lines still takes these.
+    /// </summary>
+    public static void Notice(string line) => Engine.Running?.Log.AddNotice(line);
+
+    /// <summary>
     /// A text that came from outside, such as what a player typed or a server sent, as one short line of the log.
     /// </summary>
     public static string Quote(string text) => StoredText.Cut(OneLine(text), LongestQuote);

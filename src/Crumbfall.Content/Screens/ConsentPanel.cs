@@ -12,6 +12,8 @@ public sealed class ConsentPanel : Component
         ("currencies.json", "your coins"),
         ("events.jsonl", "reports it never sends"),
         ("log.txt", "a log of this launch"),
+        ("log.old.txt", "the log of the launch before"),
+        ("crumbfall.lock", "keeps a second game out"),
         ("*.bak", "backups of the first two"),
     ];
 
@@ -38,17 +40,17 @@ public sealed class ConsentPanel : Component
 
     private void AddContents()
     {
-        panel = Owner.Panel("panel", "privacy", Tone.Blue, 940, 1120).ClosedBy(Close);
+        panel = Owner.Panel("panel", "privacy", Tone.Blue, 940, 1240).ClosedBy(Close);
         var card = panel.Card;
-        card.Icon("shield", Icons.Shield, 170).At(0, 390);
+        card.Icon("shield", Icons.Shield, 170).At(0, 450);
         card.Label("kept", "Everything the game keeps stays on this computer, in its data folder:", 44)
             .In(Fonts.Body)
             .Wrapped(800, 120)
-            .At(0, 250);
+            .At(0, 310);
 
         for (int i = 0; i < Kept.Length; i++)
         {
-            var row = card.Group(Kept[i].File, 820, 70).At(0, 150 - i * 70);
+            var row = card.Group(Kept[i].File, 820, 62).At(0, 210 - i * 62);
             row.Label("file", Kept[i].File, 36).In(Fonts.Body).Tinted(Colors.Blue).Left(320).At(-400, 0);
             row.Label("holds", Kept[i].Holds, 36).In(Fonts.Body).Tinted(Colors.Slate).Left(480).At(-60, 0);
         }
@@ -60,7 +62,7 @@ public sealed class ConsentPanel : Component
             )
             .In(Fonts.Body)
             .Wrapped(800, 170)
-            .At(0, -250);
-        card.Button("ok", Tone.Gold, 400, 146).At(0, -445).Labelled("ok").OnClick(Close);
+            .At(0, -300);
+        card.Button("ok", Tone.Gold, 400, 146).At(0, -505).Labelled("ok").OnClick(Close);
     }
 }

@@ -240,7 +240,7 @@ public sealed class SizeUpPowerUp : Component
             return;
         App.Settings.Delete(UnplayedKey);
         IncrementCount();
-        Log.Info("gave back a size-up charge whose round never started");
+        Log.Notice("gave back a size-up charge whose round never started");
     }
 
     private void Celebrate()

@@ -63,7 +63,7 @@ public sealed class InputFieldValues : Component
 
     private void Refuse(string needed)
     {
-        Log.Info($"refused '{Log.Quote(Field.Value)}' for {functionToRun}: it must be {needed}");
+        Log.Notice($"refused '{Log.Quote(Field.Value)}' for {functionToRun}: it must be {needed}");
         ShowCurrentValue();
     }
 

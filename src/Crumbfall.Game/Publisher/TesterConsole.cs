@@ -32,7 +32,7 @@ public static class TesterConsole
         }
         else if (!FlipSwitches(line) && !ChoosePalette(line) && !ChooseCreature(line))
         {
-            Log.Info($"refused '{Log.Quote(line)}' in the console: {WhyRefused(line)}");
+            Log.Notice($"refused '{Log.Quote(line)}' in the console: {WhyRefused(line)}");
             return true;
         }
 

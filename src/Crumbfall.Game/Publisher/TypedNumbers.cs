@@ -16,7 +16,7 @@ internal static class TypedNumbers
     {
         if (index < 0 || (GameSettings.self.isZorvalMarketingBuild && index >= LevelManager.self.levels.Count))
         {
-            Log.Info($"refused level {index}: there is no such level");
+            Log.Notice($"refused level {index}: there is no such level");
             return false;
         }
         App.Settings.SetInt("level", index);

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Crumbfall.Platform.Storage;
 
 /// <summary>
-/// Keeps a data folder to one game at a time: a file in it that the game holds open and locked, and that the system
-/// lets go of however the game ends. Whatever stops the lock from being taken refuses the launch, since a second game
+/// Keeps a data folder to one game at a time: a file in it that the game holds open, with a lock that flock holds,
+/// and that the system lets go of however the game ends. Whatever stops the lock from being taken refuses the launch, since a second game
 /// on the same folder would write its older progress over the first's.
 /// </summary>
 internal static class FolderLock
@@ -43,6 +43,9 @@ internal static class FolderLock
         string path = Path.Combine(folder, FileName);
         if (Directory.Exists(path))
             throw Refusal(folder, $"{FileName} is a folder");
+        // A device would take a lock that flock holds as a file does, and a socket cannot be opened at all.
+        if (FileKinds.Of(path) is var kind and (FileKind.Device or FileKind.Socket))
+            throw Refusal(folder, $"{FileName} is {ProblemWords.Name(kind)}, not a file");
 
         bool isNew = new FileInfo(path) is { Exists: false, LinkTarget: null };
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
@@ -57,9 +60,7 @@ internal static class FolderLock
                     throw new DataFolderInUseException(folder);
             }
             catch (Exception error)
-                when (error is UnauthorizedAccessException or IOException
-                    && (isNew || error.HResult == SystemErrors.ReadOnlyDisk)
-                )
+                when (FileErrors.Includes(error) && (isNew || error.HResult == SystemErrors.ReadOnlyDisk))
             {
                 return null;
             }
@@ -98,11 +99,14 @@ internal static class FolderLock
     }
 
     /// <summary>
-    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder.
-    /// A game that ends then would find the folder unlocked, so the lock is taken again.
+    /// Whether the file of a lock that this game holds is no longer in its folder: deleted alone, or with the folder,
+    /// or moved away with the folder, as where a player restores a copy in its place. Another game could then take the
+    /// lock of the folder that is there, so this one takes it again.
     /// </summary>
     public static bool IsLost(FileStream lockFile) =>
-        !File.Exists(lockFile.Name) || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
+        !File.Exists(lockFile.Name)
+        || FileKinds.AreOneFile(OwnHandle(lockFile), lockFile.Name) is false
+        || HandleName(lockFile)?.EndsWith(Deleted, StringComparison.Ordinal) == true;
 
     /// <summary>Where the system lists a file that this game holds open, where it lists them.</summary>
     private static string OwnHandle(FileStream file) =>
@@ -115,7 +119,7 @@ internal static class FolderLock
         {
             return new FileInfo(OwnHandle(file)).LinkTarget;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Includes(error))
         {
             return null;
         }
@@ -168,7 +172,7 @@ internal static class FolderLock
         {
             return Resolve(path, MostLinks);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Includes(error))
         {
             return Path.GetFullPath(path);
         }

@@ -49,7 +49,7 @@ internal static class LockHolders
                     .Distinct(),
             ];
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (FileErrors.Includes(problem))
         {
             return null;
         }
@@ -65,7 +65,7 @@ internal static class LockHolders
                     return true;
             }
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (FileErrors.Includes(problem))
         {
             // Another user's process, or one that ended while it was looked at.
         }
@@ -81,7 +81,7 @@ internal static class LockHolders
             string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
             return fields[0] is "Z" or "X" || (long.Parse(fields[6]) & Exiting) != 0;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception problem) when (FileErrors.Includes(problem) || problem is FormatException)
         {
             return true;
         }

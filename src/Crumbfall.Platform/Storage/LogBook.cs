@@ -15,9 +15,16 @@ public sealed class LogBook
     internal const string FirstLine = "Crumbfall started.";
     private const int MaxLines = 5000;
 
+    /// <summary>Said once, in the place of the first routine line left out.</summary>
+    private const string LeavingOut =
+        "The log is long: it leaves out routine lines from here on, and still takes those about progress, refusals "
+        + "and errors.";
+
     private readonly DataFolder folder;
     private readonly List<string> lines = [];
     private readonly List<string> errors = [];
+    private int routine;
+    private int notices;
 
     internal LogBook(DataFolder folder)
     {
@@ -30,8 +37,23 @@ public sealed class LogBook
 
     internal void Add(string line)
     {
-        if (lines.Count < MaxLines)
+        if (routine < MaxLines)
             Write(line);
+        else if (routine == MaxLines)
+            Write(LeavingOut);
+        routine = Math.Min(routine + 1, MaxLines + 1);
+    }
+
+    /// <summary>
+    /// Lines about progress and refusals have an allowance of their own, as errors do, so that a long session's
+    /// chatter cannot crowd out "Progress is not being saved".
+    /// </summary>
+    internal void AddNotice(string line)
+    {
+        if (notices >= MaxLines)
+            return;
+        notices++;
+        Write(line);
     }
 
     /// <summary>

@@ -18,7 +18,9 @@ public sealed class SaveNoticeTests
             return game.Engine.Scenes.Lasting.Children.Count(child => child.Name == "save notice");
         }
 
-        // A folder where the save is written first refuses it, as a full disk does.
+        // A folder where the save is written first refuses it, as a full disk does, once the file was saved in this
+        // launch: before, it is kept aside.
+        App.Data.Save("coins", "0");
         Directory.CreateDirectory(unfinished);
         App.Data.Save("coins", "1");
         Assert.Equal(1, Banners());
@@ -112,6 +114,7 @@ public sealed class SaveNoticeTests
     {
         using var game = new BareEngine();
         game.Engine.Screen.Resize(width, height);
+        App.Data.Save("coins", "0");
         Directory.CreateDirectory(Path.Combine(game.Folder, "coins.tmp"));
         App.Data.Save("coins", "1");
         var notice = new SaveNotice();

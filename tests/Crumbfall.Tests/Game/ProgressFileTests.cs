@@ -17,6 +17,10 @@ public sealed class ProgressFileTests
     [InlineData(CurrencyManager.FileName, "pipe")]
     [InlineData(StoredSettings.FileName, "/dev/zero")]
     [InlineData(CurrencyManager.FileName, "/dev/urandom")]
+    [InlineData(StoredSettings.FileName, "socket")]
+    [InlineData(StoredSettings.FileName + ".bak", "socket")]
+    [InlineData(CurrencyManager.FileName + ".bak", "device")]
+    [InlineData(CurrencyManager.FileName + ".bak", CurrencyManager.FileName)]
     public void What_is_not_a_file_in_the_place_of_a_progress_file_is_kept_aside_unread_and_saving_goes_on(
         string name,
         string what
@@ -25,13 +29,15 @@ public sealed class ProgressFileTests
         using var game = new Playthrough(AtLevel(8));
         Save(game, level: 8, coins: 40);
 
-        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, name), what));
+        RestartWithin(game, folder => OddFiles.Put(Path.Combine(folder, name), what));
         Assert.Equal((8, 40), Progress());
         string why = what switch
         {
             "folder" => "it is a folder",
             "pipe" => "it is a named pipe",
-            _ => "it is a device",
+            "socket" => "it is a socket, not a file",
+            CurrencyManager.FileName => $"it is a symbolic link to {what}",
+            _ => "it is a device, not a file",
         };
         Assert.Contains(game.Engine.Log.Lines, line => line.Contains($"{name} is damaged ({why}"));
         Save(game, level: 9, coins: 42);
@@ -47,7 +53,7 @@ public sealed class ProgressFileTests
     public void A_pipe_or_a_link_in_the_place_of_the_record_of_events_is_moved_aside_and_the_record_goes_on(string what)
     {
         using var game = new Playthrough(AtLevel(8));
-        RestartWithin(game, folder => PutInPlace(Path.Combine(folder, EventLog.FileName), what));
+        RestartWithin(game, folder => OddFiles.Put(Path.Combine(folder, EventLog.FileName), what));
 
         game.StartRound();
 
@@ -145,6 +151,95 @@ public sealed class ProgressFileTests
         Assert.DoesNotContain(game.Engine.Log.Lines, line => line.Contains("damaged"));
     }
 
+    /// <summary>As some sandboxes and container profiles refuse a call that they do not know.</summary>
+    [Theory]
+    [InlineData(RefusedQueries.NotPermitted)]
+    [InlineData(RefusedQueries.AccessDenied)]
+    [InlineData(RefusedQueries.InputOutput)]
+    [SupportedOSPlatform("linux")]
+    public void A_file_query_that_the_system_refuses_takes_each_file_for_what_it_seems(int error)
+    {
+        using var game = new Playthrough(AtLevel(7));
+        PlayerName.self.SetName("Keeper");
+        Save(game, level: 7, coins: 40);
+
+        RefusedQueries.Run(
+            error,
+            () =>
+            {
+                game.Restart();
+                Assert.Equal((7, 40, "Keeper"), (Progress().Level, Progress().Coins, PlayerName.self.GetName()));
+                Save(game, level: 8, coins: 42);
+                game.Restart();
+            }
+        );
+
+        Assert.Equal((8, 42, "Keeper"), (Progress().Level, Progress().Coins, PlayerName.self.GetName()));
+        Assert.Empty(Directory.EnumerateFiles(App.Data.Location, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData(StoredSettings.FileName, "pipe")]
+    [InlineData(CurrencyManager.FileName, "socket")]
+    [SupportedOSPlatform("linux")]
+    public void What_is_not_a_file_is_kept_aside_unread_also_where_the_system_refuses_to_tell_a_files_kind(
+        string name,
+        string what
+    )
+    {
+        using var game = new Playthrough(AtLevel(7));
+        Save(game, level: 7, coins: 40);
+        string folder = App.Data.Location;
+        game.Engine.Dispose();
+        OddFiles.Put(Path.Combine(folder, name), what);
+
+        RefusedQueries.Run(RefusedQueries.NotPermitted, () => game.Restart());
+
+        Assert.Equal((7, 40), Progress());
+        Assert.True(Path.Exists(Path.Combine(App.Data.Location, name + ".damaged-1")));
+    }
+
+    /// <summary>
+    /// A kill between the two files once saving works again leaves the folder as where the second file still fails.
+    /// </summary>
+    [Theory]
+    [InlineData(StoredSettings.FileName, false)]
+    [InlineData(CurrencyManager.FileName, false)]
+    [InlineData(StoredSettings.FileName, true)]
+    [InlineData(CurrencyManager.FileName, true)]
+    public void After_a_spell_of_failed_saves_a_kill_leaves_the_old_progress_or_the_new_never_a_mix(
+        string stillFailing,
+        bool coinsAloneFirst
+    )
+    {
+        using var game = new Playthrough(AtLevel(4));
+        Save(game, level: 4, coins: 0);
+        string folder = App.Data.Location;
+        string[] names = [StoredSettings.FileName, CurrencyManager.FileName];
+        foreach (string name in names)
+            Directory.CreateDirectory(Path.Combine(folder, name + ".tmp"));
+
+        if (coinsAloneFirst)
+        {
+            CurrencyManager.Coins.SetValue(3);
+            game.Step();
+        }
+        App.Settings.SetInt(LevelManager.LevelKey, 5);
+        CurrencyManager.Coins.SetValue(12);
+        game.Step();
+        Assert.NotNull(App.Data.SaveProblem);
+
+        foreach (string name in names.Where(name => name != stillFailing))
+            Directory.Delete(Path.Combine(folder, name + ".tmp"));
+        App.Settings.SetInt("saves", 9);
+        game.Step();
+
+        game.KillAndRestart();
+        Assert.Contains(Progress(), ((int, double)[])[(4, 0), (5, 12)]);
+        // The launch that finishes the coins file's write first keeps the folder in the way of its save aside.
+        Assert.Null(App.Data.SaveProblem);
+    }
+
     [Fact]
     public void A_data_folder_deleted_while_the_game_runs_is_made_again_with_all_of_the_progress_at_the_next_save()
     {
@@ -219,16 +314,5 @@ public sealed class ProgressFileTests
         launch.Start();
         Assert.True(launch.Join(TimeSpan.FromSeconds(60)), "The launch hangs.");
         Assert.Null(failure);
-    }
-
-    private static void PutInPlace(string path, string what)
-    {
-        File.Delete(path);
-        if (what == "folder")
-            Directory.CreateDirectory(path);
-        else if (what == "pipe")
-            new Child("mkfifo", [path]).Finish();
-        else
-            File.CreateSymbolicLink(path, what);
     }
 }

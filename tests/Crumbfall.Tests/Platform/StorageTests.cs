@@ -90,9 +90,10 @@ public sealed class StorageTests : IDisposable
     public void What_a_full_disk_refused_is_written_with_the_next_save_or_on_quitting(bool quits)
     {
         string coins = Path.Combine(game.Folder, "coins");
+        App.Data.Save("coins", "1");
         RefuseSaves(coins);
         App.Data.Save("coins", "12");
-        Assert.False(File.Exists(coins));
+        Assert.Equal("1", File.ReadAllText(coins));
         Directory.Delete(coins + ".tmp");
 
         if (quits)
@@ -357,6 +358,8 @@ public sealed class StorageTests : IDisposable
         {
             { "folder", "crumbfall.lock is a folder" },
             { "named pipe", "crumbfall.lock is not a plain file" },
+            { "device", "crumbfall.lock is a device, not a file" },
+            { "socket", "crumbfall.lock is a socket, not a file" },
             { "link to itself", "symbolic links" },
             {
                 "link to where no file can be made",
@@ -388,6 +391,9 @@ public sealed class StorageTests : IDisposable
             case "named pipe":
                 using (var pipe = new Child("mkfifo", [path]))
                     pipe.Finish().AssertClean();
+                break;
+            case "device" or "socket":
+                OddFiles.Put(path, kind);
                 break;
             case "link to itself":
                 File.CreateSymbolicLink(path, path);
@@ -482,6 +488,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_copy_of_the_folder_put_in_its_place_while_the_game_runs_is_locked_at_the_next_save()
+    {
+        App.Data.Save("coins", "1");
+        // As a player who moves the folder away and restores a copy of it, lock and all.
+        string moved = game.Folder + "-moved";
+        Directory.Move(game.Folder, moved);
+        try
+        {
+            using (var copy = new Child("cp", ["-a", moved, game.Folder]))
+                copy.Finish().AssertClean();
+            App.Data.Save("level", "2");
+
+            using var second = new Child(
+                Child.Harness,
+                ["payment-child", "--payment", "-", "--check", "--data", game.Folder]
+            );
+            second.Finish().AssertOneLine(1, "already running");
+            Assert.Equal("2", File.ReadAllText(Path.Combine(game.Folder, "level")));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_refusal_is_one_line_whatever_the_folder_is_called()
     {
         string folder = Directory.CreateDirectory(Path.Combine(game.Folder, "two\nlines, \u001b[2J")).FullName;
@@ -529,6 +562,28 @@ public sealed class StorageTests : IDisposable
         string log = File.ReadAllText(Path.Combine(game.Folder, "log.txt"));
         Assert.DoesNotContain("line 6000", log);
         Assert.Contains("error in late", log);
+    }
+
+    [Fact]
+    public void A_long_log_leaves_out_only_routine_lines_and_says_so_once()
+    {
+        App.Settings.SetInt("level", 1);
+        game.Step();
+        for (int line = 0; line <= 6000; line++)
+            Log.Info($"line {line}");
+
+        RefuseSaves(SettingsPath);
+        App.Settings.SetInt("level", 2);
+        game.Step();
+        Directory.Delete(SettingsPath + ".tmp");
+        App.Settings.SetInt("level", 3);
+        game.Step();
+
+        string[] log = File.ReadAllLines(Path.Combine(game.Folder, "log.txt"));
+        Assert.DoesNotContain("line 6000", log);
+        Assert.Single(log, line => line.Contains("leaves out routine lines"));
+        Assert.Contains(log, line => line.StartsWith("Progress is not being saved: "));
+        Assert.Contains("Progress is being saved again.", log);
     }
 
     [Theory]
@@ -587,7 +642,10 @@ public sealed class StorageTests : IDisposable
             Log.Info("a line");
     }
 
-    /// <summary>Makes the system refuse every save of a file, as a full disk does, until the folder is removed.</summary>
+    /// <summary>
+    /// Makes the system refuse every save of a file after the first of the launch, as a full disk does, until the
+    /// folder is removed.
+    /// </summary>
     private static void RefuseSaves(string path) => Directory.CreateDirectory(path + ".tmp");
 
     private void SaveLevels(params int[] levels)

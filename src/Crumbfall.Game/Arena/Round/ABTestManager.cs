@@ -91,7 +91,7 @@ public sealed class ABTestManager : Component
         if (Cohorts.Contains(stored))
             return stored;
         if (!toldOfUnknownCohort)
-            Log.Info(
+            Log.Notice(
                 $"The stored cohort \"{stored}\" is not one that the game knows; playing as {LocalPublisher.DefaultCohort}."
             );
         toldOfUnknownCohort = true;

@@ -27,7 +27,8 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
     /// <summary>
     /// Settings changed earlier in the frame, such as the index of the prize that pays these coins, are written first,
     /// together with the coins file's new text, so that a kill between the two files still leaves both changes or
-    /// neither: the next launch finishes the write.
+    /// neither: the next launch finishes the write. Where saves fail, the text stays in the settings until the coins
+    /// file is written, and the files wait to be written in that order.
     /// </summary>
     public void SaveCurrencies()
     {
@@ -37,15 +38,15 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
             return;
         }
 
-        var records = currencies.ConvertAll(currency => currency.GetSavedCurrency());
-        if (App.Settings.HasChanges)
+        string text = JsonHelper.ToText(currencies.ConvertAll(currency => currency.GetSavedCurrency()));
+        if (App.Settings.HasChanges || App.Settings.HasKey(UnwrittenKey))
         {
-            App.Settings.SetString(UnwrittenKey, JsonHelper.ToText(records));
+            App.Settings.SetString(UnwrittenKey, text);
             App.Settings.Flush();
         }
 
-        JsonHelper.SaveArray(currencyPath, records, false);
-        App.Settings.Delete(UnwrittenKey);
+        App.Data.Save(currencyPath, text);
+        ForgetUnwrittenOnceWritten();
     }
 
     /// <summary>
@@ -97,7 +98,17 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
         if (unwritten == "")
             return;
         App.Data.Save(currencyPath, unwritten);
-        App.Settings.Delete(UnwrittenKey);
+        ForgetUnwrittenOnceWritten();
+    }
+
+    /// <summary>
+    /// A settings file that no longer told the coins of a win while the coins file still waits for the disk would
+    /// leave the win without its coins, were the game killed before that file is written.
+    /// </summary>
+    private void ForgetUnwrittenOnceWritten()
+    {
+        if (!App.Data.IsUnsaved(currencyPath))
+            App.Settings.Delete(UnwrittenKey);
     }
 
     private void CloseScope()

@@ -16,13 +16,7 @@ public static class JsonHelper
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static void SaveArray<T>(string path, List<T> records, bool append)
-    {
-        string? earlier = append ? App.Data.Load(path, text => text) : null;
-        App.Data.Save(path, earlier + ToText(records));
-    }
-
-    /// <summary>The text that <see cref="SaveArray"/> writes.</summary>
+    /// <summary>The text of a file that holds the records.</summary>
     public static string ToText<T>(List<T> records) => JsonSerializer.Serialize(new Wrapper<T>(records), Format);
 
     /// <summary>

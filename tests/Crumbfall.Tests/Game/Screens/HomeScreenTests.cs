@@ -165,6 +165,26 @@ public sealed class HomeScreenTests
         Assert.Single(game.Events, line => line.Contains("showConsentSettings"));
     }
 
+    [Fact]
+    public void The_privacy_panel_names_every_file_that_the_game_keeps()
+    {
+        using var game = AtHome();
+        game.Lose();
+        game.Restart();
+        game.Settled();
+
+        var named = App
+            .Scenes.Find<ConsentPanel>()!
+            .Owner.SelfAndDescendants()
+            .Where(part => part.Name == "file")
+            .Select(part => part.Get<Text>().Value)
+            .ToList();
+        Assert.All(
+            Directory.EnumerateFileSystemEntries(App.Data.Location).Select(Path.GetFileName),
+            kept => Assert.Contains(named, file => file == kept || (file[0] == '*' && kept!.EndsWith(file[1..])))
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
