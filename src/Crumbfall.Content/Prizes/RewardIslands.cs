@@ -92,9 +92,10 @@ internal static class RewardIslands
         // A challenge sets the caption to this depth in its parent, so that is where the sign's face is.
         var depth = V(0, 0, -11.75f);
         PartyIsland.Prop(look, "sign", PartyMeshes.Sign);
+        // Three lines, as a league's congratulations takes, keep their outline off the edges of the board's face.
         var caption = look.AddChild("caption holder", PartyMeshes.SignFace - depth)
             .Label("caption", "thank\nyou!", 100)
-            .Sized(10.6f, 4.4f);
+            .Sized(10.6f, 4f);
         caption.UnitsPerPoint = 0.017f;
         caption.Owner.LocalPosition = depth;
         return caption;

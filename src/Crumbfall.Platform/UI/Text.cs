@@ -35,12 +35,17 @@ public sealed class Text : Graphic
     public float UnitsPerPoint { get; set; } = 1;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
-    /// <summary>Breaks lines between words to stay within the rectangle's width.</summary>
+    /// <summary>Breaks lines between words, or after a hyphen, to stay within the rectangle's width.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>From one line's baseline to the next, as a share of the font size.</summary>
+    public float LineSpacing { get; set; } = NormalLineSpacing;
+
+    public const float NormalLineSpacing = 1.2f;
 
     /// <summary>
     /// As it wraps, breaks a word too where the word would otherwise shrink the text to less than three quarters of
-    /// its size, as a long name without a space would.
+    /// its size, as a long name without a space or a hyphen would.
     /// </summary>
     public bool BreaksWords { get; set; }
 

@@ -12,6 +12,9 @@ public sealed class TextLayoutTests
     [InlineData("a Schwarzwälderkirschtorte", true, "a|Schwarzwälderkirschtorte", true)]
     [InlineData("  Schwarzwälderkirschtorte", true, "  Schwarzwälderkirschtorte", true)]
     [InlineData("1\n2\n3\n4\n5", true, "1|2|3|4|5", true)]
+    [InlineData("Maximilian-Alexander the", true, "Maximilian-|Alexander|the", false)]
+    [InlineData("Crumbfall-Championship-Winner", true, "Crumbfall-|Championship-|Winner", true)]
+    [InlineData("far too long-5 -- for a-", true, "far too|long-5 -- for|a-", false)]
     [InlineData("猫 \ud83d", true, "猫 \ud83d", false)]
     public void Text_is_broken_and_shrunk_to_stay_in_its_rectangle(string text, bool wraps, string lines, bool shrinks)
     {
@@ -54,6 +57,22 @@ public sealed class TextLayoutTests
         Assert.InRange(layout.Size, 30, 40);
         Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
         Assert.InRange(layout.Height * layout.Size, 1, 130.01);
+    }
+
+    [Theory]
+    [InlineData("  Maximilian-Alexander the", false)]
+    [InlineData("  Schwarzwälderkirschtorte", true)]
+    public void The_lines_after_a_text_that_leads_with_blanks_start_where_its_letters_do(string text, bool breaksWords)
+    {
+        var layout = new TextLayout();
+        layout.Arrange("  ", 40, new Vector2(260, 130), wraps: false);
+        float blanks = layout.Lines[0].Width;
+
+        layout.Arrange(text, 40, new Vector2(260, 130), wraps: true, breaksWords);
+
+        Assert.True(layout.Lines.Count > 1);
+        Assert.Equal([0, .. layout.Lines.Skip(1).Select(_ => blanks)], layout.Lines.Select(line => line.Indent));
+        Assert.InRange(layout.Lines.Max(line => line.Width) * layout.Size, 1, 260.01);
     }
 
     [Theory]

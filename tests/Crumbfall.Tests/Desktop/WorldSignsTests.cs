@@ -20,7 +20,11 @@ public sealed class WorldSignsTests
     [InlineData(360, 640)]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_hint_over_a_rival_at_the_windows_edge_stays_whole_within_it(int width, int height)
+    [InlineData(2560, 1080)]
+    public void The_hint_over_a_rival_at_the_windows_edge_stays_whole_within_it_and_clear_of_the_edge(
+        int width,
+        int height
+    )
     {
         using var game = InWindow(width, height, null);
         ReachThePickUpLesson(game);
@@ -186,7 +190,10 @@ public sealed class WorldSignsTests
     private static void AssertEverywhere(Playthrough game, Vector2[] places, SceneObject? shown)
     {
         var rival = AIManager.self.aliveAnts[0];
-        var window = new Box(-Vector2.One, new Vector2(App.Screen.Width, App.Screen.Height) + Vector2.One);
+        var size = new Vector2(App.Screen.Width, App.Screen.Height);
+        // Clear of the edges: a sign that touches one reads as cut off.
+        var clear = new Vector2(0.015f * MathF.Min(size.X, size.Y));
+        var window = new Box(clear, size - clear);
         Assert.All(
             places,
             place =>
@@ -200,7 +207,10 @@ public sealed class WorldSignsTests
                     placed,
                     sign =>
                     {
-                        Assert.True(sign.Pixels.Intersect(window) == sign.Pixels, $"{Path(sign.Sign)} is cut");
+                        Assert.True(
+                            sign.Pixels.Intersect(window) == sign.Pixels,
+                            $"{Path(sign.Sign)} is cut or at the edge"
+                        );
                         Assert.False(cover.Covers(sign.Pixels), $"{Path(sign.Sign)} lies over the screen's controls");
                     }
                 );

@@ -3,6 +3,9 @@ namespace Crumbfall.Content.Kit;
 /// <summary>Chainable touches for anything on a canvas. Each works on an object or on any of its components.</summary>
 public static class Arranging
 {
+    /// <summary>A name's lines are few and short, and read as one.</summary>
+    private const float NameLineSpacing = 1;
+
     extension(SceneObject target)
     {
         public SceneObject At(float x, float y)
@@ -96,8 +99,14 @@ public static class Arranging
 
         public Text Within(float width) => text.Sized(width, text.Rect.Size.Y);
 
-        public Text Wrapped(float width, float height, bool breaksWords = false) =>
-            text.Sized(width, height).With(it => (it.Wraps, it.BreaksWords) = (true, breaksWords));
+        public Text Wrapped(float width, float height) => text.Sized(width, height).With(it => it.Wraps = true);
+
+        /// <summary>
+        /// A name, which goes onto a second line close under the first rather than shrink out of reading, and breaks
+        /// within a word only where it would otherwise shrink by more than a quarter.
+        /// </summary>
+        public Text WrappedName(float width, float height) =>
+            text.Wrapped(width, height).With(it => (it.BreaksWords, it.LineSpacing) = (true, NameLineSpacing));
 
         private Text Aligned(TextAlignment alignment, float pivot) =>
             text.With(it => (it.Alignment, it.Rect.Pivot) = (alignment, new Vector2(pivot, 0.5f)));

@@ -41,11 +41,12 @@ internal static class RankedBoard
                 background = background,
                 rankText = row.Label("rank", "", 46).In(Fonts.Body).Within(100).At(-320, 0),
                 countryFlag = row.Picture("flag", null, Flags.Size.X, Flags.Size.Y).At(-205, 0),
-                // A long name goes onto a second line, as in the name field, rather than shrink out of reading.
+                // A long name goes onto a second line, as in the name field, which keeps the player's outlined
+                // letters off the slot's edges.
                 displayName = row.Label("name", "", 46)
                     .In(Fonts.Body)
                     .Left(490)
-                    .Wrapped(490, Height - 20, breaksWords: true)
+                    .WrappedName(490, Height - 30)
                     .At(-130, 0),
             }
         );

@@ -35,17 +35,23 @@ internal static class GameOverPanels
     public static GlossyButton ContinueButton(this SceneObject parent, string name, Action action) =>
         parent.Button(name, Tone.Gold, GameOverLayout.Continue).Labelled("continue").OnClick(action);
 
+    /// <summary>The title's two lines: what befell the player, and on a ribbon beneath it, by what or whom.</summary>
     private static void Headline(UIManager ui, SceneObject screen)
     {
         var title = screen.Label("headline", "", 124).In(Fonts.Headline).At(0, GameOverLayout.Headline).Pops().Hidden();
         title.Owner.Icon("skull", Icons.Skull, 110).At(0, 130).Hidden();
-        title.Owner.Pill("background", Colors.Pink, 420, 20).Outlined(Colors.Ink).At(0, -96);
+        var ribbon = title.Owner.Pill("background", Colors.Pink, 660, 136).Outlined(Colors.Ink).At(0, -186);
         ui.gameOverText = title;
         ui.gameOverSubText = title
             .Owner.Label("cause", "", 104)
+            .Within(580)
             .Tinted(Colors.Butter)
             .Outlined(Colors.Ink, 11)
             .At(0, -186);
+
+        // A win's title has one line, and nothing to lie on the ribbon.
+        var cause = ui.gameOverSubText;
+        Presence.Of(ribbon.Owner, () => !string.IsNullOrWhiteSpace(cause.Value));
     }
 
     private static void ClassicButtons(SceneParts scene, SceneObject screen)

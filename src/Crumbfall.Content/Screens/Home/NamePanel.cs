@@ -16,11 +16,7 @@ internal static class NamePanel
 
         var target = panel.Picture("Text", null, width, height).Tinted(Color.Clear).Blocking().Owner;
         // A long name goes onto a second line, where it keeps nearly its full size.
-        var label = target
-            .Label("value", "", 46)
-            .In(Fonts.Body)
-            .Wrapped(width - 210, height - 26, breaksWords: true)
-            .At(0, 5);
+        var label = target.Label("value", "", 46).In(Fonts.Body).WrappedName(width - 210, height - 26).At(0, 5);
         var prompt = target.Label("prompt", "your name", 46).In(Font.Plain).Tinted(Colors.Lilac).At(0, 5).Owner;
         var field = target.Add(
             new InputField

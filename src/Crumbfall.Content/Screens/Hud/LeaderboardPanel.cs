@@ -51,10 +51,8 @@ internal static class LeaderboardPanel
                 background = background,
                 outline = badge.Get<Outline>(),
                 rankText = row.Label("place", place, 28).At(MedalX, 1),
-                nameText = row.Label("name", "", 32)
-                    .Left(230)
-                    .Wrapped(230, RowHeight - 4, breaksWords: true)
-                    .At(MedalX + 20, 1),
+                // Two lines of a long name keep their outline off the row's edges.
+                nameText = row.Label("name", "", 32).Left(230).WrappedName(230, RowHeight - 10).At(MedalX + 20, 0),
                 numText = row.Label("score", "", 30)
                     .In(Fonts.Golden)
                     .Outlined(Colors.Ink, 3)

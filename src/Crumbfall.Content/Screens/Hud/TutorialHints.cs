@@ -42,7 +42,7 @@ internal static class TutorialHints
         ];
         ui.tutorialStep3Objs =
         [
-            Caption(WhileCarrying(hints, true), "carry it to the edge and let go!", Colors.Purple, 52)
+            Caption(WhileCarrying(hints, true), "carry it to the edge and release!", Colors.Purple, 52)
                 .At(0, LessonY)
                 .Hidden(),
         ];
@@ -89,7 +89,7 @@ internal static class TutorialHints
         var sign = hint.Group("sign").At(0, 7);
         sign.LocalScale = new Vector3(WorldUnitsPerPoint);
         sign.Icon("marker", Icons.Marker, 70).Tinted(Colors.Gold).Animated(Motions.Bob).AlwaysOnTop();
-        sign.Label("text", "pick it up\nfrom behind", 60).At(0, 120).AlwaysOnTop();
+        sign.Label("text", "grab it\nfrom behind", 60).At(0, 120).AlwaysOnTop();
         return hint;
     }
 

@@ -22,6 +22,6 @@ internal static class WiggleOutMeter
         // The rules caption a carry only in the tutorial; after it the dial would be blank.
         var reminder = Presence.Of(meter.Group("reminder"), () => !wiggle.text.IsActive);
         reminder.Get<CanvasGroup>().Alpha = 0;
-        reminder.Label("text", "let go\nto throw", 38).Within(Size - 64);
+        reminder.Label("text", WiggleOutButton.ThrowPrompt, 38).Within(Size - 64);
     }
 }

@@ -14,11 +14,11 @@ internal sealed class Lettering
         if (string.IsNullOrEmpty(text.Value))
             return null;
         var rect = text.Rect;
-        layout.Arrange(text.Value, text.FontSize * text.UnitsPerPoint, rect.Size, text.Wraps, text.BreaksWords);
+        layout.Arrange(text);
         if (!(layout.Size > 0))
             return null;
         float width = 0;
-        foreach (var (_, lineWidth) in layout.Lines)
+        foreach (var (_, _, lineWidth) in layout.Lines)
             width = MathF.Max(width, lineWidth * layout.Size);
         float left = rect.Min.X + (rect.Size.X - width) * ((int)text.Alignment / 2f);
         float middle = (rect.Min.Y + rect.Max.Y) / 2;

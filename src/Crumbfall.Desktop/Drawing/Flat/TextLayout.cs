@@ -5,7 +5,6 @@ namespace Crumbfall.Desktop.Drawing;
 /// </summary>
 internal sealed class TextLayout
 {
-    public const float LineHeight = 1.2f;
     public const float CapHeight = 0.73f;
 
     private const float ShrinkStep = 0.94f;
@@ -14,17 +13,47 @@ internal sealed class TextLayout
     /// <summary>Below this share of its size, a text that may break its words does so.</summary>
     private const float LeastWholeShare = 0.75f;
 
-    /// <summary>Each line's characters, and its width as a share of the font size.</summary>
-    public List<(Range Characters, float Width)> Lines { get; } = [];
+    /// <summary>The parts of the text that lines are made of.</summary>
+    private readonly List<Range> pieces = [];
+    private float indent;
+
+    /// <summary>
+    /// Each line's characters, how far in they start and the line's width with that, as shares of the font size.
+    /// </summary>
+    public List<(Range Characters, float Indent, float Width)> Lines { get; } = [];
 
     /// <summary>The font size that fits, in the rectangle's units.</summary>
     public float Size { get; private set; }
 
-    /// <summary>From the top of the first line's capitals to the last baseline, as a share of the font size.</summary>
-    public float Height => (Lines.Count - 1) * LineHeight + CapHeight;
+    /// <summary>From one baseline to the next, as a share of the font size.</summary>
+    public float LineSpacing { get; private set; } = Text.NormalLineSpacing;
 
-    public void Arrange(string text, float size, Vector2 room, bool wraps, bool breaksWords = false)
+    /// <summary>From the top of the first line's capitals to the last baseline, as a share of the font size.</summary>
+    public float Height => (Lines.Count - 1) * LineSpacing + CapHeight;
+
+    /// <summary>As the text would be drawn in its rectangle.</summary>
+    public void Arrange(Text text) =>
+        Arrange(
+            text.Value,
+            text.FontSize * text.UnitsPerPoint,
+            text.Rect.Size,
+            text.Wraps,
+            text.BreaksWords,
+            text.LineSpacing
+        );
+
+    public void Arrange(
+        string text,
+        float size,
+        Vector2 room,
+        bool wraps,
+        bool breaksWords = false,
+        float lineSpacing = Text.NormalLineSpacing
+    )
     {
+        LineSpacing = lineSpacing;
+        FindPieces(text);
+        indent = Lead(text);
         Fit(text, size, room, wraps, breaksWords: false);
         if (!wraps || !breaksWords || Size >= LeastWholeShare * size)
             return;
@@ -45,7 +74,7 @@ internal sealed class TextLayout
         }
 
         Size = MathF.Min(Size, room.Y / Height);
-        foreach (var (_, width) in Lines)
+        foreach (var (_, _, width) in Lines)
         {
             if (width * Size > room.X)
                 Size = room.X / width;
@@ -69,24 +98,60 @@ internal sealed class TextLayout
     {
         Lines.Clear();
         var (start, end, width) = (0, 0, 0f);
-        foreach (var word in text.SplitAny(" \n"))
+        foreach (var piece in pieces)
         {
-            int wordStart = word.Start.Value;
-            float longer = width + Measure(text[end..word.End]);
+            int pieceStart = piece.Start.Value;
+            float longer = width + Measure(text[end..piece.End]);
             // Blanks that lead a line, as before a name on the leaderboard, are no line of their own.
-            if (wordStart > 0 && (text[end] == '\n' || (longer > widest && !text[start..end].IsWhiteSpace())))
+            if (pieceStart > 0 && (text[end] == '\n' || (longer > widest && !text[start..end].IsWhiteSpace())))
             {
-                Lines.Add((start..end, width));
-                (start, longer) = (wordStart, Measure(text[word]));
+                EndLine(start..end, width);
+                (start, longer) = (pieceStart, indent + Measure(text[piece]));
             }
-            (end, width) = (word.End.Value, longer);
-            while (breaksWords && width > widest && LastFit(text, start, end, widest) is var cut && cut < end)
+            (end, width) = (piece.End.Value, longer);
+            while (
+                breaksWords && width > widest && LastFit(text, start, end, widest - IndentHere) is var cut && cut < end
+            )
             {
-                Lines.Add((start..cut, Measure(text[start..cut])));
-                (start, width) = (cut, Measure(text[cut..end]));
+                EndLine(start..cut, IndentHere + Measure(text[start..cut]));
+                (start, width) = (cut, indent + Measure(text[cut..end]));
             }
         }
-        Lines.Add((start..end, width));
+        EndLine(start..end, width);
+    }
+
+    /// <summary>The first line's blanks are among its characters; the lines after it stand that far in.</summary>
+    private float IndentHere => Lines.Count == 0 ? 0 : indent;
+
+    private void EndLine(Range characters, float width) => Lines.Add((characters, IndentHere, width));
+
+    /// <summary>How far the blanks that lead a text reach, as the place before a name on the leaderboard.</summary>
+    private static float Lead(ReadOnlySpan<char> text)
+    {
+        int letters = text.IndexOfAnyExcept(' ');
+        return letters > 0 ? Measure(text[..letters]) : 0;
+    }
+
+    /// <summary>
+    /// The parts of a text between which a line may break, as a reader would have it: its words, and the parts of a
+    /// word that a hyphen joins between two letters, the hyphen staying with the first.
+    /// </summary>
+    private void FindPieces(ReadOnlySpan<char> text)
+    {
+        pieces.Clear();
+        foreach (var word in text.SplitAny(" \n"))
+        {
+            int start = word.Start.Value;
+            for (int at = start + 1; at < word.End.Value - 1; at++)
+            {
+                if (text[at] == '-' && char.IsLetter(text[at - 1]) && char.IsLetter(text[at + 1]))
+                {
+                    pieces.Add(start..(at + 1));
+                    start = at + 1;
+                }
+            }
+            pieces.Add(start..word.End);
+        }
     }
 
     /// <summary>Where a line from the start must end to fit, after one letter at least beyond any leading blanks.</summary>

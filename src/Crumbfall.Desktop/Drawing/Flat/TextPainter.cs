@@ -18,7 +18,7 @@ internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
         if (string.IsNullOrEmpty(text.Value) && !text.ShowsCaret)
             return;
         float wanted = text.FontSize * text.UnitsPerPoint;
-        layout.Arrange(text.Value, wanted, text.Rect.Size, text.Wraps, text.BreaksWords);
+        layout.Arrange(text);
         if (!(layout.Size > 0))
             return;
 
@@ -61,13 +61,13 @@ internal sealed class TextPainter(FlatBatch batch, Atlas atlas)
         var deepest = Color.Lerp(color, Deepest(color), deepening);
         var pen = Vector2.Zero;
         Glyph? previous = null;
-        foreach (var (characters, width) in layout.Lines)
+        foreach (var (characters, indent, width) in layout.Lines)
         {
-            pen = new Vector2(rect.Min.X + (rect.Size.X - width * size) * alignment, baseline);
+            pen = new Vector2(rect.Min.X + (rect.Size.X - width * size) * alignment + indent * size, baseline);
             previous = null;
             foreach (var character in text.Value.AsSpan(characters).EnumerateRunes())
                 Write(Glyph.Of(character));
-            baseline -= TextLayout.LineHeight * size;
+            baseline -= layout.LineSpacing * size;
         }
         if (text.ShowsCaret)
             Write(Glyph.Of(new('|')));

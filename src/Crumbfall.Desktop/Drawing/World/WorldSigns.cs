@@ -2,11 +2,15 @@ namespace Crumbfall.Desktop.Drawing;
 
 /// <summary>
 /// Keeps the labels that float over the world whole within the window, and beneath the screen's controls: a sign that
-/// would be cut at an edge slides in until all of it shows, and one that would meet a control's picture or lettering is
-/// not drawn. A sign is the pictures and lettering that share a parent, such as a name and its flag.
+/// would be cut at an edge, or would touch it, slides in until all of it shows clear of the edge, and one that would
+/// meet a control's picture or lettering is not drawn. A sign is the pictures and lettering that share a parent, such
+/// as a name and its flag.
 /// </summary>
 internal sealed class WorldSigns
 {
+    /// <summary>How far a sign slid in keeps from the window's edge, as a share of the window's shorter side.</summary>
+    private const float EdgeMargin = 0.02f;
+
     /// <summary>The object that carries an opponent's name and flag.</summary>
     private const string TagName = "name tag";
 
@@ -138,17 +142,23 @@ internal sealed class WorldSigns
     private static Box Move(Box box, Vector2 by) => new(box.Min + by, box.Max + by);
 
     /// <summary>
-    /// What lies wholly out of sight stays there. Anything larger than the window is centred in it.
+    /// What lies wholly out of sight stays there. Anything larger than the window within its margins is centred in it.
     /// </summary>
-    private Vector2 Slide(Box box) =>
-        box.Intersect(new Box(Vector2.Zero, window)).IsEmpty
-            ? Vector2.Zero
-            : new Vector2(Slide(box.Min.X, box.Max.X, window.X), Slide(box.Min.Y, box.Max.Y, window.Y));
-
-    private static float Slide(float min, float max, float room)
+    private Vector2 Slide(Box box)
     {
-        var (up, down) = (-min, room - max);
-        return max - min > room ? (up + down) / 2 : Math.Clamp(0, up, down);
+        if (box.Intersect(new Box(Vector2.Zero, window)).IsEmpty)
+            return Vector2.Zero;
+        float margin = EdgeMargin * MathF.Min(window.X, window.Y);
+        return new Vector2(
+            Slide(box.Min.X, box.Max.X, window.X, margin),
+            Slide(box.Min.Y, box.Max.Y, window.Y, margin)
+        );
+    }
+
+    private static float Slide(float min, float max, float room, float margin)
+    {
+        var (up, down) = (margin - min, room - margin - max);
+        return max - min > room - 2 * margin ? (up + down) / 2 : Math.Clamp(0, up, down);
     }
 
     /// <summary>A slide on the screen, as a move across the view at the sign's own depth.</summary>

@@ -6,6 +6,9 @@ namespace Crumbfall.Game;
 /// </summary>
 public sealed class WiggleOutButton : Component
 {
+    /// <summary>How the game asks for a throw, in the tutorial and after it.</summary>
+    public const string ThrowPrompt = "release\n to throw";
+
     private const string TimesThrownKey = "times the player has thrown an ant";
     private const int StepsPerTap = 5;
     private const int Bursts = 7;
@@ -41,7 +44,7 @@ public sealed class WiggleOutButton : Component
         Run(FillInBursts(ant));
         if (Tutorial.self.TutorialCompleted())
             return;
-        ShowCaption("release\n to throw", 40);
+        ShowCaption(ThrowPrompt, 40);
         SetTimesThePlayerHasThrownAnAnt(1);
     }
 

@@ -23,6 +23,23 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cause_of_a_loss_lies_on_the_titles_ribbon_and_a_win_leaves_no_ribbon_alone(bool won)
+    {
+        using var game = new Playthrough(AtLevel(4));
+        if (won)
+            game.Win();
+        else
+            game.Lose(death: DeathKinds.Falling);
+        game.Wait(1);
+
+        var ribbon = UIManager.self.gameOverText.Owner.Child("background").Get<UIRect>();
+        Assert.Equal(won ? 0 : 1, Sight.Opacity(ribbon.Owner));
+        Assert.True(ribbon.Contains(UIManager.self.gameOverSubText.Rect.Center));
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]

@@ -83,7 +83,43 @@ public sealed class HomeScreenTests
         NameRow where
     )
     {
-        using var game = new Playthrough(
+        using var game = InAWindow(width, height, where);
+        var text = Named(game, name, where);
+
+        string shortName = text.Value.Replace(name, "You");
+        Assert.InRange(LetterSize(text, text.Value) / LetterSize(text, shortName), 0.8f, 1);
+    }
+
+    [Theory]
+    [InlineData("Maximilian-Alexander the", 540, 960, NameRow.Field)]
+    [InlineData("Maximilian-Alexander the", 1920, 1080, NameRow.Field)]
+    [InlineData("Maximilian-Alexander the", 540, 960, NameRow.Leaderboard)]
+    [InlineData("Maximilian-Alexander the", 1920, 1080, NameRow.RankedBoard)]
+    [InlineData("Jean-Baptiste Crumbleton", 360, 640, NameRow.Field)]
+    [InlineData("Jean-Baptiste Crumbleton", 800, 800, NameRow.Leaderboard)]
+    public void A_long_name_breaks_at_a_blank_or_after_a_hyphen_and_stays_inside_its_row(
+        string name,
+        int width,
+        int height,
+        NameRow where
+    )
+    {
+        using var game = InAWindow(width, height, where);
+        var text = Named(game, name, where);
+
+        var layout = new TextLayout();
+        layout.Arrange(text);
+        var ends = layout.Lines.SkipLast(1).Select(line => line.Characters.End.Value).ToList();
+        Assert.NotEmpty(ends);
+        Assert.All(ends, end => Assert.True(text.Value[end] == ' ' || text.Value[end - 1] == '-', text.Value[..end]));
+
+        var (row, letters) = (Seen(RowOf(text, where)), Seen(text, LettersOf(text, layout)));
+        Assert.Equal(letters, row.Intersect(letters));
+    }
+
+    private static Playthrough InAWindow(int width, int height, NameRow where)
+    {
+        var game = new Playthrough(
             where == NameRow.RankedBoard ? OnTheLadder(40) : AtLevel(1),
             options =>
                 (where == NameRow.RankedBoard ? Ranked(options) : options) with
@@ -93,16 +129,46 @@ public sealed class HomeScreenTests
                 }
         );
         game.Settled();
+        return game;
+    }
+
+    private static Text Named(Playthrough game, string name, NameRow where)
+    {
         Rename(game, name);
-        var text = where switch
+        return where switch
         {
             NameRow.Leaderboard => OnTheLeaderboard(game, name),
             NameRow.RankedBoard => OnTheRankedBoard(game),
             _ => PlayerName.self.inputField.Label,
         };
+    }
 
-        string shortName = text.Value.Replace(name, "You");
-        Assert.InRange(LetterSize(text, text.Value) / LetterSize(text, shortName), 0.8f, 1);
+    /// <summary>What the row of a name is seen as: its pill, its slot, the field's white.</summary>
+    private static UIRect RowOf(Text text, NameRow where) =>
+        where switch
+        {
+            NameRow.Leaderboard => text.Owner.Parent!.Child("background").Get<UIRect>(),
+            NameRow.RankedBoard => text.Owner.Parent!.Get<UIRect>(),
+            _ => PlayerName.self.mainObj.Child("player name fill").Get<UIRect>(),
+        };
+
+    /// <summary>From the top of the first line's capitals to the last baseline, with the outline, in the text's units.</summary>
+    private static Box LettersOf(Text text, TextLayout layout)
+    {
+        float widest = layout.Lines.Max(line => line.Width) * layout.Size;
+        float left = text.Rect.Min.X + (text.Rect.Size.X - widest) * ((int)text.Alignment / 2f);
+        float middle = (text.Rect.Min.Y + text.Rect.Max.Y) / 2;
+        var half = new Vector2(0, layout.Height * layout.Size / 2);
+        var outline = new Vector2(text.Font.OutlineWidth * layout.Size);
+        return new Box(new Vector2(left, middle) - half - outline, new Vector2(left + widest, middle) + half + outline);
+    }
+
+    private static Box Seen(UIRect rect) => Seen(rect, new Box(rect.Min, rect.Max));
+
+    private static Box Seen(Component part, Box box)
+    {
+        var (min, max) = (part.Owner.ToWorld(new Vector3(box.Min, 0)), part.Owner.ToWorld(new Vector3(box.Max, 0)));
+        return new Box(Vector2.Min(min.XY(), max.XY()), Vector2.Max(min.XY(), max.XY()));
     }
 
     private static Text OnTheLeaderboard(Playthrough game, string name)
@@ -263,7 +329,14 @@ public sealed class HomeScreenTests
     private static float LetterSize(Text text, string value)
     {
         var layout = new TextLayout();
-        layout.Arrange(value, text.FontSize * text.UnitsPerPoint, text.Rect.Size, text.Wraps, text.BreaksWords);
+        layout.Arrange(
+            value,
+            text.FontSize * text.UnitsPerPoint,
+            text.Rect.Size,
+            text.Wraps,
+            text.BreaksWords,
+            text.LineSpacing
+        );
         return layout.Size * App.Screen.CanvasScale * text.Owner.WorldScale.Y;
     }
 

@@ -116,8 +116,8 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(Ending.FallBeforeGrowing, "eat to grow!", "lose")]
     [InlineData(Ending.FallAfterGrowing, "go and grab your rival!", "lose")]
-    [InlineData(Ending.CarryTheRivalIntoTheWater, "carry it to the edge and let go!", "win")]
-    [InlineData(Ending.ThrowTheRivalOff, "carry it to the edge and let go!", "win")]
+    [InlineData(Ending.CarryTheRivalIntoTheWater, "carry it to the edge and release!", "win")]
+    [InlineData(Ending.ThrowTheRivalOff, "carry it to the edge and release!", "win")]
     public void No_lesson_is_read_beside_the_end_of_the_round(Ending ending, string lesson, string outcome)
     {
         TapAfterAPause();
