@@ -66,6 +66,15 @@ public sealed class UIEvents
             Send(previous, 0, static (ended, _) => ended.EndEditing());
     }
 
+    /// <summary>Ends an edit as Enter would, with the keys that came before it: the game is ending.</summary>
+    internal void EndEditing(Keyboard keyboard)
+    {
+        if (Editing is null)
+            return;
+        ReadKeys(keyboard);
+        Focus(null);
+    }
+
     private static IEnumerable<Control> ControlsOf(SceneObject? node) =>
         node?.Components.ToArray().OfType<Control>().Where(control => control.IsRunning) ?? [];
 
