@@ -50,7 +50,7 @@ public sealed class UIEvents
         if (pointer.WasPressed)
             Press(point);
         else if (pointer.WasReleased)
-            Release(point, ReceiverAt(point));
+            Release(point, pointer.WasCancelled ? null : ReceiverAt(point));
         else if (pointer.Phase == TouchPhase.Moved)
             Drag(point);
     }
