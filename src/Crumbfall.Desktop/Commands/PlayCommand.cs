@@ -71,6 +71,8 @@ internal sealed class PlayCommand : RootCommand
     private int Play(ParseResult given)
     {
         var options = Read(given);
+        if (OperatingSystem.IsLinux())
+            LinuxSystem.RequireFileHandles();
         Backstage.WarmUp();
         using var window = new Window(options.Width, options.Height);
         if (given.GetValue(size) is null)
@@ -92,8 +94,7 @@ internal sealed class PlayCommand : RootCommand
         using (engine)
         {
             StartUpSteps.Ended("loader");
-            new GameHost(window, engine).Run();
+            return new GameHost(window, engine).Run();
         }
-        return ExitCodes.Success;
     }
 }

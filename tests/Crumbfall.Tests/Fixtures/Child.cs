@@ -54,10 +54,10 @@ internal sealed class Child : IDisposable
         return new Ending(process.ExitCode, output.Result, ErrorLines);
     }
 
-    /// <summary>Sends SIGTERM, and waits.</summary>
-    public Ending Terminate()
+    /// <summary>Sends SIGTERM, or the signal named as kill names it, and waits.</summary>
+    public Ending Terminate(string signal = "TERM")
     {
-        using var kill = new Child("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = new Child("sh", ["-c", $"kill -s {signal} {process.Id}"]);
         kill.Finish();
         return Finish();
     }
