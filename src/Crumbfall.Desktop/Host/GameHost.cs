@@ -117,7 +117,8 @@ public sealed class GameHost(Window window, Engine engine)
         for (int i = 0; i < frames; i++)
             engine.Step();
         saveNotice.Update(engine);
-        StartUpSteps.Follow(engine, presenter.Show(engine));
+        StartUpSteps.Stepped(engine);
+        StartUpSteps.Shown(presenter.Show(engine));
     }
 
     /// <summary>

@@ -25,18 +25,23 @@ public static class StartUpSteps
         lastEnd = end;
     }
 
-    /// <summary>Called after each batch of frames, and told whether a picture followed.</summary>
-    internal static void Follow(Engine engine, bool pictured)
+    /// <summary>
+    /// Called after each batch of frames, before it is drawn: on a busy machine, a batch may hold the load of the main
+    /// scene and the frames it settles in, and its drawing is then the home screen's step.
+    /// </summary>
+    internal static void Stepped(Engine engine)
     {
-        if (done)
-            return;
         // The loader is the first scene; the home screen is in the one that replaces it.
-        if (!inMainScene && engine.Scenes.LoadCount > 1)
-        {
-            inMainScene = true;
-            Ended("main scene");
-        }
-        if (!pictured)
+        if (done || inMainScene || engine.Scenes.LoadCount <= 1)
+            return;
+        inMainScene = true;
+        Ended("main scene");
+    }
+
+    /// <summary>Called after each batch of frames has been drawn, or not.</summary>
+    internal static void Shown(bool pictured)
+    {
+        if (done || !pictured)
             return;
         if (!drawn)
         {
