@@ -67,6 +67,48 @@ internal static class LinuxSystem
     private const int FewestFiles = 256;
 
     /// <summary>
+    /// The runtime makes a debugging socket and two pipes in the temporary folder as it starts, unless its environment
+    /// turns them off, and a kill leaves them there; no setting of the published game's own reaches them. A launch
+    /// whose environment does not choose therefore removes what its start made and starts again, once, in the same
+    /// process, with them turned off. A harness that wants them sets the switch either way.
+    /// </summary>
+    public static void StartWithoutDiagnostics()
+    {
+        if (
+            Environment.GetEnvironmentVariable(DiagnosticsSwitch) is not null
+            || Environment.ProcessPath is not { } self
+        )
+            return;
+        string?[] arguments = [.. File.ReadAllText("/proc/self/cmdline").Split('\0')[..^1], null];
+        string?[] environment =
+        [
+            .. Environment
+                .GetEnvironmentVariables()
+                .Cast<System.Collections.DictionaryEntry>()
+                .Select(variable => $"{variable.Key}={variable.Value}"),
+            $"{DiagnosticsSwitch}=0",
+            null,
+        ];
+        RemoveDiagnosticFiles();
+
+        // Only returns where the start failed, and the game then goes on as it is.
+        _ = execve(self, arguments, environment);
+    }
+
+    private const string DiagnosticsSwitch = "DOTNET_EnableDiagnostics";
+
+    private static void RemoveDiagnosticFiles()
+    {
+        int process = Environment.ProcessId;
+        var temporary = new DirectoryInfo(Path.GetTempPath());
+        foreach (string pattern in (string[])[$"dotnet-diagnostic-{process}-*", $"clr-debug-pipe-{process}-*"])
+        {
+            foreach (var file in temporary.EnumerateFiles(pattern))
+                file.Delete();
+        }
+    }
+
+    /// <summary>
     /// A software renderer otherwise spends most of each picture getting back memory that it has just freed.
     /// </summary>
     public static void KeepFreedMemory()
@@ -99,6 +141,9 @@ internal static class LinuxSystem
 
     [DllImport("libc.so.6")]
     private static extern uint getuid();
+
+    [DllImport("libc.so.6")]
+    private static extern int execve(string path, string?[] arguments, string?[] environment);
 
     [DllImport("libc.so.6")]
     private static extern int getrlimit(int resource, out Limit limit);

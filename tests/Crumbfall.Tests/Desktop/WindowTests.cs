@@ -154,6 +154,16 @@ public sealed class WindowTests : IDisposable
         QuitCleanly();
     }
 
+    [Fact]
+    public void A_launch_leaves_nothing_of_the_runtimes_in_the_temporary_folder()
+    {
+        game = new Child(Child.Game, ["--data-dir", Data], desktop.Display, ("DOTNET_EnableDiagnostics", null));
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{game.Id}-*"));
+        QuitCleanly();
+    }
+
     public static TheoryData<string> Endings() =>
         [
             "the desktop's close",

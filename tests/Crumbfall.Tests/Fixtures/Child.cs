@@ -33,6 +33,8 @@ internal sealed class Child : IDisposable
 
     public static string Harness => Path.Combine(AppContext.BaseDirectory, "crumbfall-harness");
 
+    public int Id => process.Id;
+
     public bool HasEnded => process.HasExited;
 
     /// <summary>What to give sh to run a command with a standard stream sent elsewhere, such as "2>/dev/full".</summary>
