@@ -18,11 +18,11 @@ public sealed class GameHost(Window window, Engine engine)
     private readonly Presenter presenter = new(window);
     private readonly WindowInput input = new(engine);
     private readonly FrameClock clock = new();
-    private readonly SaveNotice saveNotice = new();
     private volatile bool askedToEnd;
     private bool paused;
     private bool focused = true;
     private bool faulted;
+    private bool toldSaveProblem;
 
     /// <returns>The exit code.</returns>
     public int Run()
@@ -116,9 +116,21 @@ public sealed class GameHost(Window window, Engine engine)
     {
         for (int i = 0; i < frames; i++)
             engine.Step();
-        saveNotice.Update(engine);
+        TellSaveProblem();
         StartUpSteps.Stepped(engine);
         StartUpSteps.Shown(presenter.Show(engine));
+    }
+
+    /// <summary>
+    /// Says on the terminal that progress is not being saved, once until saving works again, as the notice along the
+    /// bottom of the window does.
+    /// </summary>
+    private void TellSaveProblem()
+    {
+        string? problem = engine.Data.SaveProblem;
+        if (problem is not null && !toldSaveProblem)
+            Terminal.Say(problem);
+        toldSaveProblem = problem is not null;
     }
 
     /// <summary>
