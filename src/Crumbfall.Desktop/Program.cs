@@ -4,5 +4,5 @@ using Crumbfall.Desktop.Host;
 if (OperatingSystem.IsLinux())
     LinuxSystem.StartWithoutDiagnostics();
 Terminal.TakeNoFault();
-StartUpSteps.Ended("runtime");
+StartUpSteps.OfThisLaunch.Ended("runtime");
 return CommandRunner.Run(new PlayCommand(), args);

@@ -77,7 +77,7 @@ internal sealed class PlayCommand : RootCommand
         using var window = new Window(options.Width, options.Height);
         if (given.GetValue(size) is null)
             window.FitMonitor();
-        StartUpSteps.Ended("window");
+        StartUpSteps.OfThisLaunch.Ended("window");
 
         Engine engine;
         try
@@ -93,7 +93,7 @@ internal sealed class PlayCommand : RootCommand
 
         using (engine)
         {
-            StartUpSteps.Ended("loader");
+            StartUpSteps.OfThisLaunch.Ended("loader");
             return new GameHost(window, engine).Run();
         }
     }

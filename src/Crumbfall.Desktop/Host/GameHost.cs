@@ -117,8 +117,8 @@ public sealed class GameHost(Window window, Engine engine)
         for (int i = 0; i < frames; i++)
             engine.Step();
         TellSaveProblem();
-        StartUpSteps.Stepped(engine);
-        StartUpSteps.Shown(presenter.Show(engine));
+        StartUpSteps.OfThisLaunch.Stepped(engine);
+        StartUpSteps.OfThisLaunch.Shown(presenter.Show(engine));
     }
 
     /// <summary>
