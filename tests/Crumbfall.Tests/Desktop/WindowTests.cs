@@ -253,7 +253,20 @@ public sealed class WindowTests : IDisposable
 
     private void Start(bool errorStreamIsFull, params string[] options)
     {
-        string[] command = [Child.Game, "--data-dir", Data, "--seed", "1", "--size", "360x640", .. options];
+        // A script's job in the background, as the tests may be, starts with SIGINT and SIGQUIT ignored.
+        string[] command =
+        [
+            "env",
+            "--default-signal",
+            Child.Game,
+            "--data-dir",
+            Data,
+            "--seed",
+            "1",
+            "--size",
+            "360x640",
+            .. options,
+        ];
         game = errorStreamIsFull
             ? desktop.Start("sh", Child.Redirected(FullDisk, command))
             : desktop.Start(command[0], command[1..]);
