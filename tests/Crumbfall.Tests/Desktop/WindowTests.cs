@@ -177,6 +177,7 @@ public sealed class WindowTests : IDisposable
             "XCPU",
             "the window taken away",
             "the display gone",
+            "the display's connection killed",
         ];
 
     [Theory]
@@ -200,7 +201,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("Pip", StoredName());
         if (ending.StartsWith("the window", StringComparison.Ordinal) || ending.StartsWith("the display"))
         {
-            string about = ending == "the display gone" ? "connection to the display" : "window was taken away";
+            string about = ending.StartsWith("the display") ? "connection to the display" : "window was taken away";
             end.AssertOneLine(1, about);
             Assert.Contains(end.ErrorLines[0], Read("log.txt"));
             Assert.DoesNotContain("error in", Read("log.txt"));
@@ -235,6 +236,9 @@ public sealed class WindowTests : IDisposable
                 return game!.Finish();
             case "the display gone":
                 desktop.EndServer();
+                return game!.Finish();
+            case "the display's connection killed":
+                Xdotool("windowkill", window);
                 return game!.Finish();
             default:
                 return game!.Terminate(ending);
