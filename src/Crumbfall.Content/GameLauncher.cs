@@ -1,3 +1,5 @@
+using Crumbfall.Content.Screens;
+
 namespace Crumbfall.Content;
 
 /// <summary>Starts the game. The window, the harness and the tests all come through here.</summary>
@@ -24,6 +26,7 @@ public static class GameLauncher
                 BeforeFirstScene = engine =>
                 {
                     Launch.ResetStaticState();
+                    SaveNoticeBanner.Build(engine.Scenes.Lasting);
                     prepare?.Invoke(engine);
                     if (!options.SkipLoader)
                         LevelList.BeginPreparing();

@@ -1,6 +1,8 @@
 using Crumbfall.Desktop.Commands;
 using Crumbfall.Desktop.Host;
 
+if (OperatingSystem.IsLinux())
+    LinuxSystem.StartWithoutDiagnostics();
 Terminal.TakeNoFault();
-StartUpSteps.Ended("runtime");
+StartUpSteps.OfThisLaunch.Ended("runtime");
 return CommandRunner.Run(new PlayCommand(), args);

@@ -91,12 +91,14 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>
-    /// Quits in good order: the scene hears of it, progress is written and the data folder is released.
+    /// Quits in good order: a name being typed is entered, the scene hears of it, progress is written and the data
+    /// folder is released.
     /// </summary>
     public void Dispose()
     {
         if (current != this)
             return;
+        UI.EndEditing(Keyboard);
         Scenes.Broadcast(Callback.AppQuit);
         Scenes.Shutdown();
         Settings.Flush();

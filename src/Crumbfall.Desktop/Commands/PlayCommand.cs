@@ -71,11 +71,13 @@ internal sealed class PlayCommand : RootCommand
     private int Play(ParseResult given)
     {
         var options = Read(given);
+        if (OperatingSystem.IsLinux())
+            LinuxSystem.RequireFileHandles();
         Backstage.WarmUp();
         using var window = new Window(options.Width, options.Height);
         if (given.GetValue(size) is null)
             window.FitMonitor();
-        StartUpSteps.Ended("window");
+        StartUpSteps.OfThisLaunch.Ended("window");
 
         Engine engine;
         try
@@ -91,9 +93,8 @@ internal sealed class PlayCommand : RootCommand
 
         using (engine)
         {
-            StartUpSteps.Ended("loader");
-            new GameHost(window, engine).Run();
+            StartUpSteps.OfThisLaunch.Ended("loader");
+            return new GameHost(window, engine).Run();
         }
-        return ExitCodes.Success;
     }
 }

@@ -4,7 +4,7 @@ namespace Crumbfall.Desktop.Commands;
 
 /// <summary>
 /// Standard output and error as the game uses them: a line that they will not take, on a full disk, a closed pipe or a
-/// closed terminal, is lost, where the runtime would end the game at once and lose the progress not yet saved. A line
+/// closed terminal, or where no more files may be opened, is lost, where the runtime would end the game at once and lose the progress not yet saved. A line
 /// holds no control character, so that a path with a line break or a terminal's escape in it stays one line, and
 /// cannot steer the terminal.
 /// </summary>
@@ -65,9 +65,9 @@ public static class Terminal
             {
                 write();
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception)
             {
-                // Nowhere is left to say so.
+                // Nowhere is left to say so, whatever the fault: the runtime may not even open the terminal.
             }
         }
     }

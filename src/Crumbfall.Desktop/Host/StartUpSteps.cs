@@ -7,36 +7,45 @@ namespace Crumbfall.Desktop.Host;
 /// Where a launch's time goes until the home screen is first shown: each step ends where the next begins, and the
 /// first began with the process. They are written to the log as one line, once the home screen is on the screen.
 /// </summary>
-public static class StartUpSteps
+/// <param name="now">The time since the launch began.</param>
+public sealed class StartUpSteps(Func<TimeSpan> now)
 {
-    private static readonly List<string> steps = [];
-    private static TimeSpan processAgeAtFirstStep;
-    private static long firstStepTimestamp;
-    private static TimeSpan lastEnd;
-    private static bool drawn;
-    private static bool inMainScene;
-    private static bool done;
+    private readonly List<string> steps = [];
+    private TimeSpan lastEnd;
+    private bool drawn;
+    private bool inMainScene;
+
+    /// <summary>This process's own, timed from its start.</summary>
+    public static StartUpSteps OfThisLaunch { get; } = new(ProcessClock.SinceStart);
+
+    /// <summary>The steps with their times, once the home screen has been shown.</summary>
+    public string? Line { get; private set; }
 
     /// <summary>Says that a step has just ended.</summary>
-    public static void Ended(string name)
+    public void Ended(string name)
     {
-        var end = SinceProcessStart();
+        var end = now();
         steps.Add($"{name} {Seconds(end - lastEnd)}");
         lastEnd = end;
     }
 
-    /// <summary>Called after each batch of frames, and told whether a picture followed.</summary>
-    internal static void Follow(Engine engine, bool pictured)
+    /// <summary>
+    /// Called after each batch of frames, before it is drawn: on a busy machine, a batch may hold the load of the main
+    /// scene and the frames it settles in, and its drawing is then the home screen's step.
+    /// </summary>
+    internal void Stepped(Engine engine)
     {
-        if (done)
-            return;
         // The loader is the first scene; the home screen is in the one that replaces it.
-        if (!inMainScene && engine.Scenes.LoadCount > 1)
-        {
-            inMainScene = true;
-            Ended("main scene");
-        }
-        if (!pictured)
+        if (Line is not null || inMainScene || engine.Scenes.LoadCount <= 1)
+            return;
+        inMainScene = true;
+        Ended("main scene");
+    }
+
+    /// <summary>Called after each batch of frames has been drawn, or not.</summary>
+    internal void Shown(bool pictured)
+    {
+        if (Line is not null || !pictured)
             return;
         if (!drawn)
         {
@@ -45,9 +54,9 @@ public static class StartUpSteps
         }
         else if (inMainScene)
         {
-            done = true;
             Ended("home screen");
-            Log.Info($"Started in {Seconds(lastEnd)}: {string.Join(", ", steps)}.");
+            Line = $"Started in {Seconds(lastEnd)}: {string.Join(", ", steps)}.";
+            Log.Info(Line);
         }
     }
 
@@ -55,14 +64,20 @@ public static class StartUpSteps
         string.Create(CultureInfo.InvariantCulture, $"{time.TotalSeconds:0.000} s");
 
     /// <summary>The process's start is known to the system's clock tick; the rest, to the microsecond.</summary>
-    private static TimeSpan SinceProcessStart()
+    private static class ProcessClock
     {
-        if (firstStepTimestamp == 0)
+        private static TimeSpan ageAtFirstLook;
+        private static long firstLook;
+
+        public static TimeSpan SinceStart()
         {
-            using var self = Process.GetCurrentProcess();
-            processAgeAtFirstStep = DateTime.Now - self.StartTime;
-            firstStepTimestamp = Stopwatch.GetTimestamp();
+            if (firstLook == 0)
+            {
+                using var self = Process.GetCurrentProcess();
+                ageAtFirstLook = DateTime.Now - self.StartTime;
+                firstLook = Stopwatch.GetTimestamp();
+            }
+            return ageAtFirstLook + Stopwatch.GetElapsedTime(firstLook);
         }
-        return processAgeAtFirstStep + Stopwatch.GetElapsedTime(firstStepTimestamp);
     }
 }

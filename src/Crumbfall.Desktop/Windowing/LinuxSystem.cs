@@ -18,13 +18,94 @@ internal static class LinuxSystem
             if (!NativeLibrary.TryLoad(file, out _))
                 throw new NoDisplayException($"Crumbfall needs {file}: install the package {package}.");
         }
+        DisplayWatch.Start();
 
+        // Xlib waits for ever on a display that takes the connection and never answers.
+        string? problem = null;
+        var opening = new Thread(() => problem = DisplayProblem()) { IsBackground = true, Name = "display" };
+        opening.Start();
+        if (!opening.Join(DisplayPatience))
+        {
+            throw new NoDisplayException(
+                $"Crumbfall cannot start: the display {Environment.GetEnvironmentVariable("DISPLAY")} took the "
+                    + $"connection but did not answer within {DisplayPatience.TotalSeconds:0} s."
+            );
+        }
+        if (problem is not null)
+            throw new NoDisplayException(problem);
+    }
+
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(5);
+
+    private static string? DisplayProblem()
+    {
         // The connection stays open, because an X server resets when its last client leaves.
         nint display = XOpenDisplay(0);
         if (display == 0)
-            throw new NoDisplayException("Crumbfall cannot open a display: set DISPLAY, or run it under xvfb-run.");
+            return "Crumbfall cannot open a display: set DISPLAY, or run it under xvfb-run.";
         if (glXQueryExtension(display, 0, 0) == 0)
-            throw new NoDisplayException("Crumbfall needs OpenGL 3.3, but this display has no OpenGL at all.");
+            return "Crumbfall needs OpenGL 3.3, but this display has no OpenGL at all.";
+        return null;
+    }
+
+    /// <summary>
+    /// The runtime keeps each of its parts open while the game runs, the game about a hundred files in all, and the
+    /// runtime fails beyond repair where it cannot open one that it needs, ending the game on the spot. The runtime
+    /// itself raises the limit as far as the system allows.
+    /// </summary>
+    public static void RequireFileHandles()
+    {
+        const int OpenFilesLimit = 7;
+        if (getrlimit(OpenFilesLimit, out var limit) != 0 || limit.Current >= FewestFiles)
+            return;
+        throw new NoDisplayException(
+            $"Crumbfall needs to open {FewestFiles} files at once, but this system lets it open only {limit.Current}: "
+                + $"raise the limit, as with ulimit -n {FewestFiles}."
+        );
+    }
+
+    private const int FewestFiles = 256;
+
+    /// <summary>
+    /// The runtime makes a debugging socket and two pipes in the temporary folder as it starts, unless its environment
+    /// turns them off, and a kill leaves them there; no setting of the published game's own reaches them. A launch
+    /// whose environment does not choose therefore removes what its start made and starts again, once, in the same
+    /// process, with them turned off. A harness that wants them sets the switch either way.
+    /// </summary>
+    public static void StartWithoutDiagnostics()
+    {
+        if (
+            Environment.GetEnvironmentVariable(DiagnosticsSwitch) is not null
+            || Environment.ProcessPath is not { } self
+        )
+            return;
+        string?[] arguments = [.. File.ReadAllText("/proc/self/cmdline").Split('\0')[..^1], null];
+        string?[] environment =
+        [
+            .. Environment
+                .GetEnvironmentVariables()
+                .Cast<System.Collections.DictionaryEntry>()
+                .Select(variable => $"{variable.Key}={variable.Value}"),
+            $"{DiagnosticsSwitch}=0",
+            null,
+        ];
+        RemoveDiagnosticFiles();
+
+        // Only returns where the start failed, and the game then goes on as it is.
+        _ = execve(self, arguments, environment);
+    }
+
+    private const string DiagnosticsSwitch = "DOTNET_EnableDiagnostics";
+
+    private static void RemoveDiagnosticFiles()
+    {
+        int process = Environment.ProcessId;
+        var temporary = new DirectoryInfo(Path.GetTempPath());
+        foreach (string pattern in (string[])[$"dotnet-diagnostic-{process}-*", $"clr-debug-pipe-{process}-*"])
+        {
+            foreach (var file in temporary.EnumerateFiles(pattern))
+                file.Delete();
+        }
     }
 
     /// <summary>
@@ -60,6 +141,18 @@ internal static class LinuxSystem
 
     [DllImport("libc.so.6")]
     private static extern uint getuid();
+
+    [DllImport("libc.so.6")]
+    private static extern int execve(string path, string?[] arguments, string?[] environment);
+
+    [DllImport("libc.so.6")]
+    private static extern int getrlimit(int resource, out Limit limit);
+
+    private struct Limit
+    {
+        public ulong Current;
+        public ulong Most;
+    }
 
     [DllImport("libc.so.6")]
     private static extern nint getpwuid(uint user);

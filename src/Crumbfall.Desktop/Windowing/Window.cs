@@ -51,6 +51,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>In pixels.</summary>
     public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>The best that whatever draws this window can afford.</summary>
@@ -100,7 +101,23 @@ public sealed unsafe class Window : IDisposable
 
     public void PollEvents() => Raylib.PollInputEvents();
 
-    public void Dispose() => Raylib.CloseWindow();
+    /// <summary>A window that was taken away is left to the end of the process, which asks nothing of the display.</summary>
+    public void Dispose()
+    {
+        if (DisplayWatch.Lost is null)
+            Raylib.CloseWindow();
+    }
+
+    /// <summary>What the library said, in the words of its own that tell the cause, such as a context it could not make.</summary>
+    private static string Refusal(string warning)
+    {
+        const string Marker = "Description:";
+        int at = warning.IndexOf(Marker, StringComparison.Ordinal);
+        string cause = at < 0 ? warning : warning[(at + Marker.Length)..].Trim();
+        return warning.StartsWith(FatalWarnings[^1], StringComparison.Ordinal)
+            ? $"Crumbfall cannot open its window: {cause}"
+            : $"Crumbfall needs OpenGL 3.3, which this display does not offer: {cause}";
+    }
 
     /// <summary>
     /// The library crashes soon after it has failed to make a window, so its warning is the moment to leave.
@@ -111,7 +128,7 @@ public sealed unsafe class Window : IDisposable
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (!FatalWarnings.Any(warning.StartsWith))
             return;
-        Commands.Terminal.Say("Crumbfall needs OpenGL 3.3, which this display does not offer.");
+        Commands.Terminal.Say(Refusal(warning));
         Environment.Exit(Commands.ExitCodes.Failure);
     }
 }

@@ -7,11 +7,24 @@ internal sealed class WindowInput(Engine engine)
 {
     private readonly bool hearsEveryClick = X11Clicks.Listen();
 
+    /// <summary>As the window last told it, which the engine may not have taken yet.</summary>
+    private bool fingerDown;
+
     /// <summary>To be called after each poll of the window's events.</summary>
     public void Deliver()
     {
         DeliverMouse();
         DeliverTyping();
+    }
+
+    /// <summary>Lets go of the finger, for a window that may no longer hear the button come up.</summary>
+    /// <returns>Whether the finger was down.</returns>
+    public bool LetGo()
+    {
+        engine.Pointer.Cancel();
+        bool wasDown = fingerDown;
+        fingerDown = false;
+        return wasDown;
     }
 
     private void DeliverMouse()
@@ -28,6 +41,7 @@ internal sealed class WindowInput(Engine engine)
 
     private void DeliverButton(bool down, Vector2 at)
     {
+        fingerDown = down;
         if (down)
             engine.Pointer.Press(ToPixels(at));
         else

@@ -50,7 +50,7 @@ public sealed class UIEvents
         if (pointer.WasPressed)
             Press(point);
         else if (pointer.WasReleased)
-            Release(point, ReceiverAt(point));
+            Release(point, pointer.WasCancelled ? null : ReceiverAt(point));
         else if (pointer.Phase == TouchPhase.Moved)
             Drag(point);
     }
@@ -64,6 +64,15 @@ public sealed class UIEvents
         Editing = field;
         if (previous.Exists())
             Send(previous, 0, static (ended, _) => ended.EndEditing());
+    }
+
+    /// <summary>Ends an edit as Enter would, with the keys that came before it: the game is ending.</summary>
+    internal void EndEditing(Keyboard keyboard)
+    {
+        if (Editing is null)
+            return;
+        ReadKeys(keyboard);
+        Focus(null);
     }
 
     private static IEnumerable<Control> ControlsOf(SceneObject? node) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using Crumbfall.Desktop.Commands;
 
@@ -119,6 +121,36 @@ public sealed class CommandLineTests
         );
 
         game.Finish().AssertOneLine(1, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_display_that_takes_the_connection_and_never_answers_is_given_up_within_seconds()
+    {
+        using var display = SilentDisplay(out int number);
+        var waited = Stopwatch.StartNew();
+        using var game = new Child(Child.Game, ["--data-dir", unmadeFolder], ("DISPLAY", $":{number}"));
+
+        game.Finish().AssertOneLine(1, $"the display :{number} took the connection but did not answer");
+        Assert.InRange(waited.Elapsed.TotalSeconds, 4, 15);
+    }
+
+    /// <summary>Where Xlib looks first for a display's socket: a name of its own that no file holds.</summary>
+    private static Socket SilentDisplay(out int number)
+    {
+        for (number = 600; ; number++)
+        {
+            var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            try
+            {
+                socket.Bind(new UnixDomainSocketEndPoint($"\0/tmp/.X11-unix/X{number}"));
+                socket.Listen();
+                return socket;
+            }
+            catch (SocketException)
+            {
+                socket.Dispose();
+            }
+        }
     }
 
     private Ending RunWithoutDisplay(params string[] arguments)

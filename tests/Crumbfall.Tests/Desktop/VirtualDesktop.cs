@@ -24,9 +24,16 @@ internal sealed class VirtualDesktop : IDisposable
         return child.Finish();
     }
 
+    /// <summary>Ends the server, as when a display goes away under the programs that use it.</summary>
+    public void EndServer()
+    {
+        if (!server.HasEnded)
+            server.Terminate();
+    }
+
     public void Dispose()
     {
-        server.Terminate();
+        EndServer();
         server.Dispose();
         folder.Delete(recursive: true);
     }

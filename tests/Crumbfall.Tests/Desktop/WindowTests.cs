@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Crumbfall.Content.Kit;
 
 namespace Crumbfall.Tests.Desktop;
@@ -124,6 +125,126 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game!.Terminate().ExitCode);
     }
 
+    [Theory]
+    [InlineData(64)]
+    [InlineData(100)]
+    public void Too_few_files_allowed_are_refused_for_what_they_are(int limit)
+    {
+        using var refused = desktop.Start(
+            "sh",
+            ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", Child.Game, "--data-dir", Data]
+        );
+
+        refused.Finish().AssertOneLine(1, $"this system lets it open only {limit}");
+    }
+
+    [Fact]
+    public void A_finger_held_down_in_a_round_is_let_go_when_the_window_loses_the_keyboard()
+    {
+        StartPastTheTutorial();
+        StartRound();
+        Mouse(Vector2.Zero, "mousedown", "1", "mousemove_relative", "0", "-100");
+        WindowManager.FocusNothing(desktop.Display);
+        Until(() => Read("log.txt").Contains(LetGo));
+
+        // The button comes up where the window does not hear it, and the game plays on.
+        Xdotool("windowunmap", "--sync", window, "mouseup", "1", "windowmap", "--sync", window);
+        Xdotool("windowfocus", "--sync", window);
+        DragUntil(-Vector2.UnitY, "gameFinished");
+        QuitCleanly();
+    }
+
+    [Fact]
+    public void A_launch_leaves_nothing_of_the_runtimes_in_the_temporary_folder()
+    {
+        game = new Child(Child.Game, ["--data-dir", Data], desktop.Display, ("DOTNET_EnableDiagnostics", null));
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{game.Id}-*"));
+        QuitCleanly();
+    }
+
+    public static TheoryData<string> Endings() =>
+        [
+            "the desktop's close",
+            "TERM",
+            "INT",
+            "HUP",
+            "QUIT",
+            "USR1",
+            "USR2",
+            "ALRM",
+            "XCPU",
+            "the window taken away",
+            "the display gone",
+            "the display's connection killed",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_name_typed_but_not_entered_is_kept_however_the_game_is_ended(string ending)
+    {
+        StartPastTheTutorial();
+        Until(() =>
+        {
+            EnterName("Ready");
+            return StoredName() == "Ready";
+        });
+        var field = new Vector2(HomeLayout.PlayerName.X, HomeLayout.PlayerName.Y);
+        UntilTheGameHasTakenEverything(field);
+        Xdotool("windowfocus", "--sync", window);
+        Mouse(field, "mouseup", "1", "click", "1");
+        Xdotool("type", "Pip");
+        UntilTheGameHasTakenEverything(field);
+
+        var end = End(ending);
+        Assert.Equal("Pip", StoredName());
+        if (ending.StartsWith("the window", StringComparison.Ordinal) || ending.StartsWith("the display"))
+        {
+            string about = ending.StartsWith("the display") ? "connection to the display" : "window was taken away";
+            end.AssertOneLine(1, about);
+            Assert.Contains(end.ErrorLines[0], Read("log.txt"));
+            Assert.DoesNotContain("error in", Read("log.txt"));
+        }
+        else
+            QuitCleanly(end);
+    }
+
+    /// <summary>
+    /// The window's events come in order, and the finger that a press on the name field puts down, which does not end
+    /// an edit, is let go once the keyboard is taken away: the log then says so, after all that came before.
+    /// </summary>
+    private void UntilTheGameHasTakenEverything(Vector2 field)
+    {
+        int before = Regex.Count(Read("log.txt"), LetGo);
+        Mouse(field, "mousedown", "1");
+        WindowManager.FocusNothing(desktop.Display);
+        Until(() => Regex.Count(Read("log.txt"), LetGo) > before);
+    }
+
+    private const string LetGo = "The finger was let go, as the window lost its focus.";
+
+    private Ending End(string ending)
+    {
+        switch (ending)
+        {
+            case "the desktop's close":
+                WindowManager.AskToClose(desktop.Display, window);
+                return game!.Finish();
+            case "the window taken away":
+                Xdotool("windowclose", window);
+                return game!.Finish();
+            case "the display gone":
+                desktop.EndServer();
+                return game!.Finish();
+            case "the display's connection killed":
+                Xdotool("windowkill", window);
+                return game!.Finish();
+            default:
+                return game!.Terminate(ending);
+        }
+    }
+
     private const string FullDisk = "2>/dev/full";
 
     private void StartPastTheTutorial(bool errorStreamIsFull = false)
@@ -136,7 +257,20 @@ public sealed class WindowTests : IDisposable
 
     private void Start(bool errorStreamIsFull, params string[] options)
     {
-        string[] command = [Child.Game, "--data-dir", Data, "--seed", "1", "--size", "360x640", .. options];
+        // A script's job in the background, as the tests may be, starts with SIGINT and SIGQUIT ignored.
+        string[] command =
+        [
+            "env",
+            "--default-signal",
+            Child.Game,
+            "--data-dir",
+            Data,
+            "--seed",
+            "1",
+            "--size",
+            "360x640",
+            .. options,
+        ];
         game = errorStreamIsFull
             ? desktop.Start("sh", Child.Redirected(FullDisk, command))
             : desktop.Start(command[0], command[1..]);
@@ -161,9 +295,11 @@ public sealed class WindowTests : IDisposable
             return Event(call) is not null;
         });
 
-    private void QuitCleanly()
+    private void QuitCleanly() => QuitCleanly(game!.Terminate());
+
+    private void QuitCleanly(Ending end)
     {
-        game!.Terminate().AssertClean();
+        end.AssertClean();
         Assert.DoesNotContain("error in", Read("log.txt"));
     }
 

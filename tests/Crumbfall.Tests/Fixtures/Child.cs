@@ -33,6 +33,8 @@ internal sealed class Child : IDisposable
 
     public static string Harness => Path.Combine(AppContext.BaseDirectory, "crumbfall-harness");
 
+    public int Id => process.Id;
+
     public bool HasEnded => process.HasExited;
 
     /// <summary>What to give sh to run a command with a standard stream sent elsewhere, such as "2>/dev/full".</summary>
@@ -54,10 +56,10 @@ internal sealed class Child : IDisposable
         return new Ending(process.ExitCode, output.Result, ErrorLines);
     }
 
-    /// <summary>Sends SIGTERM, and waits.</summary>
-    public Ending Terminate()
+    /// <summary>Sends SIGTERM, or the signal named as kill names it, and waits.</summary>
+    public Ending Terminate(string signal = "TERM")
     {
-        using var kill = new Child("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = new Child("sh", ["-c", $"kill -s {signal} {process.Id}"]);
         kill.Finish();
         return Finish();
     }

@@ -50,13 +50,18 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_button_is_not_clicked_if_the_finger_leaves_it_or_it_is_locked_meanwhile()
+    public void A_button_is_not_clicked_if_the_finger_leaves_it_or_it_is_locked_meanwhile_or_let_go_for_it()
     {
         var button = Listening(canvas, "button");
         Press(0, 0);
         Release(300, 0);
         Press(0, 0);
         button.Interactable = false;
+        Release(0, 0);
+        button.Interactable = true;
+        Press(0, 0);
+        App.Pointer.Cancel();
+        game.Step();
         Release(0, 0);
 
         Assert.Empty(heard);
@@ -173,6 +178,12 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(afterTurningBack, stick.Vertical, 3);
         Release(-100, 450);
         Assert.Equal(0, stick.Vertical);
+
+        Press(-100, 200);
+        Move(-100, 300);
+        App.Pointer.Cancel();
+        game.Step();
+        Assert.Equal((0, 0), (stick.Horizontal, stick.Vertical));
     }
 
     [Fact]

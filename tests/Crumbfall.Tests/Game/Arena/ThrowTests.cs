@@ -57,6 +57,17 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void A_finger_that_the_window_lets_go_of_throws_the_catch_and_stops_the_player()
+    {
+        using var game = Spar();
+        var opponent = game.Grab(-24);
+        game.Engine.Pointer.Cancel();
+        game.WaitUntil(() => opponent.pickup.inAir, 0.2f);
+
+        Assert.Equal(Vector3.Zero, PlayerMovement.self.Lean);
+    }
+
+    [Fact]
     public void A_throw_into_the_water_is_the_players_kill()
     {
         using var game = Spar();

@@ -41,6 +41,22 @@ public sealed class HomeScreenTests
     }
 
     [Theory]
+    [InlineData("Pi", "p", "Pip")]
+    [InlineData(" ", " ", "You")]
+    public void A_name_typed_but_not_entered_is_entered_as_the_game_quits(string typed, string lastKey, string kept)
+    {
+        using var game = AtHome();
+        game.Finger.Tap(PlayerName.self);
+
+        // The last key reaches the game after its last frame.
+        game.Engine.Keyboard.Type(typed);
+        game.Step(2);
+        game.Engine.Keyboard.Type(lastKey);
+        game.Restart();
+        Assert.Equal(kept, PlayerName.self.GetName());
+    }
+
+    [Theory]
     [InlineData("  ", "You")]
     [InlineData("Crumbly Crumbly Crumbly Crumbly", "Crumbly Crumbly Crumbly ")]
     [InlineData("Crumbly Crumbly Crumbly\U0001F36A!", "Crumbly Crumbly Crumbly")]

@@ -1,8 +1,8 @@
 using System.Runtime.Versioning;
+using Crumbfall.Content.Screens;
 using Crumbfall.Desktop.Drawing;
-using Crumbfall.Desktop.Host;
 
-namespace Crumbfall.Tests.Desktop;
+namespace Crumbfall.Tests.Game.Screens;
 
 public sealed class SaveNoticeTests
 {
@@ -10,12 +10,12 @@ public sealed class SaveNoticeTests
     public void The_notice_goes_as_soon_as_saving_works_again_and_comes_back_when_it_fails_anew()
     {
         using var game = new BareEngine();
-        var notice = new SaveNotice();
+        var notice = Notice(game);
         string unfinished = Path.Combine(game.Folder, "coins.tmp");
         int Banners()
         {
-            notice.Update(game.Engine);
-            return game.Engine.Scenes.Lasting.Children.Count(child => child.Name == "save notice");
+            game.Step();
+            return notice.banner.IsActiveInScene ? 1 : 0;
         }
 
         // A folder where the save is written first refuses it, as a full disk does, once the file was saved in this
@@ -78,11 +78,11 @@ public sealed class SaveNoticeTests
         {
             using (Permissions.Checked())
                 App.Data.Save("coins", "1");
-            var notice = new SaveNotice();
-            notice.Update(game.Engine);
+            var notice = Notice(game);
+            game.Step();
 
-            var banner = game.Engine.Scenes.Lasting.Children.Single(child => child.Name == "save notice");
-            Assert.Equal($"Your progress is not being saved: {expected}.", banner.AllBelow<Text>().Single().Value);
+            Assert.True(notice.banner.IsActiveInScene);
+            Assert.Equal($"Your progress is not being saved: {expected}.", notice.message.Value);
         }
         finally
         {
@@ -117,13 +117,11 @@ public sealed class SaveNoticeTests
         App.Data.Save("coins", "0");
         Directory.CreateDirectory(Path.Combine(game.Folder, "coins.tmp"));
         App.Data.Save("coins", "1");
-        var notice = new SaveNotice();
-        notice.Update(game.Engine);
-        game.Step();
-        notice.Update(game.Engine);
+        var notice = Notice(game);
+        game.Step(2);
 
-        var banner = game.Engine.Scenes.Lasting.Children.Single(child => child.Name == "save notice");
-        var text = banner.AllBelow<Text>().Single();
+        var banner = notice.banner;
+        var text = notice.message;
         var layout = new TextLayout();
         layout.Arrange(text.Value, text.FontSize, text.Rect.Size, text.Wraps);
         var screen = game.Engine.Screen;
@@ -155,7 +153,7 @@ public sealed class SaveNoticeTests
         game.Wait(2.5f);
 
         var ui = UIManager.self;
-        var (center, size) = SaveNotice.Area;
+        var (center, size) = SaveNoticeBanner.Area;
         for (int i = 0; i < 21 * 3; i++)
         {
             var point = center + size * new Vector2(i % 21 / 20f - 0.5f, i / 21 / 2f - 0.5f);
@@ -164,5 +162,12 @@ public sealed class SaveNoticeTests
                 control?.Owner == ui.fullScreenGameStartButton || control?.Owner == ui.fullScreenGameReloadButton;
             Assert.False(control is Button or InputField && !fillsTheScreen, $"{control?.Owner.Path} at {point}");
         }
+    }
+
+    /// <summary>As every launch has it, in the scene that lasts across loads.</summary>
+    private static SaveNotice Notice(BareEngine game)
+    {
+        SaveNoticeBanner.Build(game.Engine.Scenes.Lasting);
+        return game.Engine.Scenes.Lasting.AllBelow<SaveNotice>().Single();
     }
 }
