@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 
@@ -68,11 +70,26 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(Enumerable.Range(60, 20), x => picture.GetPixel(x, 699) is { Red: < 120, Green: < 90 });
     }
 
+    /// <remarks>The game is started as `dotnet run` starts it, by a launcher that leaves it to a process of its own.</remarks>
     [Fact]
+    [SupportedOSPlatform("linux")]
     public void The_benchmark_finds_little_garbage_and_nothing_left_of_old_scenes()
     {
+        string launcher = Path.Combine(desktop.Folder, "launcher");
+        string games = Path.Combine(desktop.Folder, "games");
+        File.WriteAllText(
+            launcher,
+            $"#!/bin/sh\n\"{Child.Game}\" \"$@\" >/dev/null 2>&1 &\necho $! >> {games}\nwait\n"
+        );
+        File.SetUnixFileMode(launcher, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
         // Times are for whoever reads the figures; these do not depend on the machine.
-        var figures = JsonNode.Parse(desktop.Run(Child.Harness, "bench", "--brief").AssertClean())!;
+        var figures = JsonNode.Parse(desktop.Run(Child.Harness, "bench", "--brief", "--game", launcher).AssertClean())!;
+        int game = int.Parse(Assert.Single(File.ReadAllLines(games)));
+        bool outlived = IsRunning(game);
+        if (outlived)
+            Process.GetProcessById(game).Kill();
+        Assert.False(outlived, "The game outlived its start.");
 
         Assert.InRange((int)figures["bytesPerFrame"]!, 0, 1024);
         Assert.Equal(0, (int)figures["firstTierBytesLeast"]!);
@@ -88,6 +105,10 @@ public sealed class RendererTests : IDisposable
         Assert.True((double)figures["physicsMsMedian"]! > 0);
         Assert.InRange((double)figures["frameToPhysicsMedian"]!, 1, double.MaxValue);
     }
+
+    /// <summary>A process that has ended but has not been waited for is no longer running.</summary>
+    private static bool IsRunning(int process) =>
+        File.Exists($"/proc/{process}/stat") && File.ReadAllText($"/proc/{process}/stat").Split(") ")[1][0] != 'Z';
 
     [Fact]
     public void The_size_given_to_the_pictures_leaves_those_of_a_size_of_their_own_as_named()

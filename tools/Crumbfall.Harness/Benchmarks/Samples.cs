@@ -29,9 +29,24 @@ internal sealed class Samples
 
     public double Milliseconds(int percentile) => Math.Round(Unrounded(percentile), 2);
 
-    /// <summary>How many times longer these runs take than others, percentile for percentile.</summary>
-    public double Ratio(Samples others, int percentile) =>
-        Math.Round(Unrounded(percentile) / others.Unrounded(percentile), 2);
+    /// <summary>
+    /// How many times longer each run takes than the run of the others timed within it, at a percentile of those
+    /// ratios. A run that timed nothing of the others has no ratio.
+    /// </summary>
+    public double Ratio(Samples within, int percentile)
+    {
+        List<double> ratios =
+        [
+            .. milliseconds.Zip(within.milliseconds, (whole, part) => whole / part).Where(double.IsFinite),
+        ];
+        return Math.Round(Percentile(ratios, percentile), 2);
+    }
 
-    private double Unrounded(int percentile) => milliseconds.Order().ElementAt((Count - 1) * percentile / 100);
+    private double Unrounded(int percentile) => Percentile(milliseconds, percentile);
+
+    private static double Percentile(IEnumerable<double> values, int percentile)
+    {
+        var ordered = values.Order().ToList();
+        return ordered[(ordered.Count - 1) * percentile / 100];
+    }
 }

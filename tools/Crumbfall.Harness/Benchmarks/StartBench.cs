@@ -69,7 +69,8 @@ internal static partial class StartBench
         }
         finally
         {
-            game.Kill();
+            // A launcher such as `dotnet run` leaves the game to a process of its own.
+            game.Kill(entireProcessTree: true);
             game.WaitForExit();
         }
     }

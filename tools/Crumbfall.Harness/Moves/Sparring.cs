@@ -95,6 +95,21 @@ public static class Sparring
         return opponent;
     }
 
+    /// <summary>Throws this many opponents into the water, one after another, and waits out the boulder they earn.</summary>
+    public static void ThrowOff(this Playthrough game, int count)
+    {
+        var streaks = KillStreaks.self;
+        for (int kill = 0; kill < count; kill++)
+        {
+            game.ThrowOneOff();
+            game.Wait(streaks.activeStreak.triggerDelay + 0.1f);
+            if (!streaks.killStreakActive)
+                continue;
+            game.WaitUntil(() => !streaks.killStreakActive, 10);
+            game.Wait(1);
+        }
+    }
+
     /// <summary>
     /// Stands an opponent on the floor where the arena's camera sees a point of the window, given as shares of its
     /// width and height from the bottom left, so that whatever floats over it meets the window's edge.

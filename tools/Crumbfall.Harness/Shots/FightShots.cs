@@ -10,7 +10,7 @@ internal sealed class FightShots : IShotList
             Staged("fight-throw", Throw, seconds: 0.35f),
             Staged("fight-landed", Throw, seconds: 1.1f),
             Staged("fight-splash", game => game.ThrowOneOff(), seconds: 0.25f),
-            Staged("fight-boulder", _ => KillStreaks.self.TriggerKillStreak(), seconds: 1),
+            Staged("fight-boulder", EarnTheBoulder, seconds: 1),
             Staged("fight-giant", CarryAsAGiant, seconds: 0.3f),
             Staged("fight-podium", Win, seconds: 1.8f),
             Shot.OfGame("fight-melee", Brawl, AtLevel(16)),
@@ -32,6 +32,14 @@ internal sealed class FightShots : IShotList
     {
         game.Grab(-5);
         game.Finger.Release();
+    }
+
+    /// <summary>The third rival thrown off in a row puts the player on the boulder.</summary>
+    private static void EarnTheBoulder(Playthrough game)
+    {
+        for (int kill = 0; kill < KillStreaks.self.activeStreak.amountOfKillsNeeded; kill++)
+            game.ThrowOneOff();
+        game.WaitUntil(() => KillStreaks.self.killStreakActive, 2);
     }
 
     private static void CarryAsAGiant(Playthrough game)

@@ -5,11 +5,11 @@ internal sealed class PrizeShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            At("over-win", 3, 4, game => game.Win(kills: 4)),
-            At("over-stage", 5, 4, game => game.Win(kills: 4), WithoutShop),
-            At("over-second", 4, 2, game => game.Lose(kills: 3)),
+            At("over-win", 3, 4, game => WinAfterThrows(game, kills: 3)),
+            At("over-stage", 5, 4, game => WinAfterThrows(game, kills: 4), WithoutShop),
+            At("over-second", 4, 2, game => LoseAfterThrows(game, kills: 1, place: 2)),
             At("over-third", 4, 1, game => game.Lose(place: 3, death: DeathKinds.Falling), WithoutShop),
-            At("over-tenth", 40, 2, game => game.Lose(kills: 12, place: 10)),
+            At("over-tenth", 48, 2, game => LoseAfterThrows(game, kills: 3, place: 10)),
             At("machine-waiting", 3, 1, WatchVideo),
             At("machine-paying", 3, 8.9f, WatchVideo),
             At("prize-flight", 2, 0.7f, ContinueToPrize),
@@ -45,9 +45,23 @@ internal sealed class PrizeShots : IShotList
 
     private static void WatchVideo(Playthrough game)
     {
-        game.Win(kills: 4);
+        WinAfterThrows(game, kills: 3);
         game.Wait(0.5f);
         game.PlayVideo(UIManager.self.newEndGameButton.RVButton);
+    }
+
+    /// <summary>A round in which the player throws this many rivals off, and the rest fall to others.</summary>
+    private static void WinAfterThrows(Playthrough game, int kills)
+    {
+        game.StartSparring().ThrowOff(kills);
+        game.WinNow();
+    }
+
+    /// <summary>A round in which the player throws this many rivals off, and then falls in this place.</summary>
+    private static void LoseAfterThrows(Playthrough game, int kills, int place)
+    {
+        game.StartSparring().ThrowOff(kills);
+        game.LoseNow(place);
     }
 
     private static void ContinueToPrize(Playthrough game)

@@ -1,4 +1,5 @@
 using Crumbfall.Content.Kit;
+using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Harness.Shots;
 
@@ -19,7 +20,7 @@ internal sealed class ScreenShots : IShotList
             Shot.OfGame("screen-privacy", OpenPrivacy, Beginner),
             Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Beginner),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Beginner),
-            Shot.OfGame("screen-hud", PlayWithAKillAndAGrab, Beginner),
+            Shot.OfGame("screen-hud", PlayUntilCarriedAfterAKill, AtLevel(7)),
             Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Beginner),
             Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Beginner),
             Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
@@ -65,16 +66,26 @@ internal sealed class ScreenShots : IShotList
         game.Wait(0.5f);
     }
 
-    private static void PlayWithAKillAndAGrab(Playthrough game)
+    /// <summary>
+    /// The HUD of a newcomer's round, once it has made a kill and a rival carries it off: it has tapped once to
+    /// wriggle free.
+    /// </summary>
+    private static void PlayUntilCarriedAfterAKill(Playthrough game)
     {
-        Steer(game, 2.5f);
+        game.StartRound();
+        var newcomer = new Novice(game, NoviceHands.Newcomer);
+        game.WaitUntil(
+            () =>
+            {
+                newcomer.Act();
+                return UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld;
+            },
+            Rounds.LongestRound
+        );
         game.Finger.Release();
-        game.Wait(6);
-        UIManager.self.SetKillCountText();
-        KillStreaks.self.IncreaseCount();
-        UIManager.self.EnableWiggleOutButton();
-        game.Finger.Tap(Vector2.Zero);
-        game.Wait(0.6f);
+        game.Wait(0.2f);
+        game.Finger.Tap(WiggleOutButton.self.button);
+        game.Wait(0.2f);
     }
 
     private static void WatchVideo(Playthrough game, float seconds)
@@ -84,19 +95,31 @@ internal sealed class ScreenShots : IShotList
         game.Wait(seconds);
     }
 
+    /// <summary>
+    /// The rival that the player grabbed and let go of too far from the water lands back on the island, and the player
+    /// heads for it again.
+    /// </summary>
     private static void ReachLastLesson(Playthrough game)
     {
         Tap(game, times: 2);
-        PlayerSize.self.SizeUp();
-        game.Wait(2.5f);
-        Tutorial.self.DisplayThrowTheAntOffOfTheSideText();
-        game.Wait(0.5f);
+        game.LetBotPlay(until: () => Player.self.pickup.isHolding);
+        game.Finger.Release();
+        game.WaitUntil(() => Tutorial.self.throwTheAntOffOfTheSideText.IsActiveInScene, 5);
+        var thumb = new Thumb(game);
+        var rival = AIManager.self.aliveAnts[0].movement.Owner;
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            thumb.Steer((rival.Position - PlayerMovement.self.Owner.Position).XZ());
+            game.Step();
+        }
     }
 
     /// <summary>The hint over the rival stays whole, however near the window's edge the rival stands on the island.</summary>
     private static void PickUpAtTheEdge(Playthrough game)
     {
-        ReachLastLesson(game);
+        Tap(game, times: 2);
+        game.LetBotPlay(until: () => Tutorial.self.pickUpFromBehindText.IsActiveInScene);
+        game.Finger.Release();
         AIManager.self.aliveAnts[0].StandOnGroundInView(new Vector2(0.02f, 0.45f));
         game.Wait(0.2f);
     }

@@ -50,7 +50,13 @@ internal sealed record Shot
                     prepare,
                     options => (configure?.Invoke(options) ?? options) with { Width = size.Width, Height = size.Height }
                 );
+                var witness = new Witness(game);
                 play(game);
+                Settle(game.Engine);
+                if (witness.Untruths().ToList() is [_, ..] untruths)
+                    throw new InvalidOperationException(
+                        $"{name} shows what no moment of play does: {string.Join("; ", untruths)}."
+                    );
                 photograph(game.Engine);
             }
         );
@@ -90,6 +96,7 @@ internal sealed record Shot
                 );
                 while (engine.Frame < seconds * Time.FramesPerSecond)
                     engine.Step();
+                Settle(engine);
                 photograph(engine);
                 if (engine.Log.Errors is [var error, ..])
                     throw new InvalidOperationException($"The studio logged an error in {error}");
@@ -105,14 +112,12 @@ internal sealed record Shot
     public Shot InWindow(int width, int height) => new($"{Name}-{width}x{height}", stage) { Size = (width, height) };
 
     /// <summary>Sets the scene, and hands over the engine while it shows what is wanted.</summary>
-    public void Take((int Width, int Height) size, Action<Engine> photograph) =>
-        stage(
-            size,
-            engine =>
-            {
-                while (engine.Scenes.Age < Presenter.SettlingFrames)
-                    engine.Step();
-                photograph(engine);
-            }
-        );
+    /// <exception cref="InvalidOperationException">The game would show what no moment of play does.</exception>
+    public void Take((int Width, int Height) size, Action<Engine> photograph) => stage(size, photograph);
+
+    private static void Settle(Engine engine)
+    {
+        while (engine.Scenes.Age < Presenter.SettlingFrames)
+            engine.Step();
+    }
 }
