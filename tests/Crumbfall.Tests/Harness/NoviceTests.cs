@@ -244,7 +244,8 @@ public sealed class NoviceTests
 
     private static string? LooksPastACake(Playthrough game)
     {
-        var (hidden, shown) = (Opponents[0], Opponents[1]);
+        // A small rival, which the cake hides whole.
+        var (hidden, shown) = (DrawnAt(Opponents[0], Player.self.sizeRank, 0.8f), Opponents[1]);
         Picnic.Lay(FoodBook.Cake, new Vector3(7, 0, 2));
         Stand(hidden, new Vector2(7.5f, 8.2f), North);
         Stand(shown, new Vector2(-8, 8.5f), North);
