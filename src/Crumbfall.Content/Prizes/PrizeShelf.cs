@@ -59,12 +59,16 @@ internal sealed class PrizeShelf(SceneObject shelf)
     {
         var skin = SkinBook.Named(skinName);
         var creature = root.Add(new Ant { skin = root.Add(new AntSkins { activeSkin = skin, doNotRecolor = true }) });
-        root.Add(
-            new FirstShown(_ =>
-                creature.animations = root.AddChild(CreatureModel.Standalone(skin)).Get<AntAnimations>()
-            )
-        );
+        root.Add(new FirstShown(_ => creature.animations = Shown(root, skin).Get<AntAnimations>()));
         return creature;
+    }
+
+    /// <summary>A prize on its own stands as tall whatever its kind, as the sign above leaves it room for.</summary>
+    private static SceneObject Shown(SceneObject root, AntSkin skin)
+    {
+        var model = root.AddChild(CreatureModel.Standalone(skin));
+        model.LocalScale = new Vector3(1 / CreatureModel.ScaleOf((CreatureKind)skin.avatarIndex));
+        return model;
     }
 
     private static Ant Treasure(SceneObject root, Mesh mesh)

@@ -53,7 +53,7 @@ public sealed class NoviceTests
         ["rings the dinner bell when there is nothing to eat"] = game => PressesAButton(game, "drop the next wave"),
         ["steps on the truce button"] = game => PressesAButton(game, "ants can pick each other up"),
         ["lets go once the water lies within the throw's reach"] = LetsGoWithinReach,
-        ["answers a second danger 0.4 s after it arises"] = AnswersASecondDangerInTime,
+        ["answers two dangers in one second on its own time, twice a second at most"] = AnswersTwoDangersOnTime,
         ["goes to look for the rivals left when none is in sight"] = LooksForTheRivalsLeft,
     };
 
@@ -82,6 +82,8 @@ public sealed class NoviceTests
     {
         ["takes a rival a size up, drawn less than a tenth bigger, for one of its own size"] = GoesForALookalike,
         ["takes a rival of its size, drawn more than a tenth bigger, for a bigger one"] = StepsAwayFromALargerLookalike,
+        ["takes a rival of another kind at its own size, drawn a tenth bulkier, for a bigger one"] =
+            JudgesKindsByTheLook,
         ["guesses each throw's reach afresh, up to 15 % out"] = GuessesEachThrowsReach,
         ["counts a falling shadow only 0.4 s after it shows"] = CountsAShadowOnceTakenIn,
         ["counts the shore only 0.4 s after it shows"] = CountsTheShoreOnceTakenIn,
@@ -91,7 +93,8 @@ public sealed class NoviceTests
 
     /// <summary>
     /// What a person cannot tell from the picture, one fixture each in an emptied round. Each would fail for a newcomer
-    /// that reads the size tiers, the throw's exact arc, or every edge and shadow at the instant it shows.
+    /// that reads the size tiers or the scale that the rules grow a creature by, the throw's exact arc, or every edge
+    /// and shadow at the instant it shows.
     /// </summary>
     [Theory]
     [MemberData(nameof(JudgementNames))]
@@ -110,6 +113,22 @@ public sealed class NoviceTests
     {
         using var game = Emptied();
         return StepsAwayFrom(game, DrawnAt(Opponents[0], Player.self.sizeRank, 1.15f));
+    }
+
+    /// <summary>
+    /// A rival of another kind, of the player's tier and grown by the same scale, whose model is drawn bigger, as a
+    /// ladybug's once was beside a gator: the look is all that a person goes by.
+    /// </summary>
+    private static string? JudgesKindsByTheLook()
+    {
+        using var game = Emptied();
+        var rival = Opponents[0];
+        Assert.NotEqual(Player.self.type, rival.type);
+        rival.sizeRank = Player.self.sizeRank;
+        rival.antSize.objToGrow.LocalScale = PlayerSize.self.objToGrow.LocalScale;
+        var model = rival.animations.objToMove;
+        model.LocalScale *= 1.15f * Bulk.Of(Player.self.skin) / Bulk.Of(rival.skin);
+        return StepsAwayFrom(game, rival);
     }
 
     /// <summary>
@@ -214,17 +233,19 @@ public sealed class NoviceTests
         return game;
     }
 
-    /// <summary>One size tier or another, with the body drawn at a share of the player's.</summary>
+    /// <summary>One size tier or another, with the body drawn at a share of the player's bulk.</summary>
     private static Ant DrawnAt(Ant rival, int tier, float share)
     {
         rival.sizeRank = tier;
-        rival.antSize.objToGrow.LocalScale = new Vector3(PlayerSize.self.objToGrow.LocalScale.X * share);
+        var growth = rival.antSize.objToGrow;
+        growth.LocalScale *= share * Bulk.Of(Player.self.skin) / Bulk.Of(rival.skin);
         return rival;
     }
 
     private static string? LooksPastACake(Playthrough game)
     {
-        var (hidden, shown) = (Opponents[0], Opponents[1]);
+        // A small rival, which the cake hides whole.
+        var (hidden, shown) = (DrawnAt(Opponents[0], Player.self.sizeRank, 0.8f), Opponents[1]);
         Picnic.Lay(FoodBook.Cake, new Vector3(7, 0, 2));
         Stand(hidden, new Vector2(7.5f, 8.2f), North);
         Stand(shown, new Vector2(-8, 8.5f), North);
@@ -260,7 +281,7 @@ public sealed class NoviceTests
         Stand(rival, new Vector2(0, 13), South);
         rival.StartChasingThePlayer();
         game.Wait(0.2f);
-        Play(game, Newcomer(game), 1.5f);
+        Play(game, Newcomer(game), 2);
         float away = -PlayerMovement.self.Owner.Position.Z;
         return away > 5 && !Player.self.pickup.isBeingHeld ? null : $"It went {away:F1} away from the rival.";
     }
@@ -322,8 +343,12 @@ public sealed class NoviceTests
         return fromWater > 6 && catchOf.dead ? null : $"It let go {fromWater:F1} from the water, dead: {catchOf.dead}.";
     }
 
-    /// <summary>A bigger rival runs at it, and a moment later a second one from the side.</summary>
-    private static string? AnswersASecondDangerInTime(Playthrough game)
+    /// <summary>
+    /// A bigger rival runs at it, and a fifth of a second later a second one from the side: it answers the second at
+    /// its first decision once that has been in sight for the reaction time, and makes up its mind no more than twice a
+    /// second all the while.
+    /// </summary>
+    private static string? AnswersTwoDangersOnTime(Playthrough game)
     {
         var (first, second) = (Bigger(Opponents[0]), Bigger(Opponents[1]));
         Stand(first, new Vector2(0, 13.5f), South);
@@ -336,23 +361,28 @@ public sealed class NoviceTests
         var decisions = new List<float>();
         float start = Time.Now;
         float? secondRuns = null;
-        for (var last = pointer.Position; Time.Now < start + 1.2f; last = pointer.Position)
+
+        // The thumb goes down a frame before it leans: each lean, after that, is a decision.
+        for (var (last, wasDown) = (pointer.Position, false); Time.Now < start + 1.6f; )
         {
             if (secondRuns is null && Time.Now >= start + 0.2f)
             {
                 second.StartChasingThePlayer();
-                secondRuns = Time.Now;
+                secondRuns = Time.Now - start;
             }
             novice.Act();
             game.Step();
-            if (pointer.Position != last)
+            if (wasDown && pointer.IsDown && pointer.Position != last)
                 decisions.Add(Time.Now - start);
+            (last, wasDown) = (pointer.Position, pointer.IsDown);
         }
 
-        float answer = decisions.FirstOrDefault(at => at >= secondRuns - start + 0.4f - Time.Delta, float.NaN);
-        return answer <= secondRuns - start + 0.5f
+        float answer = decisions.FirstOrDefault(at => at >= secondRuns + 0.4f - Time.Delta, float.NaN);
+        bool isOnTime = answer <= secondRuns + 0.4f + NoviceHands.Newcomer.SecondsPerDecision;
+        bool isUnhurried = decisions.Zip(decisions.Skip(1), (a, b) => b - a).All(gap => gap > 0.5f - Time.Delta);
+        return isOnTime && isUnhurried
             ? null
-            : $"It ran at {secondRuns - start:F2} s and was answered at {answer:F2} s: {string.Join(", ", decisions)}.";
+            : $"The second ran at {secondRuns:F2} s; it decided at {string.Join(", ", decisions.Select(at => $"{at:F2}"))} s.";
     }
 
     private static Novice Newcomer(Playthrough game) => new(game, NoviceHands.Newcomer);

@@ -1,12 +1,13 @@
 namespace Crumbfall.Harness.Bots;
 
 /// <summary>
-/// A newcomer at the window. It sees only what the screen shows uncovered, makes up its mind a few times a second,
-/// answers each danger a moment after it arises, steers unsteadily and taps no faster than a thumb does. It steps away
-/// from the water, a falling shadow or a bigger rival coming at it; heads for a smaller rival in reach or a bigger one
-/// that shows it its back, for a floor button that helps, and for food or candy; carries its catch to the water and
-/// lets go once the water lies within the throw's reach. It judges as roughly as a person: sizes close to its own look
-/// like its own, the reach of a throw is a guess, and the shore and a shadow count only a moment after they show.
+/// A newcomer at the window. It sees only what the screen shows uncovered, makes up its mind twice a second, answers
+/// each danger at the first of those once it has been in sight for a moment, steers unsteadily and taps no faster than
+/// a thumb does. It steps away from the water, a falling shadow or a bigger rival coming at it; heads for a smaller
+/// rival in reach or a bigger one that shows it its back, for a floor button that helps, and for food or candy; carries
+/// its catch to the water and lets go once the water lies within the throw's reach. It judges as roughly as a person:
+/// it tells sizes by the bulk of the bodies drawn, and those close to its own look like its own, the reach of a throw
+/// is a guess, and the shore and a shadow count only a moment after they show.
 /// </summary>
 public sealed class Novice
 {
@@ -39,8 +40,12 @@ public sealed class Novice
     private readonly Eyes eyes;
     private readonly Sightings sightings;
 
-    /// <summary>Each danger in sight, with when it arose, whether it has been answered and when it was last seen.</summary>
-    private readonly Dictionary<object, (float At, bool IsAnswered, float LastSeen)> dangers = [];
+    /// <summary>Each danger in sight, with when it arose and when it was last seen.</summary>
+    private readonly Dictionary<object, (float At, float LastSeen)> dangers = [];
+
+    /// <summary>The floor buttons that it has stood on: nothing on a button shows that it was used.</summary>
+    private readonly HashSet<CpiTrigger> pressed = [];
+    private readonly Glimpses glimpses = new();
     private float nextDecision;
     private float nextTap;
     private float? idleSince;
@@ -79,20 +84,19 @@ public sealed class Novice
         eyes.Open();
         var terrain = new Terrain(eyes.InView);
         sightings.Look(Here, terrain);
+        glimpses.Look(eyes, Here, around: Threatening + 4);
         Notice(now, eyes, terrain);
         if (!Me.pickup.isHolding)
             guessedReach = null;
-        bool isAnswerDue = dangers.Values.Any(danger => !danger.IsAnswered && HasNoticed(danger.At, now));
-        bool isStartled = dangers.Values.Any(danger => !danger.IsAnswered);
         if (Me.pickup.isBeingHeld)
             Wiggle(now);
-        else if (isAnswerDue || (now >= nextDecision && !isStartled))
+        else if (now + Time.Delta / 2 >= nextDecision)
             Decide(now, eyes, new Terrain(sightings.Knows, sightings.Knows));
     }
 
     /// <summary>
-    /// Keeps track of the dangers in sight, on the ground as it shows now. Each is answered once it has been in sight for the reaction time, and until
-    /// then the thumb keeps its course.
+    /// Keeps track of the dangers in sight, on the ground as it shows now. Each counts once it has been in sight for
+    /// the reaction time, and is answered at the next decision after that.
     /// </summary>
     private void Notice(float now, Eyes eyes, Terrain terrain)
     {
@@ -102,12 +106,8 @@ public sealed class Novice
         wasHeld = isHeld;
 
         foreach (var danger in Dangers(eyes, terrain))
-            dangers[danger] = dangers.TryGetValue(danger, out var known)
-                ? known with
-                {
-                    LastSeen = now,
-                }
-                : (now, false, now);
+            dangers[danger] = (dangers.TryGetValue(danger, out var known) ? known.At : now, now);
+        RememberButtonsUnderfoot();
 
         // A danger that flickers in and out of sight, as the water ahead along a shore, is the same danger.
         foreach (var (danger, known) in dangers.ToList())
@@ -117,13 +117,22 @@ public sealed class Novice
         }
     }
 
+    private void RememberButtonsUnderfoot()
+    {
+        foreach (var button in scenery.Buttons)
+        {
+            if (Vector2.Distance(Here, button.Owner.Position.XZ()) < Girth + 2)
+                pressed.Add(button);
+        }
+    }
+
     private bool HasNoticed(float arose, float now) => now + Time.Delta / 2 >= arose + hands.ReactionSeconds;
 
     /// <summary>Whether a danger has been in sight for the reaction time.</summary>
     private bool HasNoticed(object danger) =>
         dangers.TryGetValue(danger, out var seen) && HasNoticed(seen.At, Time.Now);
 
-    private static IEnumerable<object> Dangers(Eyes eyes, Terrain terrain)
+    private IEnumerable<object> Dangers(Eyes eyes, Terrain terrain)
     {
         float run = PlayerMovement.self.baseMoveSpeed;
         if (PlayerMovement.self.moving && terrain.DistanceToEdge(Here, Facing, run) < run)
@@ -148,12 +157,12 @@ public sealed class Novice
         return terrain.DistanceToEdge(Here, way, margin) < margin ? way : null;
     }
 
-    /// <summary>A bigger rival in sight that runs straight at it: it would be grabbed.</summary>
-    private static bool IsComingAtMe(Ant rival, Eyes eyes)
+    /// <summary>A bigger rival in sight that has been running straight at it: it would be grabbed.</summary>
+    private bool IsComingAtMe(Ant rival, Eyes eyes)
     {
         var toMe = Here - PlaceOf(rival);
-        var running = rival.movement.agent.Velocity.XZ();
-        return LooksBigger(rival)
+        return glimpses.Running(rival) is { } running
+            && LooksBigger(rival)
             && IsFree(rival)
             && toMe.Length() < Threatening
             && running.Length() > 1
@@ -161,16 +170,17 @@ public sealed class Novice
             && eyes.Sees(rival);
     }
 
-    /// <summary>Whether a rival is drawn bigger than itself by more than the eye tells from the same size.</summary>
-    private static bool LooksBigger(Ant rival) => rival.antSize.objToGrow.LocalScale.X >= Girth * (1 + SameSizeWithin);
+    /// <summary>
+    /// Whether a rival's body is drawn bulkier than its own by more than the eye tells from the same size: the kinds'
+    /// bodies are what it sees, not their sizes in the rules.
+    /// </summary>
+    private static bool LooksBigger(Ant rival) => Bulk.Of(rival.skin) >= Bulk.Of(Me.skin) * (1 + SameSizeWithin);
 
     private static bool IsFree(Ant ant) => !ant.pickup.isBeingHeld && !ant.pickup.inAir && !ant.pickup.isHolding;
 
     private void Decide(float now, Eyes eyes, Terrain terrain)
     {
         nextDecision = now + hands.SecondsPerDecision;
-        foreach (var (danger, seen) in dangers.ToList())
-            dangers[danger] = seen with { IsAnswered = seen.IsAnswered || HasNoticed(seen.At, now) };
 
         if (!Tutorial.self.TutorialCompleted() && Tutorial.self.step == 0)
             thumb.Tap(Vector2.Zero);
@@ -248,7 +258,7 @@ public sealed class Novice
     private Vector2? AwayFromRivals()
     {
         var away = Vector2.Zero;
-        foreach (var rival in AIManager.self.aliveAnts.Where(HasNoticed))
+        foreach (var rival in AIManager.self.aliveAnts.Where(rival => HasNoticed(rival)))
         {
             var fromRival = Here - PlaceOf(rival);
             away += fromRival / MathF.Max(fromRival.LengthSquared(), 1);
@@ -293,7 +303,7 @@ public sealed class Novice
     private Vector2? Button(Eyes eyes, bool hungry) =>
         scenery
             .Buttons.Where(button =>
-                !button.ran
+                !pressed.Contains(button)
                 && button.IsRunning
                 && (hungry || !button.Owner.Name.Contains("drop"))
                 && eyes.Sees(button.Owner.Position)

@@ -12,6 +12,7 @@ internal sealed class Anatomy
     {
         Figure = FigureAt(MeshDetail.Coarse);
         Gait = gait;
+        Scale = ScaleOf(kind);
         HasOneAnimator = kind is CreatureKind.Shiba or CreatureKind.Gator or CreatureKind.Piglet;
         var parts = Figure.Parts().ToArray();
         var made = Array.ConvertAll(
@@ -53,6 +54,9 @@ internal sealed class Anatomy
     public Figure Figure { get; }
     public Gait Gait { get; }
 
+    /// <summary>How much larger than modelled the kind is drawn, so that creatures of one size look as bulky.</summary>
+    public float Scale { get; }
+
     /// <summary>The body's animator moves the legs and jaws too, and the alternative system drives it.</summary>
     public bool HasOneAnimator { get; }
     public (Joint Joint, Coat Coat, Mesh Mesh)[] Parts { get; }
@@ -75,6 +79,21 @@ internal sealed class Anatomy
         var (model, gait) = Describe(kind);
         return new Anatomy(kind, model, gait);
     }
+
+    /// <summary>
+    /// The slender kinds are drawn larger and the others as modelled: a player tells whom to run from by how big a
+    /// creature looks, and at one size each kind's body fills as much room as the shiba's, within a twentieth.
+    /// </summary>
+    private static float ScaleOf(CreatureKind kind) =>
+        kind switch
+        {
+            CreatureKind.Ant => 1.23f,
+            CreatureKind.BigAnt => 1.1f,
+            CreatureKind.Scuttlebug => 1.08f,
+            CreatureKind.Gator => 1.13f,
+            CreatureKind.Piglet => 1.06f,
+            _ => 1,
+        };
 
     // csharpier-ignore
     private static (Action<Figure>, Gait) Describe(CreatureKind kind) => kind switch

@@ -14,6 +14,7 @@ public sealed class CreatureModel
     {
         anatomy = Anatomy.Of(kind);
         Model = parent.AddChild("model");
+        Model.LocalScale = new Vector3(anatomy.Scale);
         Model.Add(new ContactShadow { Size = ShadeSize });
         Spin = Model.AddChild("spin", Directions.Up * Figure.Waist);
         Tilt = Spin.AddChild("tilt");
@@ -41,11 +42,14 @@ public sealed class CreatureModel
     public AntAnimations Animations { get; }
     public AntSkins Skins { get; }
 
-    /// <summary>The top of the head.</summary>
+    /// <summary>The top of the head, in the model's space.</summary>
     public float Height => anatomy.Height;
 
     /// <summary>Where it bites, in the model's space.</summary>
     public Vector3 Mouth => new(0, Figure.Waist, anatomy.Nose);
+
+    /// <summary>How much larger than modelled it is drawn in the space of its parent.</summary>
+    public float Scale => anatomy.Scale;
 
     /// <summary>Hangs a model with all its effects under a rig's parent node, in the first skin of its kind.</summary>
     /// <param name="root">Gets the components.</param>
@@ -72,6 +76,9 @@ public sealed class CreatureModel
 
     /// <summary>Of the kind that the skin was made for.</summary>
     public static SceneObject Standalone(AntSkin skin) => Standalone((CreatureKind)skin.avatarIndex, skin);
+
+    /// <summary>How much larger than modelled a kind is drawn.</summary>
+    public static float ScaleOf(CreatureKind kind) => Anatomy.Of(kind).Scale;
 
     private SceneObject NodeOf(Joint joint) => nodes[joint.Path];
 

@@ -58,8 +58,8 @@ internal sealed class CreatureRig
     public MathParabola ArcPath { get; }
     public MathParabola InstantPath { get; }
 
-    public float Height => Model.Height * ModelScale;
-    public Vector3 Mouth => Model.Mouth * ModelScale;
+    public float Height => Model.Height * Model.Scale * ModelScale;
+    public Vector3 Mouth => Model.Mouth * Model.Scale * ModelScale;
     public List<Body> Bodies => [Physics.rb, Physics.gravityRb];
 
     /// <summary>The creature's kind as the rules spell it.</summary>

@@ -67,7 +67,7 @@ internal static class LevelTable
         new(Carousel,  Lava,  1, 16, 0, 1.72f, 43, 35, Sleepers | Sweets | FastFood | Inland),
         new(Sieve,     Ice,   1,  4, 0, 1.90f, 43, 35, Sleepers | Platters | Inland),
         new(Bean,      Grass, 4, 16, 0, 1.71f, 42, 35, Sleepers | DinnerBell | Sweets | Inland),
-        new(Pie,       Beach, 4,  9, 0, 1.85f, 42, 35, Sleepers | Platters | Inland),
+        new(Pie,       Beach, 4,  5, 0, 1.75f, 42, 35, Sleepers | Platters | Inland),
         new(Harbour,   Lava,  2,  7, 0, 1.71f, 42, 36, Sleepers | Sweets | Inland),
         new(Mill,      Ice,   2, 16, 0, 1.70f, 42, 36, Sleepers | Sweets | Platters | Inland),
         new(Napkin,    Grass, 5,  6, 0, 1.85f, 42, 36, Sleepers | Platters | FastFood | Truce | Inland),

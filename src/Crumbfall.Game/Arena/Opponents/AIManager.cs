@@ -5,6 +5,9 @@ namespace Crumbfall.Game;
 /// </summary>
 public sealed class AIManager : Component
 {
+    /// <summary>How often, once a round is down to its end, it looks whether to send a rival after the player.</summary>
+    private const float ShowdownSeconds = 12;
+
     public static AIManager self;
 
     public List<Ant> ants = [];
@@ -54,6 +57,29 @@ public sealed class AIManager : Component
         }
         After(0.05f, AssignAllAntsAStartingTask);
         Every(3, 4, CheckForDeadAntsThatAreStuck);
+        Every(ShowdownSeconds, ShowdownSeconds, SendARivalAtTheEnd);
+    }
+
+    /// <summary>
+    /// Once the island has shrunk for the last time, or one rival is left, sends the nearest rival that is free after
+    /// the player whenever none is after it: the round comes to an end however far apart the two keep.
+    /// </summary>
+    public void SendARivalAtTheEnd()
+    {
+        bool isTheEnd = Level.scaleIndex >= Level.objScaleStages.Count || aliveAnts.Count == 1;
+        if (
+            !isTheEnd
+            || Level.isTutorial
+            || !GameManager.self.active
+            || antsPursuingPlayer.Count > 0
+            || Player.self.dead
+        )
+            return;
+        var player = PlayerMovement.self.Owner.Position;
+        aliveAnts
+            .Where(ant => !ant.dead && ant.Owner.IsActiveInScene && ant.IsFreeToChase && !ant.pickup.stunned)
+            .MinBy(ant => Vector3.Distance(player, ant.movement.Owner.Position))
+            ?.StartChasingThePlayer();
     }
 
     public void AssignAllAntsAStartingTask()

@@ -1,4 +1,5 @@
 using Crumbfall.Content.Creatures;
+using Crumbfall.Harness.Bots;
 
 namespace Crumbfall.Tests.Content.Creatures;
 
@@ -55,13 +56,29 @@ public sealed class CreatureModelTests : IDisposable
         MeshRenderer[] parts = [.. model.AllBelow<MeshRenderer>()];
         var bounds = parts.Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
         Assert.InRange(bounds.Min.Y, -0.1f, 0.1f);
-        Assert.InRange(bounds.Size.Z, 3, 5);
+        Assert.InRange(bounds.Size.Z, 3, 5.5f);
         Assert.InRange(parts.Sum(part => part.Mesh!.Data(MeshDetail.Normal).Indices.Length / 3), 1000, 6000);
 
         skins.Wear(SkinBook.Locked(CreatureKind.Ant));
         Assert.All(parts, part => Assert.Equal("locked", part.Material.Name));
         Assert.Null(skins.hatRend!.Mesh);
         Assert.True(skins.bodyRends[AntSkins.BackPlate].Bounds.Center.Z < 0, "The back plate is not at the back.");
+    }
+
+    /// <summary>
+    /// Creatures of one size look it: a player tells whom to run from by the look, and each kind is drawn as bulky as
+    /// the shiba within a twentieth, so that no two kinds of one size lie a tenth apart.
+    /// </summary>
+    [Fact]
+    public void Every_kind_looks_as_big_as_the_others_at_one_size()
+    {
+        var bulks = Enum.GetValues<CreatureKind>()
+            .Take(10)
+            .ToDictionary(kind => kind, kind => Bulk.Of(Show(kind).Get<AntSkins>()));
+        game.Step();
+        float shiba = bulks[CreatureKind.Shiba];
+        string all = string.Join(", ", bulks.Select(bulk => $"{bulk.Key} {bulk.Value / shiba:F3}"));
+        Assert.True(bulks.Values.All(bulk => MathF.Abs(bulk / shiba - 1) < 0.05f), $"Bulk against the shiba's: {all}.");
     }
 
     [Fact]

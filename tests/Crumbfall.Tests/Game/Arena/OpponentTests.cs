@@ -52,6 +52,42 @@ public sealed class OpponentTests
         Assert.True(Opponents[0].movement.agent.Velocity.Length() > 1);
     }
 
+    /// <summary>
+    /// A round of level 2 with food about, whose player keeps still far from a rival of its size: once the island has
+    /// shrunk for the last time, or when that rival is the last, it comes for the player.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_end_of_a_round_a_rival_comes_for_a_player_that_keeps_away(bool isTheLast)
+    {
+        using var game = new Playthrough(AtLevel(2));
+        game.StartRound();
+        game.WaitUntil(() => Opponents.Count > 0);
+        game.Wait(1);
+        var level = LevelManager.self.activeLevel;
+        level.Stop();
+        if (isTheLast)
+        {
+            while (Opponents.Count > 1)
+                Opponents[1].OnDeath(DeathKinds.Squish);
+        }
+        else
+            level.scaleIndex = level.objScaleStages.Count;
+
+        // None of them takes an interest in the player on meeting it.
+        foreach (var opponent in Opponents)
+        {
+            opponent.behavior.canAggro = false;
+            opponent.sizeRank = Me.sizeRank;
+            opponent.pursuePlayerTask.StopTask();
+            opponent.GetANewTask();
+        }
+
+        game.WaitUntil(() => AIManager.self.antsPursuingPlayer.Count > 0, 25);
+        Assert.NotEmpty(AIManager.self.antsPursuingPlayer);
+    }
+
     [Fact]
     public void An_opponent_eats_the_only_food_down_to_leftovers_and_then_wanders_off()
     {
