@@ -68,9 +68,25 @@ internal sealed class ScreenShots : IShotList
 
     /// <summary>
     /// The HUD of a newcomer's round, once it has made a kill and a rival carries it off: it has tapped once to
-    /// wriggle free.
+    /// wriggle free. Where a round ends before that moment, the game is launched again, on other chances, for the next.
     /// </summary>
     private static void PlayUntilCarriedAfterAKill(Playthrough game)
+    {
+        const int MostRounds = 12;
+        for (int round = 1; !PlayNewcomerUntilCarriedAfterAKill(game); round++)
+        {
+            if (round == MostRounds)
+                throw new TimeoutException($"In {MostRounds} rounds the newcomer was never carried after a kill.");
+            game.Restart(seed: game.Options.Seed + round);
+        }
+        game.Finger.Release();
+        game.Wait(0.2f);
+        game.Finger.Tap(WiggleOutButton.self.button);
+        game.Wait(0.2f);
+    }
+
+    /// <summary>Whether the moment came before the round ended.</summary>
+    private static bool PlayNewcomerUntilCarriedAfterAKill(Playthrough game)
     {
         game.StartRound();
         var newcomer = new Novice(game, NoviceHands.Newcomer);
@@ -78,14 +94,14 @@ internal sealed class ScreenShots : IShotList
             () =>
             {
                 newcomer.Act();
-                return UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld;
+                return GameManager.self.gameOver || (UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld);
             },
             Rounds.LongestRound
         );
+        if (!GameManager.self.gameOver)
+            return true;
         game.Finger.Release();
-        game.Wait(0.2f);
-        game.Finger.Tap(WiggleOutButton.self.button);
-        game.Wait(0.2f);
+        return false;
     }
 
     private static void WatchVideo(Playthrough game, float seconds)
