@@ -38,14 +38,14 @@ public sealed class CurrencyManager : SingletonComponent<CurrencyManager>
             return;
         }
 
-        string text = JsonHelper.ToText(currencies.ConvertAll(currency => currency.GetSavedCurrency()));
+        var records = currencies.ConvertAll(currency => currency.GetSavedCurrency());
         if (App.Settings.HasChanges || App.Settings.HasKey(UnwrittenKey))
         {
-            App.Settings.SetString(UnwrittenKey, text);
+            App.Settings.SetString(UnwrittenKey, JsonHelper.ToText(records));
             App.Settings.Flush();
         }
 
-        App.Data.Save(currencyPath, text);
+        JsonHelper.SaveArray(currencyPath, records, false);
         ForgetUnwrittenOnceWritten();
     }
 

@@ -16,7 +16,14 @@ public static class JsonHelper
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    /// <summary>The text of a file that holds the records.</summary>
+    /// <summary>Replaces the file's text with the records, or adds them after its text.</summary>
+    public static void SaveArray<T>(string path, List<T> records, bool append)
+    {
+        string? earlier = append ? App.Data.Load(path, text => text) : null;
+        App.Data.Save(path, earlier + ToText(records));
+    }
+
+    /// <summary>The text that <see cref="SaveArray"/> writes.</summary>
     public static string ToText<T>(List<T> records) => JsonSerializer.Serialize(new Wrapper<T>(records), Format);
 
     /// <summary>
