@@ -97,15 +97,23 @@ internal static class LinuxSystem
 
     private const string DiagnosticsSwitch = "DOTNET_EnableDiagnostics";
 
+    /// <summary>
+    /// A temporary folder that is not there, or that this user may not change, holds nothing that the start made, or
+    /// nothing that the game could remove; the second start makes nothing there either way.
+    /// </summary>
     private static void RemoveDiagnosticFiles()
     {
         int process = Environment.ProcessId;
         var temporary = new DirectoryInfo(Path.GetTempPath());
-        foreach (string pattern in (string[])[$"dotnet-diagnostic-{process}-*", $"clr-debug-pipe-{process}-*"])
+        try
         {
-            foreach (var file in temporary.EnumerateFiles(pattern))
-                file.Delete();
+            foreach (string pattern in (string[])[$"dotnet-diagnostic-{process}-*", $"clr-debug-pipe-{process}-*"])
+            {
+                foreach (var file in temporary.EnumerateFiles(pattern))
+                    file.Delete();
+            }
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>

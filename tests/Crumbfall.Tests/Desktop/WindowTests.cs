@@ -164,6 +164,22 @@ public sealed class WindowTests : IDisposable
         QuitCleanly();
     }
 
+    [Fact]
+    public void A_launch_whose_temporary_folder_is_not_there_starts_again_without_the_runtimes_files()
+    {
+        game = new Child(
+            Child.Game,
+            ["--data-dir", Data],
+            desktop.Display,
+            ("DOTNET_EnableDiagnostics", null),
+            ("TMPDIR", Path.Combine(desktop.Folder, "gone"))
+        );
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        Assert.Contains("DOTNET_EnableDiagnostics=0", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+        QuitCleanly();
+    }
+
     public static TheoryData<string> Endings() =>
         [
             "the desktop's close",
