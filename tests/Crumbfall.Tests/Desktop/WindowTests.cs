@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Crumbfall.Content.Kit;
@@ -177,6 +178,24 @@ public sealed class WindowTests : IDisposable
         Until(() => Read("log.txt").Contains("Started in"));
 
         Assert.Contains("DOTNET_EnableDiagnostics=0", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+        QuitCleanly();
+    }
+
+    [Fact]
+    public void The_second_start_keeps_the_environment_byte_for_byte()
+    {
+        // A variable for the system's own libraries, such as a path, need not be UTF-8.
+        game = new Child(
+            "sh",
+            ["-c", "export CRUMBFALL_ODD=\"$(printf 'a\\377b')\"; exec \"$0\" \"$@\"", Child.Game, "--data-dir", Data],
+            desktop.Display,
+            ("DOTNET_EnableDiagnostics", null)
+        );
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        string[] environment = Encoding.Latin1.GetString(File.ReadAllBytes($"/proc/{game.Id}/environ")).Split('\0');
+        Assert.Contains("DOTNET_EnableDiagnostics=0", environment);
+        Assert.Contains("CRUMBFALL_ODD=a\u00ffb", environment);
         QuitCleanly();
     }
 
