@@ -203,6 +203,7 @@ public sealed class WindowTests : IDisposable
         [
             "the desktop's close",
             "TERM",
+            "TERM, again and again",
             "INT",
             "HUP",
             "QUIT",
@@ -275,6 +276,14 @@ public sealed class WindowTests : IDisposable
             case "the display's connection killed":
                 Xdotool("windowkill", window);
                 return game!.Finish();
+            case "TERM, again and again":
+                // As an impatient user or a session that ends may send them, also while the game writes its progress.
+                using (var kills = new Child("sh", ["-c", $"while kill -s TERM {game!.Id} 2>/dev/null; do :; done"]))
+                {
+                    var end = game.Finish();
+                    kills.Finish();
+                    return end;
+                }
             default:
                 return game!.Terminate(ending);
         }
