@@ -24,18 +24,17 @@ public sealed class GameHost(Window window, Engine engine)
     private bool faulted;
     private bool toldSaveProblem;
 
+    /// <summary>
+    /// Taken until the process ends: a second signal, as while the engine writes the progress after the loop, would
+    /// otherwise end the game on the spot and lose what was not yet written.
+    /// </summary>
+    private static PosixSignalRegistration[] signals = [];
+
     /// <returns>The exit code.</returns>
     public int Run()
     {
-        var signals = EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, EndInGoodOrder)).ToList();
-        try
-        {
-            return RunUntilTheEnd();
-        }
-        finally
-        {
-            signals.ForEach(signal => signal.Dispose());
-        }
+        signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, EndInGoodOrder))];
+        return RunUntilTheEnd();
     }
 
     /// <summary>

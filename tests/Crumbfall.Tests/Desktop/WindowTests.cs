@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Crumbfall.Content.Kit;
@@ -164,10 +165,45 @@ public sealed class WindowTests : IDisposable
         QuitCleanly();
     }
 
+    [Fact]
+    public void A_launch_whose_temporary_folder_is_not_there_starts_again_without_the_runtimes_files()
+    {
+        game = new Child(
+            Child.Game,
+            ["--data-dir", Data],
+            desktop.Display,
+            ("DOTNET_EnableDiagnostics", null),
+            ("TMPDIR", Path.Combine(desktop.Folder, "gone"))
+        );
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        Assert.Contains("DOTNET_EnableDiagnostics=0", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+        QuitCleanly();
+    }
+
+    [Fact]
+    public void The_second_start_keeps_the_environment_byte_for_byte()
+    {
+        // A variable for the system's own libraries, such as a path, need not be UTF-8.
+        game = new Child(
+            "sh",
+            ["-c", "export CRUMBFALL_ODD=\"$(printf 'a\\377b')\"; exec \"$0\" \"$@\"", Child.Game, "--data-dir", Data],
+            desktop.Display,
+            ("DOTNET_EnableDiagnostics", null)
+        );
+        Until(() => Read("log.txt").Contains("Started in"));
+
+        string[] environment = Encoding.Latin1.GetString(File.ReadAllBytes($"/proc/{game.Id}/environ")).Split('\0');
+        Assert.Contains("DOTNET_EnableDiagnostics=0", environment);
+        Assert.Contains("CRUMBFALL_ODD=a\u00ffb", environment);
+        QuitCleanly();
+    }
+
     public static TheoryData<string> Endings() =>
         [
             "the desktop's close",
             "TERM",
+            "TERM, again and again",
             "INT",
             "HUP",
             "QUIT",
@@ -240,6 +276,14 @@ public sealed class WindowTests : IDisposable
             case "the display's connection killed":
                 Xdotool("windowkill", window);
                 return game!.Finish();
+            case "TERM, again and again":
+                // As an impatient user or a session that ends may send them, also while the game writes its progress.
+                using (var kills = new Child("sh", ["-c", $"while kill -s TERM {game!.Id} 2>/dev/null; do :; done"]))
+                {
+                    var end = game.Finish();
+                    kills.Finish();
+                    return end;
+                }
             default:
                 return game!.Terminate(ending);
         }
