@@ -20,7 +20,7 @@ internal sealed class ScreenShots : IShotList
             Shot.OfGame("screen-privacy", OpenPrivacy, Beginner),
             Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Beginner),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Beginner),
-            Shot.OfGame("screen-hud", PlayUntilCarriedAfterAKill, AtLevel(7)),
+            Shot.OfGameOnFirstSeed("screen-hud", PlayUntilCarriedAfterAKill, AtLevel(7), seeds: 8),
             Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Beginner),
             Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Beginner),
             Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
@@ -74,14 +74,17 @@ internal sealed class ScreenShots : IShotList
     {
         game.StartRound();
         var newcomer = new Novice(game, NoviceHands.Newcomer);
+        bool Carried() => UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld;
         game.WaitUntil(
             () =>
             {
                 newcomer.Act();
-                return UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld;
+                return Carried() || GameManager.self.gameOver;
             },
             Rounds.LongestRound
         );
+        if (!Carried())
+            throw new TimeoutException("The round ended before a rival carried the player off after a kill.");
         game.Finger.Release();
         game.Wait(0.2f);
         game.Finger.Tap(WiggleOutButton.self.button);
