@@ -89,6 +89,8 @@ internal sealed class ScreenShots : IShotList
         game.Wait(0.2f);
         game.Finger.Tap(WiggleOutButton.self.button);
         game.Wait(0.2f);
+        if (!Player.self.pickup.isBeingHeld)
+            throw new TimeoutException("The rival let go of the player before the picture.");
     }
 
     private static void WatchVideo(Playthrough game, float seconds)
