@@ -79,13 +79,12 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Quits and launches again on the same data folder, with the stored cohort.</summary>
     /// <param name="whileClosed">Gets the folder's path while no game holds it.</param>
-    /// <param name="seed">The next launch's chance, where it is not to repeat this one's.</param>
-    public void Restart(Action<string>? whileClosed = null, int? seed = null)
+    public void Restart(Action<string>? whileClosed = null)
     {
         Engine.Dispose();
         earlierErrors.AddRange(Engine.Log.Errors);
         whileClosed?.Invoke(folder.FullName);
-        Engine = GameLauncher.Start(Options with { Cohort = null, Seed = seed ?? Options.Seed });
+        Engine = GameLauncher.Start(Options with { Cohort = null });
     }
 
     /// <summary>The progress files as they are now, by name.</summary>

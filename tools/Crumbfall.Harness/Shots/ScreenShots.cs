@@ -20,7 +20,7 @@ internal sealed class ScreenShots : IShotList
             Shot.OfGame("screen-privacy", OpenPrivacy, Beginner),
             Shot.OfGame("screen-countdown", game => Steer(game, 1.1f), Beginner),
             Shot.OfGame("screen-go", game => Steer(game, 1.8f), Beginner),
-            Shot.OfGame("screen-hud", PlayUntilCarriedAfterAKill, AtLevel(7)),
+            Shot.OfGameOnFirstSeed("screen-hud", PlayUntilCarriedAfterAKill, AtLevel(7), seeds: 8),
             Shot.OfGame("screen-advert", game => WatchVideo(game, 1.2f), Beginner),
             Shot.OfGame("screen-advert-watched", game => WatchVideo(game, 3.6f), Beginner),
             Shot.OfGame("tutorial-thumb", game => Tap(game, times: 1)),
@@ -67,41 +67,32 @@ internal sealed class ScreenShots : IShotList
     }
 
     /// <summary>
-    /// The HUD of a newcomer's round, once it has made a kill and a rival carries it off: it has tapped once to
-    /// wriggle free. Where a round ends before that moment, the game is launched again, on other chances, for the next.
+    /// The HUD of a newcomer's round, once it has made its first kill and a rival carries it off: it has tapped once
+    /// to wriggle free.
     /// </summary>
     private static void PlayUntilCarriedAfterAKill(Playthrough game)
     {
-        const int MostRounds = 12;
-        for (int round = 1; !PlayNewcomerUntilCarriedAfterAKill(game); round++)
-        {
-            if (round == MostRounds)
-                throw new TimeoutException($"In {MostRounds} rounds the newcomer was never carried after a kill.");
-            game.Restart(seed: game.Options.Seed + round);
-        }
-        game.Finger.Release();
-        game.Wait(0.2f);
-        game.Finger.Tap(WiggleOutButton.self.button);
-        game.Wait(0.2f);
-    }
-
-    /// <summary>Whether the moment came before the round ended.</summary>
-    private static bool PlayNewcomerUntilCarriedAfterAKill(Playthrough game)
-    {
         game.StartRound();
         var newcomer = new Novice(game, NoviceHands.Newcomer);
+        bool Carried() => UIManager.self.killCount == 1 && Player.self.pickup.isBeingHeld;
         game.WaitUntil(
             () =>
             {
                 newcomer.Act();
-                return GameManager.self.gameOver || (UIManager.self.killCount > 0 && Player.self.pickup.isBeingHeld);
+                return Carried() || UIManager.self.killCount > 1 || GameManager.self.gameOver;
             },
             Rounds.LongestRound
         );
-        if (!GameManager.self.gameOver)
-            return true;
+        if (!Carried())
+            throw new TimeoutException(
+                "The round moved on before a rival carried the player off after its first kill."
+            );
         game.Finger.Release();
-        return false;
+        game.Wait(0.2f);
+        game.Finger.Tap(WiggleOutButton.self.button);
+        game.Wait(0.2f);
+        if (!Player.self.pickup.isBeingHeld)
+            throw new TimeoutException("The rival let go of the player before the picture.");
     }
 
     private static void WatchVideo(Playthrough game, float seconds)

@@ -61,6 +61,32 @@ internal sealed record Shot
             }
         );
 
+    /// <summary>
+    /// As <see cref="OfGame"/>, on the first of the seeds 1 to <paramref name="seeds"/> on which the play brings its
+    /// moment about, for a moment that a round reaches only on some seeds and window shapes.
+    /// </summary>
+    public static Shot OfGameOnFirstSeed(
+        string name,
+        Action<Playthrough> play,
+        Action<StoredSettings>? prepare,
+        int seeds
+    ) =>
+        new(
+            name,
+            (size, photograph) =>
+            {
+                for (int seed = 1; ; seed++)
+                {
+                    try
+                    {
+                        OfGame(name, play, prepare, options => options with { Seed = seed }).Take(size, photograph);
+                        return;
+                    }
+                    catch (TimeoutException) when (seed < seeds) { }
+                }
+            }
+        );
+
     /// <summary>A scene of its own, seen by a camera at <paramref name="eye"/> once it has run for a while.</summary>
     public static Shot InStudio(
         string name,

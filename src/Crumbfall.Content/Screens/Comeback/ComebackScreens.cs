@@ -30,11 +30,16 @@ internal static class ComebackScreens
         return picture;
     }
 
-    /// <summary>A red dot with an exclamation mark on a button's corner.</summary>
+    /// <summary>
+    /// A red dot with an exclamation mark on a button's corner. Its outline ends at the button's side, so that on a
+    /// button by the window's edge it keeps as clear of the edge as the button does.
+    /// </summary>
     internal static SceneObject AlertBadge(this GlossyButton button)
     {
-        var corner = button.Root.Get<UIRect>().Max - new Vector2(26, 6);
-        var badge = button.Root.Disc("alert", Colors.Red, 58).Outlined(Colors.Ink).At(corner.X, corner.Y);
+        const float size = 58;
+        const float line = 6;
+        var corner = button.Root.Get<UIRect>().Max - new Vector2(size / 2 + line, 6);
+        var badge = button.Root.Disc("alert", Colors.Red, size).Outlined(Colors.Ink, line).At(corner.X, corner.Y);
         badge.Owner.Label("mark", "!", 42);
         return badge.Animated(Motions.Wiggle).Owner;
     }

@@ -79,6 +79,42 @@ public sealed class WindowShapeTests
         AssertInCorner(PlayerRanking.self.Owner, Edges.TopRight);
     }
 
+    /// <summary>
+    /// The badges that call for a tap on the buttons down the home screen's right-hand edge keep as clear of the
+    /// window's edge as the buttons do, rather than touch it.
+    /// </summary>
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(2560, 1080)]
+    public void The_alert_badges_keep_as_clear_of_the_windows_edge_as_their_buttons(int width, int height)
+    {
+        using var game = new Playthrough(
+            AtLevel(8, ("throw 25 players claim", 1), ("true level", 56)),
+            InWindow(width, height)
+        ).Settled();
+        var badges = App
+            .Scenes.All<UIRect>()
+            .Select(rect => rect.Owner)
+            .Where(control => control.Name == "alert" && control.IsActiveInScene)
+            .ToList();
+        Assert.Equal(2, badges.Count);
+
+        Assert.All(
+            badges,
+            badge =>
+            {
+                float line = badge.Get<Outline>().Width * App.Screen.CanvasScale;
+                float clear = App.Screen.Width - InPixels(badge).Max.X - line;
+                float buttons = App.Screen.Width - InPixels(badge.Parent!).Max.X;
+                Assert.True(
+                    clear >= buttons - 0.5f,
+                    $"{badge.Parent!.Name}'s badge is {clear:0.0} pixels from the edge, its button {buttons:0.0}"
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
