@@ -2,7 +2,7 @@ using Crumbfall.Desktop.Commands;
 using Crumbfall.Desktop.Host;
 
 if (OperatingSystem.IsLinux())
-    LinuxSystem.StartWithoutDiagnostics();
+    RuntimeDebugFiles.StartWithoutThem();
 Terminal.TakeNoFault();
 StartUpSteps.OfThisLaunch.Ended("runtime");
 return CommandRunner.Run(new PlayCommand(), args);

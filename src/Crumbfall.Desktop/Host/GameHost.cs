@@ -42,9 +42,13 @@ public sealed class GameHost(Window window, Engine engine)
     /// signal, an alarm, and the warning that the time allowed on the processor is up.
     /// </summary>
     private static PosixSignal[] EndingSignals =>
-        OperatingSystem.IsLinux()
-            ? [.. PoliteSignals, (PosixSignal)10, (PosixSignal)12, (PosixSignal)14, (PosixSignal)24]
-            : PoliteSignals;
+        OperatingSystem.IsLinux() ? [.. PoliteSignals, SIGUSR1, SIGUSR2, SIGALRM, SIGXCPU] : PoliteSignals;
+
+    // Linux's numbers of the signals that the runtime has no name for.
+    private const PosixSignal SIGUSR1 = (PosixSignal)10;
+    private const PosixSignal SIGUSR2 = (PosixSignal)12;
+    private const PosixSignal SIGALRM = (PosixSignal)14;
+    private const PosixSignal SIGXCPU = (PosixSignal)24;
 
     private static PosixSignal[] PoliteSignals =>
         [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
